@@ -70,10 +70,10 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
             Present();
     }
 
-    /// <summary>A photograph is worth the wait, so it has full resolution and multisampling at any quality.</summary>
+    /// <summary>A photograph has its full resolution at any render scale.</summary>
     public Texture Capture(Camera camera, int width, int height)
     {
-        var quality = new RenderQuality { ShadowDistance = Quality.ShadowDistance, AntiAliasingSamples = 4 };
+        var quality = new RenderQuality { ShadowDistance = Quality.ShadowDistance, AntiAliasingSamples = Quality.AntiAliasingSamples };
         using var target = new RenderTarget(gl);
         view.Draw(camera, quality, target, new PixelSize(width, height));
         view.ReleaseTargets();

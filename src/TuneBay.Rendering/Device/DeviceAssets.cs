@@ -7,6 +7,9 @@ namespace TuneBay.Rendering.Device;
 /// <summary>The meshes, textures and panoramas on the device, and a tally of what is drawn with them.</summary>
 internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
 {
+    /// <summary>Software rendering sets triangles up on this thread. Handing them on in batches lets its other threads shade meanwhile.</summary>
+    private const int TrianglesPerBatch = 20_000;
+
     private readonly DeviceCopies<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
     private readonly DeviceCopies<Texture, DeviceTexture> textures = new(_ => new DeviceTexture(gl));
     private readonly DeviceCopies<Panorama, DevicePanorama> panoramas = new(panorama => new DevicePanorama(gl, panorama));
@@ -48,6 +51,8 @@ internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Count * 3, DrawElementsType.UnsignedInt, null);
         drawCalls++;
         triangleCount += triangles.Count;
+        if (triangleCount % TrianglesPerBatch < triangles.Count)
+            gl.Flush();
     }
 
     public void RestartTally() => (drawCalls, triangleCount) = (0, 0);

@@ -4,11 +4,13 @@ using Texture = TuneBay.Engine.Graphics.Texture;
 namespace TuneBay.Rendering.Device;
 
 /// <summary>
-/// A framebuffer of 8-bit sRGB pixels that takes whatever size it is asked for. Shaders write and read the encoded values as they are;
-/// a linear-blending target decodes them for the blend while <see cref="EnableCap.FramebufferSrgb"/> is on.
+/// A framebuffer of 8-bit sRGB pixels that takes whatever size it is asked for. Shaders write and read the encoded values as they are,
+/// except while <see cref="EnableCap.FramebufferSrgb"/> is on: then they write linear light, and it is blended as such.
 /// </summary>
-internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool blendsLinearly = false) : IDisposable
+internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false) : IDisposable
 {
+    private const InternalFormat Format = InternalFormat.Srgb8Alpha8;
+
     private uint texture;
     private uint multisampledColour;
     private uint depth;
@@ -17,8 +19,6 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool ble
     public uint Framebuffer { get; private set; }
 
     public PixelSize Size { get; private set; }
-
-    private InternalFormat Format => blendsLinearly ? InternalFormat.Srgb8Alpha8 : InternalFormat.Rgba8;
 
     /// <summary>Makes this the target of drawing, all over. A change of size or samples loses the picture.</summary>
     public void Begin(PixelSize size, int sampleCount = 1)
@@ -94,9 +94,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false, bool ble
 
         texture = gl.NewTexture();
         gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)Size.Width, (uint)Size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        if (blendsLinearly)
-            gl.TexParameter(TextureTarget.Texture2D, SrgbDecode, SkipDecode);
-
+        gl.TexParameter(TextureTarget.Texture2D, SrgbDecode, SkipDecode);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
     }
 

@@ -9,14 +9,12 @@ const float WholeAt = 0.4;
 
 const float HologramMetallic = 0.45;
 
-in vec3 position;
-in vec4 normalAndOcclusion;
+in vec4 tint;
 out vec4 result;
 
 uniform sampler2D mainMap;
-uniform vec4 materialColour;
-uniform vec4 finish;
-uniform mat4 worldToBox;
+uniform vec2 base;
+uniform mat4 eyeToBox;
 uniform vec3 towardsProjector;
 
 // The density of the bands, and their brightness.
@@ -24,7 +22,7 @@ uniform vec2 hologram;
 
 vec3 rainbow(vec3 normal, vec2 inPicture)
 {
-    vec3 view = normalize(eye - position);
+    vec3 view = -normalize(fromEye);
     float phase = hologram.x * (0.45 * dot(normal, view) + 0.2 * (view.x + view.z) + 0.2 * inPicture.x + 0.1 * inPicture.y);
     vec3 hue = smoothstep(0.0, 1.0, abs(fract(phase + vec3(0.0, 2.0, 1.0) / 3.0) * 2.0 - 1.0));
     return mix(vec3(0.08), vec3(1.0), hue * hue) * hologram.y;
@@ -32,14 +30,14 @@ vec3 rainbow(vec3 normal, vec2 inPicture)
 
 void main()
 {
-    vec3 normal = normalize(normalAndOcclusion.xyz);
-    vec3 inBox = (worldToBox * vec4(position, 1.0)).xyz;
+    vec3 normal = surfaceNormal();
+    vec3 inBox = (eyeToBox * vec4(fromEye, 1.0)).xyz;
     vec4 texel = texture(mainMap, vec2(0.5 + inBox.x, 0.5 - inBox.y), -0.4);
     vec3 inside = clamp((0.5 - abs(inBox)) / (fwidth(inBox) + 1e-6) + 0.5, 0.0, 1.0);
-    float opacity = texel.a * materialColour.a * inside.x * inside.y * inside.z;
+    float opacity = texel.a * tint.a * inside.x * inside.y * inside.z;
     opacity *= smoothstep(GoneAt, WholeAt, dot(normal, towardsProjector));
 
-    vec3 colour = decodeSrgb(texel.rgb / max(texel.a, 1e-3)) * materialColour.rgb;
+    vec3 colour = decodeSrgb(texel.rgb / max(texel.a, 1e-3)) * tint.rgb;
     float metallic = 0.0;
     vec3 emitted = vec3(0.0);
 #ifdef Hologram
@@ -49,6 +47,6 @@ void main()
     emitted = colour * 0.2;
 #endif
 
-    Shade lit = shade(Point(position, normal, colour, clamp(normalAndOcclusion.w, 0.0, 1.0), metallic, finish.y, 0.0, 0.0));
+    Shade lit = shade(Point(colour, 1.0, metallic, Layer(base.x, base.y), 0.0, Layer(0.0, 0.0)));
     result = vec4(encodeSrgb(toneMap(lit.diffuse + lit.specular + emitted)), 1.0) * opacity;
 }

@@ -1,5 +1,6 @@
 // A metal-rough base under an optional clear coat, lit by the surroundings and by a few lights.
 
+#include "matte.glsl"
 #include "shadow.glsl"
 
 const float DielectricReflectance = 0.04;
@@ -8,13 +9,18 @@ const float DielectricReflectance = 0.04;
 const float NarrowestHighlight = 0.035;
 
 // How much a surface's curving within one pixel widens its reflections. It keeps creases and spokes from glittering.
-const float CurvatureBlur = 0.12;
+const float CurvatureBlur = 0.5;
+const float WidestCurvatureBlur = 0.14;
 
-uniform vec3 eye;
+// Curving blurs nothing below this many levels, so that most of a panel reads one mipmap and not two.
+const float UnnoticedBlur = 0.35;
+
+in vec3 fromEye;
+in vec4 normalAndOcclusion;
+in vec3 frontMatteLight;
 
 uniform sampler2D reflections;
-uniform vec3 matte[9];
-uniform float surroundingsIntensity;
+uniform float reflectionIntensity;
 
 #if LightCount > 0
 uniform vec4 lightPlaces[LightCount];
@@ -22,16 +28,22 @@ uniform vec4 lightColours[LightCount];
 uniform vec4 lightCones[LightCount];
 #endif
 
+struct Layer
+{
+    float roughness;
+
+    // The mipmap of the reflections that is as rough.
+    float level;
+};
+
 struct Point
 {
-    vec3 position;
-    vec3 normal;
     vec3 colour;
     float occlusion;
     float metallic;
-    float roughness;
-    float coat;
-    float coatRoughness;
+    Layer base;
+    float coatStrength;
+    Layer coat;
 };
 
 struct Shade
@@ -49,26 +61,19 @@ float fifthPower(float value)
     return squared * squared * value;
 }
 
-vec3 matteLight(vec3 n)
+vec3 surfaceNormal()
 {
-#ifdef Surroundings
-    vec3 light = matte[0] + matte[1] * n.x + matte[2] * n.y + matte[3] * n.z
-        + matte[4] * (n.x * n.y) + matte[5] * (n.y * n.z) + matte[6] * (n.z * n.x)
-        + matte[7] * (3.0 * n.y * n.y - 1.0) + matte[8] * (n.x * n.x - n.z * n.z);
-    return max(light, 0.0) * surroundingsIntensity;
+#ifdef DoubleSided
+    return normalize(gl_FrontFacing ? normalAndOcclusion.xyz : -normalAndOcclusion.xyz);
 #else
-    return vec3(0.0);
+    return normalize(normalAndOcclusion.xyz);
 #endif
 }
 
-vec3 reflectedLight(vec3 direction, float lobe)
+vec3 reflectedLight(vec3 direction, float level)
 {
-#ifdef Surroundings
     vec2 onDisc = direction.xz * inversesqrt(max(2.0 * direction.y + 2.0, 1e-4));
-    return textureLod(reflections, onDisc * 0.5 + 0.5, log2(1.0 + lobe / LobeStep)).rgb * surroundingsIntensity;
-#else
-    return vec3(0.0);
-#endif
+    return textureLod(reflections, onDisc * 0.5 + 0.5, level).rgb * reflectionIntensity;
 }
 
 // The share of the surroundings that a GGX surface reflects, as a scale and an offset for its head-on reflectance (Karis's fit).
@@ -88,10 +93,10 @@ float highlight(float lobe, float alignment)
 
 #if LightCount > 0
 // The light that arrives from one lamp, and the way towards it.
-vec3 incoming(int index, vec3 position, out vec3 towards)
+vec3 incoming(int index, out vec3 towards)
 {
 #ifdef LocalLights
-    vec3 offset = lightPlaces[index].xyz - position * lightPlaces[index].w;
+    vec3 offset = lightPlaces[index].xyz - fromEye * lightPlaces[index].w;
     float distanceSquared = max(dot(offset, offset), 1e-4);
     towards = offset * inversesqrt(distanceSquared);
     float reach = distanceSquared * lightColours[index].w;
@@ -106,58 +111,69 @@ vec3 incoming(int index, vec3 position, out vec3 towards)
 
 Shade shade(Point point)
 {
-    vec3 normal = point.normal;
-    vec3 view = normalize(eye - point.position);
+    vec3 normal = surfaceNormal();
+    vec3 view = -normalize(fromEye);
     float facing = clamp(dot(normal, view), 1e-3, 1.0);
     vec3 mirror = reflect(-view, normal);
 
     vec3 bendX = dFdx(normal);
     vec3 bendY = dFdy(normal);
-    float curving = min(CurvatureBlur * (dot(bendX, bendX) + dot(bendY, bendY)), 0.04);
-    float squared = point.roughness * point.roughness;
-    float lobe = min(sqrt(squared * squared + curving), 1.0);
+    float curving = min(CurvatureBlur * sqrt(dot(bendX, bendX) + dot(bendY, bendY)), WidestCurvatureBlur);
+    float curvingLevel = log2(1.0 + curving / LobeStep) - UnnoticedBlur;
 
-    // Baked occlusion also stands in for the shadows of lights that have no map.
-    float exposure = smoothstep(0.0, 0.85, point.occlusion);
-    vec3 reflectance = mix(vec3(DielectricReflectance), point.colour, point.metallic);
-    vec2 share = reflectedShare(point.roughness, facing);
-#ifdef ClearCoat
-    float coatSquared = point.coatRoughness * point.coatRoughness;
-    float coatLobe = sqrt(coatSquared * coatSquared + curving);
-    vec2 coatShare = reflectedShare(point.coatRoughness, facing);
-    float coatMirrors = (DielectricReflectance * coatShare.x + coatShare.y) * point.coat;
-    vec3 coatLight = reflectedLight(mirror, coatLobe) * coatMirrors;
-
-    // Under lacquer the base meets no air, so it loses its own white sheen and keeps only a metal's coloured one.
-    reflectance = mix(reflectance, point.colour * point.metallic, point.coat);
-    share = mix(share, vec2(share.x + share.y, 0.0), point.coat);
+#ifdef DoubleSided
+    vec3 ambient = matteLight(normal);
+#else
+    vec3 ambient = max(frontMatteLight, 0.0);
+#endif
+#ifdef Rough
+    vec3 surroundings = ambient;
+#else
+    vec3 surroundings = reflectedLight(mirror, max(point.base.level, curvingLevel));
 #endif
 
+    vec3 reflectance = mix(vec3(DielectricReflectance), point.colour, point.metallic);
+    vec2 share = reflectedShare(point.base.roughness, facing);
+#ifdef ClearCoat
+    vec2 coatShare = reflectedShare(point.coat.roughness, facing);
+    float coatMirrors = (DielectricReflectance * coatShare.x + coatShare.y) * point.coatStrength;
+    vec3 coatLight = reflectedLight(mirror, max(point.coat.level, curvingLevel)) * coatMirrors;
+
+    // Under lacquer the base meets no air, so it loses its own white sheen and keeps only a metal's coloured one.
+    reflectance = mix(reflectance, point.colour * point.metallic, point.coatStrength);
+    share = mix(share, vec2(share.x + share.y, 0.0), point.coatStrength);
+#endif
+
+    // Baked occlusion also stands in for the shadows of lights that have no map.
+    float occlusion = point.occlusion * clamp(normalAndOcclusion.w, 0.0, 1.0);
+    float exposure = smoothstep(0.0, 0.85, occlusion);
     vec3 baseMirrors = reflectance * share.x + max(share.y, 0.0);
-    vec3 diffuse = matteLight(normal) * point.occlusion;
-    vec3 specular = reflectedLight(normalize(mix(mirror, normal, squared * squared)), lobe) * baseMirrors;
+    vec3 diffuse = ambient * occlusion;
+    vec3 specular = surroundings * baseMirrors;
 
 #if LightCount > 0
+    float narrowest = max(curving, NarrowestHighlight);
+    float lobe = max(point.base.roughness * point.base.roughness, narrowest);
     for (int i = 0; i < LightCount; i++)
     {
         vec3 towards;
-        vec3 light = incoming(i, point.position, towards);
+        vec3 light = incoming(i, towards);
         float slant = max(dot(normal, towards), 0.0);
         light *= slant;
 #ifdef Shadowed
         if (i == 0)
-            light *= keyLightAt(point.position + normal * (2.0 * shadowTexelWidth));
+            light *= keyLightAt(fromEye + normal * (2.0 * shadowTexelWidth));
 #endif
         vec3 halfway = normalize(towards + view);
         float alignment = max(dot(normal, halfway), 0.0);
-        float incidence = max(dot(towards, halfway), 0.1);
         float visibility = 0.5 / mix(2.0 * slant * facing + 1e-3, slant + facing, lobe);
         diffuse += light * exposure;
-        specular += light * reflectance * (highlight(max(lobe, NarrowestHighlight), alignment) * visibility);
+        specular += light * reflectance * (highlight(lobe, alignment) * visibility);
 #ifdef ClearCoat
-        float coatVisibility = 0.25 / (incidence * incidence);
-        float coatFresnel = mix(DielectricReflectance, 1.0, fifthPower(1.0 - incidence)) * point.coat;
-        coatLight += light * (highlight(max(coatLobe, NarrowestHighlight), alignment) * coatVisibility * coatFresnel);
+        float incidence = max(dot(towards, halfway), 0.1);
+        float coatLobe = max(point.coat.roughness * point.coat.roughness, narrowest);
+        float coatFresnel = mix(DielectricReflectance, 1.0, fifthPower(1.0 - incidence)) * point.coatStrength;
+        coatLight += light * (highlight(coatLobe, alignment) * coatFresnel * 0.25 / (incidence * incidence));
 #endif
     }
 #endif

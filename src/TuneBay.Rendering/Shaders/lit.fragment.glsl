@@ -5,17 +5,17 @@
 const float GlowFrom = 1.2;
 const float GlowTo = 6.0;
 
-in vec3 position;
-in vec4 normalAndOcclusion;
 in vec2 coordinates;
-in vec4 vertexColour;
+in vec4 tint;
 out vec4 result;
 
 uniform sampler2D mainMap;
 uniform sampler2D emissionMap;
 uniform sampler2D occlusionMap;
-uniform vec4 materialColour;
-uniform vec4 finish;
+uniform float metallic;
+uniform vec2 base;
+uniform float coatStrength;
+uniform vec2 coat;
 uniform vec3 emission;
 uniform float alphaCutoff;
 uniform float glowGain;
@@ -23,7 +23,7 @@ uniform float glowGain;
 vec4 surfaceColour()
 {
     // With multisampling a sliver is shaded outside itself, where its vertex values run wild.
-    vec4 colour = materialColour * clamp(vertexColour, 0.0, 1.0);
+    vec4 colour = clamp(tint, 0.0, 1.0);
 #ifdef MainMap
     vec4 texel = texture(mainMap, coordinates);
 #if defined(SeeThrough) || defined(Cutout)
@@ -37,17 +37,16 @@ vec4 surfaceColour()
 void main()
 {
     vec4 colour = surfaceColour();
-    vec3 normal = normalize(gl_FrontFacing ? normalAndOcclusion.xyz : -normalAndOcclusion.xyz);
-    float occlusion = clamp(normalAndOcclusion.w, 0.0, 1.0);
+    float occlusion = 1.0;
 #ifdef OcclusionMap
-    occlusion *= texture(occlusionMap, coordinates).r;
+    occlusion = texture(occlusionMap, coordinates).r;
 #endif
     vec3 emitted = emission;
 #ifdef EmissionMap
     emitted *= decodeSrgb(texture(emissionMap, coordinates).rgb);
 #endif
 
-    Shade lit = shade(Point(position, normal, colour.rgb, occlusion, finish.x, finish.y, finish.z, finish.w));
+    Shade lit = shade(Point(colour.rgb, occlusion, metallic, Layer(base.x, base.y), coatStrength, Layer(coat.x, coat.y)));
 #ifdef Cutout
     if (colour.a < alphaCutoff)
         discard;

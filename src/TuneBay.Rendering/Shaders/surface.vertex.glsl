@@ -1,4 +1,6 @@
-// Kept small: software rendering shades vertices on one thread and pixels on all of them.
+// Whatever varies slowly is worked out here: a car's triangles are so small that each costs far more in pixels than in vertices.
+
+#include "matte.glsl"
 
 layout(location = 0) in vec3 meshPosition;
 layout(location = 1) in vec3 meshNormal;
@@ -9,21 +11,32 @@ layout(location = 4) in float meshOcclusion;
 // A decal draws a surface's triangles again, and must land on exactly the same depths.
 invariant gl_Position;
 
-out vec3 position;
+// Shading works relative to the eye.
+out vec3 fromEye;
 out vec4 normalAndOcclusion;
 out vec2 coordinates;
-out vec4 vertexColour;
+out vec4 tint;
+out vec3 frontMatteLight;
 
 uniform mat4 meshToClip;
-uniform mat4 meshToWorld;
+uniform mat4 meshToEye;
 uniform mat4 normalToWorld;
 uniform vec4 tiling;
+uniform vec4 materialColour;
 
 void main()
 {
     gl_Position = meshToClip * vec4(meshPosition, 1.0);
-    position = (meshToWorld * vec4(meshPosition, 1.0)).xyz;
-    normalAndOcclusion = vec4(mat3(normalToWorld) * meshNormal, meshOcclusion);
+    fromEye = (meshToEye * vec4(meshPosition, 1.0)).xyz;
     coordinates = meshCoordinates * tiling.xy + tiling.zw;
-    vertexColour = meshColour;
+#ifdef Decal
+    tint = materialColour;
+#else
+    tint = materialColour * meshColour;
+#endif
+#ifdef Lit
+    vec3 normal = normalize(mat3(normalToWorld) * meshNormal);
+    normalAndOcclusion = vec4(normal, meshOcclusion);
+    frontMatteLight = matteLight(normal);
+#endif
 }

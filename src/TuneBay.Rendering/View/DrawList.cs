@@ -10,13 +10,11 @@ internal sealed class DrawList
     private readonly List<long> keys = [];
     private int solidCount;
 
-    public ReadOnlySpan<Surface> All => CollectionsMarshal.AsSpan(surfaces);
-
     /// <summary>The nearest first and scenery last, so that few pixels are shaded twice.</summary>
-    public ReadOnlySpan<Surface> Solid => All[..solidCount];
+    public ReadOnlySpan<Surface> Solid => CollectionsMarshal.AsSpan(surfaces)[..solidCount];
 
     /// <summary>The farthest first.</summary>
-    public ReadOnlySpan<Surface> SeeThrough => All[solidCount..];
+    public ReadOnlySpan<Surface> SeeThrough => CollectionsMarshal.AsSpan(surfaces)[solidCount..];
 
     public void Fill(Camera camera)
     {

@@ -1,4 +1,5 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Rendering.Device;
 
 namespace TuneBay.Rendering.View;
 
@@ -11,6 +12,11 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
     /// </summary>
     private const float GlossUpTo = 0.4f;
     private const float MatteFrom = 0.65f;
+
+    private const float ShapelessFrom = 0.58f;
+
+    public Features Features =>
+        (Coat > 0 ? Features.ClearCoat : Features.None) | (Roughness >= ShapelessFrom ? Features.Rough : Features.None);
 
     public static Finish Of(Material material)
     {
@@ -26,5 +32,14 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
     /// <summary>The finish of a decal here. It lies under the lacquer, so it shines as the outermost layer does.</summary>
     public Finish ForDecal() => new(0, float.Lerp(Roughness, CoatRoughness, Coat), 0, 0);
 
-    public Vector4 AsVector() => new(Metallic, Roughness, Coat, CoatRoughness);
+    public void Apply(ShaderProgram shader)
+    {
+        shader.Set("metallic", Metallic);
+        shader.Set("base", Layer(Roughness));
+        shader.Set("coatStrength", Coat);
+        shader.Set("coat", Layer(CoatRoughness));
+    }
+
+    /// <summary>The roughness and the nearest level of the reflections. A whole level takes half the look-ups of a blend of two.</summary>
+    private static Vector2 Layer(float roughness) => new(roughness, MathF.Round(MathF.Log2(1 + roughness * roughness / Panorama.LobeStep)));
 }

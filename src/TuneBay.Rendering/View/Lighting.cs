@@ -15,6 +15,9 @@ internal sealed class Lighting
     private readonly Vector4[] places = new Vector4[MostLights];
     private readonly Vector4[] colours = new Vector4[MostLights];
     private readonly Vector4[] cones = new Vector4[MostLights];
+    private readonly Vector3[] matte = new Vector3[9];
+    private float reflectionIntensity;
+    private Vector3 origin;
     private int count;
 
     /// <summary>The way in which the key light shines, if there is one: the brightest directional light.</summary>
@@ -22,9 +25,8 @@ internal sealed class Lighting
 
     public Panorama? Panorama { get; private set; }
 
-    public float PanoramaIntensity { get; private set; }
-
-    public void Gather(Scene scene)
+    /// <param name="eye">The shaders take positions relative to it.</param>
+    public void Gather(Scene scene, Vector3 eye)
     {
         Light? key = null;
         foreach (Light light in scene.Running<Light>())
@@ -37,10 +39,13 @@ internal sealed class Lighting
         foreach (Light light in scene.Running<Light>())
             sources.Add(new Source(light, isKey: light == key));
 
+        origin = eye;
         KeyDirection = key?.Transform.Forward;
         ReflectionProbe? probe = scene.Running<ReflectionProbe>() is [ReflectionProbe first, ..] ? first : null;
         Panorama = probe?.Panorama is { IsDestroyed: false } panorama ? panorama : null;
-        PanoramaIntensity = probe?.Intensity ?? 0;
+        reflectionIntensity = Panorama is null ? 0 : probe!.Intensity;
+        for (int i = 0; i < matte.Length; i++)
+            matte[i] = Panorama is null ? Vector3.Zero : Panorama.Matte[i] * reflectionIntensity;
     }
 
     public void Clear() => Panorama = null;
@@ -60,6 +65,12 @@ internal sealed class Lighting
             hasLocal |= places[i].W != 0;
 
         return (count, count > 0 && float.IsPositiveInfinity(strengths[0]), hasLocal);
+    }
+
+    public void ApplySurroundings(ShaderProgram shader)
+    {
+        shader.Set("matte", matte);
+        shader.Set("reflectionIntensity", reflectionIntensity);
     }
 
     public void Apply(ShaderProgram shader)
@@ -83,7 +94,7 @@ internal sealed class Lighting
 
         count = Math.Min(count + 1, MostLights);
         InsertAt(strengths, strength);
-        InsertAt(places, source.Place);
+        InsertAt(places, source.Place - new Vector4(origin, 0) * source.Place.W);
         InsertAt(colours, source.Colour);
         InsertAt(cones, source.Cone);
 

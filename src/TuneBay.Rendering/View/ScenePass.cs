@@ -29,13 +29,11 @@ internal sealed class ScenePass : IDisposable
         painter = new SurfacePainter(gl, assets, lighting, shadows);
     }
 
-    public ReadOnlySpan<Surface> Surfaces => list.All;
-
     /// <summary>Takes stock of the scene and brings the shadows up to date, which changes the target of drawing.</summary>
     public void Begin(Camera camera, float shadowDistance)
     {
         list.Fill(camera);
-        lighting.Gather(camera.Scene);
+        lighting.Gather(camera.Scene, camera.Transform.Position);
         hasShadows = shadowDistance > 0
             && lighting.KeyDirection is { } direction
             && shadows.Update(list.Solid, direction, camera.Transform.Position, shadowDistance);

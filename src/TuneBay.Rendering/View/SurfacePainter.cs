@@ -17,6 +17,8 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
     private Viewpoint viewpoint;
     private ShaderProgram? current;
 
+    private Matrix4x4 EyeToWorld => Matrix4x4.CreateTranslation(viewpoint.Eye);
+
     public void Begin(in Viewpoint from)
     {
         viewpoint = from;
@@ -43,15 +45,16 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
         {
             features |= BindMap(material.EmissionTexture, SurfaceShaders.EmissionUnit, Features.EmissionMap)
                 | BindMap(material.OcclusionTexture, SurfaceShaders.OcclusionUnit, Features.OcclusionMap)
-                | When(finish.Coat > 0, Features.ClearCoat);
+                | When(material.IsDoubleSided, Features.DoubleSided)
+                | finish.Features;
         }
 
         ShaderProgram shader = Prepare(surface, features);
         shader.Set("materialColour", material.Colour.ToLinear());
         shader.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-        shader.Set("finish", finish.AsVector());
         shader.Set("emission", material.Emission);
         shader.Set("alphaCutoff", material.AlphaCutoff);
+        finish.Apply(shader);
 
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         gl.Switch(EnableCap.Blend, surface.IsSeeThrough);
@@ -65,10 +68,10 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
     {
         assets.Bind(SurfaceShaders.MainUnit, decal.MainTexture!, TextureWrap.Clamp);
         ShaderProgram shader = Prepare(surface, Features.Decal | When(decal.GetFloat(ShaderNames.Hologram) > 0.5f, Features.Hologram));
-        shader.Set("worldToBox", worldToBox);
+        shader.Set("eyeToBox", EyeToWorld * worldToBox);
         shader.Set("towardsProjector", -Vector3.Normalize(new Vector3(worldToBox.M13, worldToBox.M23, worldToBox.M33)));
         shader.Set("materialColour", decal.Colour.ToLinear());
-        shader.Set("finish", Finish.Of(surface.Material).ForDecal().AsVector());
+        Finish.Of(surface.Material).ForDecal().Apply(shader);
         shader.Set("hologram", new Vector2(decal.GetFloat(ShaderNames.HologramDensity), decal.GetFloat(ShaderNames.HologramBrightness)));
 
         gl.Enable(EnableCap.CullFace);
@@ -94,16 +97,13 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
     private ShaderProgram Prepare(in Surface surface, Features features)
     {
         (int lightCount, bool hasKey, bool hasLocal) = surface.IsLit ? lighting.Choose(surface) : (0, !surface.IsSeeThrough, false);
-        features |= When(viewpoint.HasShadows && hasKey, Features.Shadowed) | When(hasLocal, Features.LocalLights);
-        if (surface.IsLit)
-            features |= Features.Lit | When(lighting.Panorama is not null, Features.Surroundings);
-
+        features |= When(surface.IsLit, Features.Lit) | When(viewpoint.HasShadows && hasKey, Features.Shadowed) | When(hasLocal, Features.LocalLights);
         ShaderProgram shader = shaders.Get(features, lightCount);
         if (shader != current)
             Switch(shader);
 
         Matrix4x4 toWorld = surface.ToWorld;
-        shader.Set("meshToWorld", toWorld);
+        shader.Set("meshToEye", toWorld with { Translation = toWorld.Translation - viewpoint.Eye });
         shader.Set("meshToClip", toWorld * viewpoint.WorldToClip);
         if (surface.IsLit)
         {
@@ -119,14 +119,9 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
     {
         current = shader;
         shader.Use();
-        shader.Set("eye", viewpoint.Eye);
         shader.Set("glowGain", viewpoint.Glows ? 1 : 0);
-        shader.Set("worldToShadow", shadows.WorldToMap);
+        shader.Set("eyeToShadow", EyeToWorld * shadows.WorldToMap);
         shader.Set("shadowTexelWidth", shadows.TexelWidth);
-        if (lighting.Panorama is { } panorama)
-        {
-            shader.Set("matte", panorama.Matte);
-            shader.Set("surroundingsIntensity", lighting.PanoramaIntensity);
-        }
+        lighting.ApplySurroundings(shader);
     }
 }

@@ -18,9 +18,12 @@ internal enum Features
     SeeThrough = 1 << 6,
     Shadowed = 1 << 7,
     LocalLights = 1 << 8,
-    Surroundings = 1 << 9,
-    Decal = 1 << 10,
-    Hologram = 1 << 11,
+    DoubleSided = 1 << 9,
+
+    /// <summary>Too rough for reflections to have any shape, so they need no look-up.</summary>
+    Rough = 1 << 10,
+    Decal = 1 << 11,
+    Hologram = 1 << 12,
 }
 
 /// <summary>

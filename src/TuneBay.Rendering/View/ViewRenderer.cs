@@ -11,37 +11,28 @@ internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
     private readonly ScenePass scene = new(gl, assets);
     private readonly PostProcessor postProcessor = new(gl);
     private readonly Filter stretch = new(gl, "copy.fragment.glsl");
-    private readonly RenderTarget drawn = new(gl, hasDepth: true, blendsLinearly: true);
-    private readonly RenderTarget resolved = new(gl, blendsLinearly: true);
+    private readonly RenderTarget drawn = new(gl, hasDepth: true);
+    private readonly RenderTarget resolved = new(gl);
 
     public void Draw(Camera camera, RenderQuality quality, RenderTarget output, PixelSize size)
     {
         var drawnSize = PixelSize.Of(size.Vector * quality.RenderScale);
-        int samples = Math.Clamp(quality.AntiAliasingSamples, 1, mostSamples);
+        int samples = Math.Min(Math.Max(quality.AntiAliasingSamples, RenderQuality.FewestSamples), mostSamples);
         scene.Begin(camera, quality.ShadowDistance);
         drawn.Begin(drawnSize, samples);
         scene.Draw(camera, camera.View * camera.Projection(size.Vector));
         scene.End();
 
-        RenderTarget smooth = drawn;
-        if (samples > 1)
-        {
-            resolved.Begin(drawnSize);
-            drawn.CopyToCurrent();
-            smooth = resolved;
-        }
-
+        bool isFinished = drawnSize == size && !camera.PostProcessing;
+        (isFinished ? output : resolved).Begin(drawnSize);
+        drawn.CopyToCurrent();
         if (camera.PostProcessing)
-        {
-            postProcessor.Apply(smooth, output, size);
-            return;
-        }
-
-        output.Begin(size);
-        stretch.Use(smooth);
-        stretch.Run();
+            postProcessor.Apply(resolved, output, size);
+        else if (!isFinished)
+            Stretch(output, size);
     }
 
+    /// <summary>Gives back the memory of a picture whose size is not about to be needed again.</summary>
     public void ReleaseTargets()
     {
         drawn.Dispose();
@@ -54,5 +45,12 @@ internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
         stretch.Dispose();
         postProcessor.Dispose();
         scene.Dispose();
+    }
+
+    private void Stretch(RenderTarget output, PixelSize size)
+    {
+        output.Begin(size);
+        stretch.Use(resolved);
+        stretch.Run();
     }
 }
