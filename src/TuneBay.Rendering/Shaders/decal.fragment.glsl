@@ -42,7 +42,7 @@ void main()
     vec3 emitted = vec3(0.0);
 #ifdef Hologram
     // The foil shows whatever the ink, and catches a little light from everywhere.
-    colour = rainbow(normal, inBox.xy) * mix(vec3(0.6), vec3(1.0), colour);
+    colour = rainbow(normal, inBox.xy) * mix(vec3(0.4), vec3(1.0), colour);
     metallic = HologramMetallic;
     emitted = colour * 0.2;
 #endif

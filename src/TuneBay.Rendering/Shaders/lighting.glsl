@@ -1,4 +1,4 @@
-// A metal-rough base under an optional clear coat, lit by the surroundings and by a few lights.
+// A metal-rough base under an optional clear coat, lit by the surroundings and by a few lights. Include colour.glsl first.
 
 #include "matte.glsl"
 #include "shadow.glsl"
@@ -14,6 +14,13 @@ const float WidestCurvatureBlur = 0.14;
 
 // Curving blurs nothing below this many levels, so that most of a panel reads one mipmap and not two.
 const float UnnoticedBlur = 0.35;
+
+// Seen at a slant, pigment lies under more lacquer and darkens, which is what gives paint its depth.
+const float PigmentEdgeOn = 0.5;
+const float PigmentFaceOn = 1.1;
+
+// No pigment gives all the light back. Without this, white paint would burn out and lose its shape.
+const float PigmentLoss = 0.24;
 
 in vec3 fromEye;
 in vec4 normalAndOcclusion;
@@ -180,6 +187,7 @@ Shade shade(Point point)
 
     diffuse *= point.colour * (1.0 - point.metallic);
 #ifdef ClearCoat
+    diffuse *= mix(PigmentEdgeOn, PigmentFaceOn, facing) * (1.0 - PigmentLoss * brightest(point.colour));
     return Shade(diffuse * (1.0 - coatMirrors), (specular * (1.0 - coatMirrors) + coatLight) * exposure, coatMirrors);
 #else
     return Shade(diffuse * (1.0 - baseMirrors), specular * exposure, baseMirrors.g);

@@ -7,11 +7,12 @@ namespace TuneBay.Rendering.View;
 internal readonly record struct Finish(float Metallic, float Roughness, float Coat, float CoatRoughness)
 {
     /// <summary>
-    /// Between these roughnesses of the base, the lacquer dulls until it is as rough as the base and then fades away.
+    /// Between these roughnesses of the base, the lacquer dulls from its own polish to a broad sheen.
     /// That makes one smoothness value enough to take paint from gloss through satin to matte.
     /// </summary>
     private const float GlossUpTo = 0.4f;
-    private const float MatteFrom = 0.65f;
+    private const float MatteFrom = 0.7f;
+    private const float MatteCoatRoughness = 0.42f;
 
     private const float ShapelessFrom = 0.58f;
 
@@ -25,8 +26,8 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
         return new Finish(
             Math.Clamp(material.Metallic, 0, 1),
             roughness,
-            material.ClearCoat * (1 - dullness * dullness),
-            float.Lerp(1 - material.ClearCoatSmoothness, roughness, dullness));
+            Math.Clamp(material.ClearCoat, 0, 1),
+            Math.Clamp(1 - material.ClearCoatSmoothness, MatteCoatRoughness * MathF.Sqrt(dullness), 1));
     }
 
     /// <summary>The finish of a decal here. It lies under the lacquer, so it shines as the outermost layer does.</summary>
