@@ -65,6 +65,7 @@ public sealed class GameHost
         try
         {
             Time.Advance(seconds);
+            Services.AudioOutput.Advance(seconds);
             SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
             if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
                 Activate(ready);
@@ -77,11 +78,12 @@ public sealed class GameHost
         }
     }
 
-    /// <summary>Runs every quit callback and ends the scene.</summary>
+    /// <summary>Runs every quit callback, ends the scene and saves the preferences.</summary>
     public void Shutdown()
     {
         Scene.Lifecycle.Quit();
         Scene.Dispose();
+        Services.Preferences.Save();
     }
 
     private void Activate(SceneLoad ready)
