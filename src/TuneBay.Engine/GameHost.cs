@@ -110,7 +110,9 @@ public sealed class GameHost
 
         // Before drawing as well as after, so that a replaced object and its replacement are never seen together.
         Scene.FinishFrame();
-        Services.Graphics.Draw(Scene);
+        if (Services.Screen.IsVisible)
+            Services.Graphics.Draw(Scene);
+
         Scene.Routines.ResumeAtEndOfFrame();
         Scene.FinishFrame();
     }

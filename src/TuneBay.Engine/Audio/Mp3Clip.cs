@@ -7,30 +7,45 @@ internal sealed class Mp3Clip : AudioClip
 {
     private readonly Func<Stream> openStream;
 
-    private Mp3Clip(Func<Stream> openStream, int sampleRate, int channels, long frameCount)
-        : base(sampleRate, channels, frameCount) => this.openStream = openStream;
+    private Mp3Clip(Func<Stream> openStream, MpegFile file)
+        : base(file.SampleRate, file.Channels, (long)Math.Round(file.Duration.TotalSeconds * file.SampleRate)) =>
+        this.openStream = openStream;
 
     public static Mp3Clip Open(Func<Stream> openStream)
     {
         using Stream stream = openStream();
-        using var file = new MpegFile(stream);
-        return new Mp3Clip(openStream, file.SampleRate, file.Channels, (long)(file.Duration.TotalSeconds * file.SampleRate));
+        try
+        {
+            using var file = new MpegFile(stream);
+            return new Mp3Clip(openStream, file);
+        }
+        catch (Exception fault) when (fault is EndOfStreamException or not IOException)
+        {
+            // On damaged data the decoder throws whatever its arithmetic runs into.
+            throw new InvalidDataException("The file holds no sound that can be played.", fault);
+        }
     }
 
     internal override ISampleReader OpenReader() => new Reader(openStream());
 
     private sealed class Reader(Stream stream) : ISampleReader
     {
-        private readonly MpegFile file = new(stream);
-        private readonly float[] samples = new float[2304];
+        // One stereo frame of the format, so that a read never decodes much at once.
+        private readonly float[] samples = new float[2 * 1152];
+        private MpegFile? file;
 
-        public ReadOnlyMemory<float> Read() => samples.AsMemory(0, file.ReadSamples(samples, 0, samples.Length));
+        public ReadOnlyMemory<float> Read()
+        {
+            file ??= new MpegFile(stream);
+            int count = file.ReadSamples(samples, 0, samples.Length);
+            return samples.AsMemory(0, count - count % file.Channels);
+        }
 
-        public void Rewind() => file.Position = 0;
+        public void Rewind() => file?.Position = 0;
 
         public void Dispose()
         {
-            file.Dispose();
+            file?.Dispose();
             stream.Dispose();
         }
     }
