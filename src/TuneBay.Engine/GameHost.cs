@@ -1,5 +1,6 @@
 using TuneBay.Engine.Input;
 using TuneBay.Engine.Platform;
+using TuneBay.Engine.Widgets;
 using TuneBay.Engine.World;
 
 namespace TuneBay.Engine;
@@ -108,6 +109,7 @@ public sealed class GameHost
 
         // Before drawing as well as after, so that a replaced object and its replacement are never seen together.
         Scene.FinishFrame();
+        Canvas.LayOutAll(Scene);
         Services.Graphics.Draw(Scene);
         Scene.Routines.ResumeAtEndOfFrame();
         Scene.FinishFrame();
