@@ -1,5 +1,6 @@
 using TuneBay.Engine.Input;
 using TuneBay.Engine.Platform;
+using TuneBay.Engine.Widgets;
 using TuneBay.Engine.World;
 
 namespace TuneBay.Engine;
@@ -110,6 +111,7 @@ public sealed class GameHost
 
         // Before drawing as well as after, so that a replaced object and its replacement are never seen together.
         Scene.FinishFrame();
+        Canvas.LayOutAll(Scene);
         if (Services.Screen.IsVisible)
             Services.Graphics.Draw(Scene);
 

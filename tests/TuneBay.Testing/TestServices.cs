@@ -4,7 +4,6 @@ using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Storage;
-using TuneBay.Engine.World;
 
 namespace TuneBay.Testing;
 
@@ -43,16 +42,5 @@ public static class TestServices
     private sealed class AlwaysOnline : IReachability
     {
         public bool IsOnline(string address) => true;
-    }
-
-    private sealed class BlindGraphicsDevice : IGraphicsDevice
-    {
-        public void Draw(Scene scene)
-        {
-        }
-
-        public void ReleaseUnusedAssets()
-        {
-        }
     }
 }

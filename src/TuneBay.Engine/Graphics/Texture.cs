@@ -3,6 +3,14 @@ using TuneBay.Engine.Maths;
 
 namespace TuneBay.Engine.Graphics;
 
+/// <summary>What a surface shows beyond a picture's edge.</summary>
+public enum TextureWrap
+{
+    Repeat,
+    Clamp,
+    Mirror,
+}
+
 /// <summary>A picture: 8-bit sRGB red, green, blue and straight alpha, in rows from the top.</summary>
 public sealed class Texture : Asset
 {
@@ -21,6 +29,11 @@ public sealed class Texture : Asset
     public int Width { get; }
 
     public int Height { get; }
+
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Whether surfaces use smaller copies from afar. Set it before the texture is first drawn.</summary>
+    public bool HasMipmaps { get; set; } = true;
 
     /// <summary>Empty once the texture is destroyed.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
