@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using TuneBay.Art;
+using TuneBay.Art.Cars;
 
 if (args.Length == 0)
 {
@@ -11,6 +12,7 @@ if (args.Length == 0)
 // The slowest jobs come first, so that the quick ones fill the gaps.
 AssetJob[] jobs =
 [
+    .. CarBuilder.Jobs,
 ];
 
 string[] filters = args[1..];

@@ -1,4 +1,6 @@
 using TuneBay.Art.Cars.Body;
+using TuneBay.Art.Cars.Interior;
+using TuneBay.Art.Cars.Wheels;
 
 namespace TuneBay.Art.Cars;
 
@@ -57,4 +59,10 @@ internal sealed record Design
     public required float DoorRearZ { get; init; }
 
     public required Sculpture Sculpture { get; init; }
+
+    public required InteriorStyle Interior { get; init; }
+
+    public required WheelStyle Wheels { get; init; }
+
+    public Material Paint => Finishes.Paint(Colour);
 }

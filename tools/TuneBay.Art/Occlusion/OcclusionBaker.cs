@@ -4,9 +4,7 @@ namespace TuneBay.Art.Occlusion;
 /// Works out <see cref="Vertex.Occlusion"/> by casting rays. They start all over each triangle, not at its corners, so that a corner
 /// tucked under something cannot blacken a whole panel. The result does not depend on how the work falls among threads.
 /// </summary>
-/// <param name="occluders">Everything that may be in the way, placed in the world. What can be seen through casts no shade.</param>
-/// <param name="sky">The share of light, 0 to 1, that reaches an origin from a direction in which no occluder lies.</param>
-internal sealed class OcclusionBaker(IEnumerable<Part> occluders, Func<Vector3, Vector3, float> sky)
+internal sealed class OcclusionBaker
 {
     private const float Clearance = .0012f;
     private const int FewestRays = 12;
@@ -28,10 +26,22 @@ internal sealed class OcclusionBaker(IEnumerable<Part> occluders, Func<Vector3, 
     // Irrational steps that spread the rays evenly over the triangle and round the normal at once.
     private static readonly Vector3 Stride = new(.8191725f, .6710436f, .5497005f);
 
-    private readonly RayTree tree = new(
-        occluders.SelectMany(part => part.Primitives).Where(each => IsSolid(each.Material)).SelectMany(each => each.Mesh.Triangles));
+    private readonly RayTree[] trees;
+    private readonly Func<Vector3, Vector3, float> sky;
+
+    /// <param name="occluders">Everything that may be in the way, placed in the world. What can be seen through casts no shade.</param>
+    /// <param name="sky">The share of light, 0 to 1, that reaches an origin from a direction in which no occluder lies.</param>
+    public OcclusionBaker(IEnumerable<Part> occluders, Func<Vector3, Vector3, float> sky)
+        : this([Plant(occluders)], sky)
+    {
+    }
+
+    private OcclusionBaker(RayTree[] trees, Func<Vector3, Vector3, float> sky) => (this.trees, this.sky) = (trees, sky);
 
     public float RaysPerSquareMetre { get; init; } = 12_000;
+
+    /// <summary>A baker that knows some more occluders, made without sorting the present ones again.</summary>
+    public OcclusionBaker With(IEnumerable<Part> more) => new([.. trees, Plant(more)], sky) { RaysPerSquareMetre = RaysPerSquareMetre };
 
     /// <summary>Shades, in place, a part that stands in the world with the given transform. Glass is left open.</summary>
     public void Bake(Part part, Matrix4x4 world)
@@ -51,7 +61,10 @@ internal sealed class OcclusionBaker(IEnumerable<Part> occluders, Func<Vector3, 
         }
     }
 
-    private static bool IsSolid(Material material) => material.Transparency == Transparency.Opaque;
+    private static RayTree Plant(IEnumerable<Part> occluders) => new(occluders
+        .SelectMany(part => part.Primitives)
+        .Where(each => each.Material.Transparency == Transparency.Opaque)
+        .SelectMany(each => each.Mesh.Triangles));
 
     private static Vector3 Fraction(Vector3 value) => value - Vector3.Truncate(value);
 
@@ -90,10 +103,15 @@ internal sealed class OcclusionBaker(IEnumerable<Part> occluders, Func<Vector3, 
         return total;
     }
 
-    private (float Light, float Trust) Trace(Vector3 origin, Vector3 direction) => tree.Cast(origin, direction) switch
+    private (float Light, float Trust) Trace(Vector3 origin, Vector3 direction)
     {
-        null => (sky(origin, direction), 1),
-        { IsFromBehind: true, Distance: < BuriedWithin } => (0, BuriedWeight),
-        { Distance: var distance } => (Bounce * Min(1, distance / FullBounceDistance), 1),
-    };
+        var hit = RayHit.None;
+        foreach (var tree in trees)
+            hit = tree.Cast(origin, direction, hit);
+
+        if (hit == RayHit.None)
+            return (sky(origin, direction), 1);
+
+        return hit is { IsFromBehind: true, Distance: < BuriedWithin } ? (0, BuriedWeight) : (Bounce * Min(1, hit.Distance / FullBounceDistance), 1);
+    }
 }

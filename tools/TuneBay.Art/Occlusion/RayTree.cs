@@ -6,12 +6,15 @@ using static System.Numerics.Vector4;
 namespace TuneBay.Art.Occlusion;
 
 /// <summary>Where a ray first meets a triangle.</summary>
-internal readonly record struct RayHit(float Distance, bool IsFromBehind);
+internal readonly record struct RayHit(float Distance, bool IsFromBehind)
+{
+    public static RayHit None => new(float.MaxValue, false);
+}
 
 /// <summary>A bounding volume hierarchy with four boxes to a branch and four triangles to a leaf. Any thread may cast rays at it.</summary>
 internal sealed class RayTree
 {
-    private const int DeepestStack = 192;
+    private const int DeepestStack = 96;
 
     private readonly List<Branch> branches = [];
     private readonly List<Leaf> leaves = [];
@@ -23,12 +26,12 @@ internal sealed class RayTree
         root = Grow(faces).Index;
     }
 
-    public RayHit? Cast(Vector3 origin, Vector3 direction)
+    /// <summary>The first hit along the ray, unless the one already found is nearer.</summary>
+    public RayHit Cast(Vector3 origin, Vector3 direction, RayHit nearest)
     {
         var from = VectorPack.Repeat(origin);
         var along = VectorPack.Repeat(direction);
         var perMetre = VectorPack.Repeat(Vector3.One / direction);
-        var nearest = new RayHit(float.MaxValue, false);
         Span<int> pending = stackalloc int[DeepestStack];
         pending[0] = root;
         for (int count = 1; count > 0;)
@@ -45,7 +48,7 @@ internal sealed class RayTree
                 pending[count++] = branch.Children[BitOperations.TrailingZeroCount(lanes)];
         }
 
-        return nearest.Distance < float.MaxValue ? nearest : null;
+        return nearest;
     }
 
     /// <summary>Parts the faces across the middle of their longest extent, and returns how many come first.</summary>

@@ -8,6 +8,12 @@ internal sealed class BodySurface(Design design)
 {
     public const float ArchLipWidth = .024f;
 
+    /// <summary>From the outer skin to the lining.</summary>
+    public const float WallThickness = .05f;
+
+    /// <summary>The wheel wells reach in to this x.</summary>
+    public const float WellX = .54f;
+
     private const float ChartRadius = .9f;
     private const float LongestProbe = 3;
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace TuneBay.Art.Cars.Wheels;
 
 /// <summary>The drilled disc and its caliper, set deep enough to clear the spokes of any rim.</summary>
@@ -59,7 +57,7 @@ internal static class Brake
         canvas.Scale(128 / DiscRadius);
         foreach (float radius in Spread(DiscRadius - .004f, SweptRadius, 18))
         {
-            byte shade = (byte)(168 + 12 * Sin(radius * 1900));
+            byte shade = (byte)(132 + 7 * Sin(radius * 1900));
             using var scoring = Pens.Fill(new(shade, shade, shade));
             canvas.DrawCircle(0, 0, radius, scoring);
         }

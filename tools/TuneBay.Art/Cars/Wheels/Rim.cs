@@ -76,8 +76,8 @@ internal sealed class Rim
         float capZ = Face(CapRadius) + .008f;
         var ring = Shapes.Lathe(16, (CapRadius + .002f, capZ - .009f), (CapRadius, capZ), (CapRadius - .004f, capZ + .001f));
         var field = Shapes.Lathe(16, (CapRadius - .004f, capZ + .001f), (0, capZ + .002f));
-        var emblem = Shapes.Lathe(4, (.015f, capZ + .0015f), (0, capZ + .006f));
-        return new Part().Add(Black, Repeat(socket, Nuts), field).Add(Bright, Repeat(nut, Nuts), ring, emblem);
+        var boss = Shapes.Lathe(6, (.013f, capZ + .0015f), (0, capZ + .004f));
+        return new Part().Add(Black, Repeat(socket, Nuts), field).Add(Bright, Repeat(nut, Nuts), ring, boss);
     }
 
     private Mesh Loft(Spoke spoke)

@@ -15,7 +15,6 @@ internal sealed class Wheel
     /// <summary>The tyre and the rim's lip have as many sides as each other, so that they meet without a gap.</summary>
     public const int Sides = 48;
 
-    private const float CaliperRise = .2f;
     private const float LightInArch = .3f;
 
     private readonly Part tyre;
@@ -36,25 +35,14 @@ internal sealed class Wheel
         Bake([disc, caliper], occluders: [tyre, disc, FaceOutwards(Rim.Barrel())]);
     }
 
-    /// <summary>The four wheels of a car, sharing their meshes. The calipers lie towards the middle of the car.</summary>
-    public IEnumerable<Node> FitTo(Design design)
-    {
-        float scale = design.WheelRadius / Radius;
-        foreach (var end in (End[])[End.Front, End.Back])
-        {
-            foreach (var (letter, side) in ((char, int)[])[('L', 1), ('R', -1)])
-            {
-                var hub = new Vector3(side * (design.HalfWidth + .004f - HalfWidth * scale), design.WheelRadius, (int)end * design.AxleZ);
-                var facing = Matrix4x4.CreateScale(side * scale, scale, side * scale);
-                var caliperTurn = Matrix4x4.CreateRotationX(side * (int)end > 0 ? CaliperRise : PI - CaliperRise);
-                yield return new($"Wheel_{end}{letter}")
-                {
-                    Transform = facing * Matrix4x4.CreateTranslation(hub),
-                    Children = [new("Tire", tyre), new("Rim", rim), new("Disc", disc), new("Caliper", caliper) { Transform = caliperTurn }],
-                };
-            }
-        }
-    }
+    /// <summary>The children of a wheel's node. Unturned, the caliper lies towards -Z.</summary>
+    public List<Node> Pieces(float caliperTurn) =>
+    [
+        new("Tire", tyre),
+        new("Rim", rim),
+        new("Disc", disc),
+        new("Caliper", caliper) { Transform = Matrix4x4.CreateRotationX(caliperTurn) },
+    ];
 
     private static Part FaceOutwards(Part part) => part.Map(mesh => mesh.RotateY(PI / 2));
 

@@ -1,37 +1,58 @@
 namespace TuneBay.Art.Cars.Wheels;
 
 /// <summary>Everything that tells one wheel from another.</summary>
-internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperColour);
-
-/// <summary>A rim: one group of spokes, repeated round the hub.</summary>
-internal sealed record RimStyle
+internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperColour)
 {
-    public required Vector3 Colour { get; init; }
+    /// <summary>Five swept blades, each with a slim companion, machined bright on black.</summary>
+    public static WheelStyle Sport { get; } = new(
+        new RimStyle
+        {
+            Colour = new(.80f, .81f, .83f),
+            Repeats = 5,
+            Spokes =
+            [
+                new(new((.06, .004), (.15, .016), (.25, .056)), new((.06, .040), (.12, .024), (.19, .028), (.25, .044))),
+                new(new((.06, -.010), (.15, -.026), (.25, -.034)), new((.06, .024), (.12, .012), (.25, .011))),
+            ],
+            Dish = .026f,
+            FlankShade = .035f,
+        },
+        TyreStyle.Road,
+        CaliperColour: new(.62f, .015f, .01f));
 
-    public required int Repeats { get; init; }
+    /// <summary>Ten slender forks in bright silver, deeply dished.</summary>
+    public static WheelStyle Luxury { get; } = new(
+        new RimStyle
+        {
+            Colour = new(.78f, .79f, .81f),
+            Repeats = 10,
+            Spokes =
+            [
+                new(new((.06, .003), (.11, .003), (.16, .010), (.25, .033)), new((.06, .020), (.10, .009), (.16, .007), (.25, .007)))
+                {
+                    IsPaired = true,
+                },
+            ],
+            Dish = .042f,
+            FlankShade = .42f,
+        },
+        TyreStyle.Road,
+        CaliperColour: new(.80f, .42f, .01f));
 
-    public required Spoke[] Spokes { get; init; }
-
-    /// <summary>How far the hub lies behind the lip.</summary>
-    public required float Dish { get; init; }
-
-    /// <summary>The brightness of all but the face: 1 for a rim of one colour, near 0 for a machined face on black.</summary>
-    public required float FlankShade { get; init; }
+    /// <summary>Six broad twin spokes with a dark web between each pair.</summary>
+    public static WheelStyle Rugged { get; } = new(
+        new RimStyle
+        {
+            Colour = new(.72f, .71f, .68f),
+            Repeats = 6,
+            Spokes =
+            [
+                new(new((.06, .014), (.14, .018), (.25, .038)), new((.06, .030), (.11, .017), (.18, .016), (.25, .022))) { IsPaired = true },
+                new(new((.06, 0), (.25, 0)), new((.06, .02), (.14, .028), (.25, .06))) { Sunk = .011f },
+            ],
+            Dish = .02f,
+            FlankShade = .07f,
+        },
+        TyreStyle.AllSeason,
+        CaliperColour: new(.62f, .17f, .02f));
 }
-
-/// <summary>A spoke seen from outside, pointing up. Spokes that overlap merge, which makes forks and crossings.</summary>
-/// <param name="Offset">How far its middle lies to the right, against the radius.</param>
-/// <param name="Width">The width of its face, against the radius.</param>
-internal sealed record Spoke(Curve Offset, Curve Width)
-{
-    /// <summary>It has a twin, reflected to the left.</summary>
-    public bool IsPaired { get; init; }
-
-    /// <summary>How far it lies behind the face. A sunken spoke is wholly in the flanks' shade.</summary>
-    public float Sunk { get; init; }
-}
-
-/// <param name="Grooves">Where the grooves that run round the tyre lie, from the inner side outwards, measured from its middle.</param>
-/// <param name="Blocks">How many tread blocks go round; an even number.</param>
-/// <param name="CutWidth">The share of each block's length taken by the cut between it and the next.</param>
-internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth);
