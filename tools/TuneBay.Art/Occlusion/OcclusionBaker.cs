@@ -46,7 +46,7 @@ internal sealed class OcclusionBaker
     /// <summary>Shades, in place, a part that stands in the world with the given transform. Glass is left open.</summary>
     public void Bake(Part part, Matrix4x4 world)
     {
-        Mesh[] meshes = [.. part.Primitives.Where(each => each.Material.Transparency != Transparency.Blend).Select(each => each.Mesh)];
+        Mesh[] meshes = [.. part.Primitives.Where(each => TakesShade(each.Material)).Select(each => each.Mesh)];
         Triangle[] triangles = [.. meshes.SelectMany(mesh => mesh.Triangles)];
         var gathered = new CornerLight[triangles.Length];
         Parallel.For(0, triangles.Length, index => gathered[index] = Gather(triangles[index], world, index));
@@ -65,6 +65,8 @@ internal sealed class OcclusionBaker
         .SelectMany(part => part.Primitives)
         .Where(each => each.Material.Transparency == Transparency.Opaque)
         .SelectMany(each => each.Mesh.Triangles));
+
+    private static bool TakesShade(Material material) => !material.Unlit && material.Transparency != Transparency.Blend;
 
     private static Vector3 Fraction(Vector3 value) => value - Vector3.Truncate(value);
 
