@@ -29,6 +29,7 @@ internal static class CarBuilder
             .. FactoryParts.Anchors(bodywork, furniture.Mats()),
             .. StickerPlaces.Build(bodywork),
         ];
+        CarOcclusion.Bake(car, design);
         return car;
     }
 

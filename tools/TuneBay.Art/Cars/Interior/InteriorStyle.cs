@@ -1,12 +1,87 @@
 namespace TuneBay.Art.Cars.Interior;
 
-/// <summary>How one car is upholstered.</summary>
-/// <param name="Lining">The colour of the inner skin of doors, pillars and roof.</param>
-internal sealed record InteriorStyle(Vector3 Seats, Vector3 Lining)
+/// <summary>The stitching on the middle panels of the seats.</summary>
+internal enum SeatPattern
 {
-    public static InteriorStyle Sport { get; } = new(new(.09f, .09f, .095f), new(.022f));
+    Stripes,
+    Quilted,
+    Ribbed,
+}
 
-    public static InteriorStyle Luxury { get; } = new(new(.26f, .11f, .045f), new(.022f));
+/// <summary>How one car is upholstered. The colours are lighter than real ones, as they are mostly seen in shade through tinted glass.</summary>
+internal sealed record InteriorStyle
+{
+    public static InteriorStyle Sport { get; } = new()
+    {
+        Bolsters = new(.05f, .05f, .056f),
+        Inserts = new(.19f, .19f, .205f),
+        Accent = new(.62f, .018f, .014f),
+        Facing = new(.20f, .20f, .215f),
+        Lining = new(.045f),
+        Carpet = new(.03f),
+        Inlay = Finishes.Matte(new(.55f, .016f, .012f)),
+        Pattern = SeatPattern.Stripes,
+        Backlight = new(255, 84, 60),
+        Bolstering = 1.35f,
+        IsRacy = true,
+    };
 
-    public static InteriorStyle Rugged { get; } = new(new(.22f, .18f, .13f), new(.022f));
+    public static InteriorStyle Luxury { get; } = new()
+    {
+        Bolsters = new(.40f, .155f, .052f),
+        Inserts = new(.47f, .195f, .07f),
+        Accent = new(.62f, .42f, .24f),
+        Facing = new(.40f, .155f, .052f),
+        Lining = new(.046f, .04f, .037f),
+        Carpet = new(.04f, .028f, .02f),
+        Inlay = Finishes.Metal(new(.55f, .53f, .5f)),
+        Pattern = SeatPattern.Quilted,
+        Backlight = new(110, 190, 255),
+        Bolstering = 1,
+    };
+
+    public static InteriorStyle Rugged { get; } = new()
+    {
+        Bolsters = new(.52f, .45f, .34f),
+        Inserts = new(.17f, .135f, .10f),
+        Accent = new(.70f, .24f, .03f),
+        Facing = new(.46f, .40f, .30f),
+        Lining = new(.05f, .048f, .044f),
+        Carpet = new(.035f, .033f, .03f),
+        Inlay = Finishes.Matte(new(.20f, .095f, .04f)),
+        Pattern = SeatPattern.Ribbed,
+        Backlight = new(255, 190, 90),
+        Bolstering = .85f,
+    };
+
+    /// <summary>The sides of the seats, and their headrests.</summary>
+    public required Vector3 Bolsters { get; init; }
+
+    /// <summary>The middle panels of the seats.</summary>
+    public required Vector3 Inserts { get; init; }
+
+    /// <summary>Piping, stripes and the binding of the mats.</summary>
+    public required Vector3 Accent { get; init; }
+
+    /// <summary>The padded panels of dashboard, console and doors.</summary>
+    public required Vector3 Facing { get; init; }
+
+    /// <summary>The inner skin of doors, pillars and roof.</summary>
+    public required Vector3 Lining { get; init; }
+
+    public required Vector3 Carpet { get; init; }
+
+    /// <summary>The decorative band that runs across the dashboard and along the doors.</summary>
+    public required Finish Inlay { get; init; }
+
+    public required SeatPattern Pattern { get; init; }
+
+    /// <summary>The glow of the dials and the screen.</summary>
+    public required SkiaSharp.SKColor Backlight { get; init; }
+
+    /// <summary>How high the front seats' sides stand; 1 is an ordinary seat.</summary>
+    public required float Bolstering { get; init; }
+
+    /// <summary>Round vents and a flat-bottomed steering wheel.</summary>
+    public bool IsRacy { get; init; }
 }
