@@ -9,6 +9,7 @@ internal static class Simplifier
     /// <summary>Occlusion is baked into vertices, so even flat surfaces need some.</summary>
     private const float LongestEdge = .22f;
     private const float SeamTolerance = .0007f;
+    private const float MatteSeamTolerance = .002f;
 
     /// <summary>Short edges go first, which keeps triangles well shaped.</summary>
     private static readonly float[] ReachOfPasses = [.004f, .015f, .04f, .09f, .15f];
@@ -52,7 +53,8 @@ internal static class Simplifier
         // A junction on a seam may only slide along it, and one where seams meet must stay.
         var seams = targets.FindAll(junction.HasSeamTo);
         float drift = seams is [var before, var after] ? junction.Drift + DistanceToEdge(junction.Position, before.Position, after.Position) : 0;
-        if (seams.Count is not (0 or 2) || drift > SeamTolerance)
+        float tolerance = junction.Facets.TrueForAll(facet => facet.IsMatte) ? MatteSeamTolerance : SeamTolerance;
+        if (seams.Count is not (0 or 2) || drift > tolerance)
             return;
 
         if ((seams.Count > 0 ? seams : targets).Where(target => Distance(target) < reach).OrderBy(Distance).Any(target => TryMerge(junction, target)))

@@ -13,7 +13,7 @@ internal sealed class Glazing(BodySurface body, Outlines outlines)
     public void FitScreens(Panel skin)
     {
         var (scuttle, windscreen) = skin.Take(outlines.Windscreen).Surface.Split(outlines.Scuttle, tolerance: BorderTolerance);
-        skin.Fittings.Add(Finishes.Plastic, scuttle);
+        skin.Fittings.Add(Finishes.Plastic, scuttle, scuttle.Backing());
         Bond(skin, ShadeAs(body.Windscreen, windscreen), point => Max(outlines.Windscreen(point), -outlines.Scuttle(point)), Finishes.GlassFront);
         Bond(skin, ShadeAs(body.Backlight, skin.Take(outlines.RearWindow).Surface), outlines.RearWindow, Finishes.GlassRear);
         skin.Singles.Add(Finishes.Plastic, Wiper(pivotX: .56f, tipX: -.08f), Wiper(pivotX: -.02f, tipX: -.58f));
@@ -34,7 +34,7 @@ internal sealed class Glazing(BodySurface body, Outlines outlines)
     private static void Bond(Panel skin, Mesh window, Field outline, Material material)
     {
         var (glass, border) = window.Split(point => outline(point) + BorderWidth, tolerance: BorderTolerance);
-        skin.Fittings.Add(material, glass).Add(Finishes.PianoBlack, border);
+        skin.Fittings.Add(material, glass).Add(Finishes.PianoBlack, border).Add(Finishes.Rubber, border.Backing());
     }
 
     /// <summary>Shades the flat surround as if it were half round.</summary>

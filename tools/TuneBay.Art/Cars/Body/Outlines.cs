@@ -50,7 +50,12 @@ internal sealed class Outlines(BodySurface body)
         return SoftMax(SoftMax(sides, body.Brow(point) - body.Backlight(point) + .03f, .05f), .04f - body.Deck(point), .05f);
     }
 
-    public float Bonnet(Vector3 point) => Max(point.X - layout.BonnetEdge[point.Z], Max(design.Cowl.X - .45f - point.Z, -body.Windscreen(point)));
+    /// <summary>The bonnet's edge runs from the headlamp into the corner of the windscreen.</summary>
+    public float Bonnet(Vector3 point) =>
+        Max(point.X - layout.BonnetEdge[point.Z], Max(design.Cowl.X - .4f - point.Z, body.Deck(point) - .04f));
+
+    /// <summary>The roof between its rails, from windscreen to rear window.</summary>
+    public float RoofPanel(Vector3 point) => Max(body.CabinSide(point) + design.Sculpture.PillarBlend * .6f + .02f, .16f - body.Deck(point));
 
     public float Tailgate(Vector3 point) =>
         Max(point.X - layout.TailgateEdge[point.Y], Max(body.Deck(point) - .12f, point.Z - design.BacklightFoot.X - .4f));

@@ -8,8 +8,13 @@ internal sealed class SkinMesher(BodySurface body)
 
     private readonly Design design = body.Design;
 
-    /// <summary>Good enough for surfaces that are seen only from inside.</summary>
-    public Mesh Coarse() => Plain(.13f, 20);
+    /// <summary>
+    /// Good enough for surfaces that are seen only from inside. Its normals are blurred, so that it can be pushed in
+    /// by more than the radius of a fillet without folding over.
+    /// </summary>
+    public Mesh Coarse() => Plain(.13f, 20)
+        .Refine((a, b) => Vertex.Mix(a, b, .5f) is var middle && Abs(body.Distance(middle.Position)) > .005f ? Snap(middle) : null)
+        .Map(vertex => vertex with { Normal = Unit(Gradient(body.Distance, vertex.Position, step: .08f)) });
 
     /// <summary>The plain skin with a row of edges on either side of every feature line, refined where it would shade wrongly.</summary>
     public Mesh Detailed()

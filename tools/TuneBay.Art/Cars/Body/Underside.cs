@@ -20,7 +20,8 @@ internal sealed class Underside(BodySurface body, Outlines outlines)
         skin = skin.Keep(point => -body.Arch(point));
 
         var panel = new Panel().Lay(design.Paint, skin);
-        panel.Fittings.Add(Finishes.Shadow, middle, outer, Wells(skin));
+        var seenFromAbove = Mesh.Join(middle, outer).Keep(point => body.Arch(point) - 2 * WellRoom).Backing();
+        panel.Fittings.Add(Finishes.Shadow, middle, outer, seenFromAbove, Wells(skin));
         if (design.Layout.Cladding > 0)
             Clad(panel, skin);
         else

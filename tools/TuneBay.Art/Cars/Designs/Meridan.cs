@@ -40,10 +40,11 @@ internal static class Meridan
         Layout = Layout,
         SideDetails =
         [
-            new Bar(new(0, (-.98, .222), (.98, .212)), .018f, .008f, -.004f, BrightTrim),
+            new Boss(Outline.Box(-1.15, .1, 1.15, .21, .01f), .004f, Plastic),
+            new Bar(new(0, (-1.03, .217), (1.03, .217)), .018f, .008f, -.004f, BrightTrim),
             new Bar(new(0, (.83, .70), (.99, .705)), .032f, .002f, -.004f, PianoBlack),
             new Bar(new(0, (.82, .70), (1.0, .705)), .009f, .007f, -.004f, BrightTrim),
-            new FuelFlap(Outline.Box(-1.86, .725, -1.71, .825, .03f)),
+            OneSided.FillerFlap(Outline.Box(-1.86, .725, -1.71, .825, .03f)),
         ],
         TailgateDetails =
         [
@@ -93,7 +94,7 @@ internal static class Meridan
         FrontBumper = new(.01f, (0, 0), (1.3, 0), (1.3, .5), (1.08, .60), (.93, .72), (.5, .68), (0, .66)),
         TailLamp = new(.012f, (0, .858), (.40, .856), (.47, .805), (.86, .81, .1), (1.12, .865), (1.12, .89), (.6, .897, .2), (0, .893)),
         BackBumper = new(.01f, (0, 0), (1.55, 0), (1.55, .5), (1.27, .60), (1.0, .85), (.60, .85), (.52, .64, .05), (0, .64)),
-        BonnetEdge = new((.6, .765), (1.4, .765), (2.05, .66)),
+        BonnetEdge = new((.65, .705), (1.4, .745), (2.05, .66)),
         TailgateEdge = new((.6, .62), (.9, .60), (1.05, .60)),
         SideWindows = new(.02f, (1.2, .8), (1.2, 1.6), (-1.2, 1.6), (-1.60, 1.11, .06), (-1.44, .995, .06), (-.8, .93)),
         PillarLean = .2f,
@@ -143,7 +144,7 @@ internal static class Meridan
             new Slats(.042f, .011f, Chrome),
             new Bar(Layout.Grille.Edge, .018f, .009f, -.01f, Chrome)),
         Mirror = new(new(.1f, .055f, .085f), 2.6f, .12f),
-        Aerial = new FinAerial(.18f, .065f, Blue),
+        Aerial = new FinAerial(.2f, .055f, Blue),
         Spoiler = new BootLip(.58f, .016f, Blue),
     };
 }

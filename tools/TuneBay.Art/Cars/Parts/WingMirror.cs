@@ -16,7 +16,7 @@ internal sealed record WingMirror(Vector3 Size, float Squareness, float Taper) :
         var design = bodywork.Surface.Design;
         float z = design.Cowl.X - .45f;
         var foot = bodywork.Surface.OnSide(z, design.Belt[z] - .012f).Position;
-        var centre = foot + new Vector3(Size.X + .022f, Size.Y + .045f, -.075f);
+        var centre = foot + new Vector3(Size.X + .012f, Size.Y + .038f, -.06f);
         Mesh Turn(params (float Scale, float Forward)[] profile) =>
             Shapes.Loft(Sides, turn => [.. profile.Select(ring => centre + Point(turn, ring.Scale, ring.Forward))], closed: true);
 
@@ -36,14 +36,14 @@ internal sealed record WingMirror(Vector3 Size, float Squareness, float Taper) :
 
     private Mesh Stalk(Vector3 foot, Vector3 centre)
     {
-        var root = foot - Vector3.UnitX * .012f;
+        var root = foot - Vector3.UnitX * .025f;
         var top = centre + new Vector3(-Size.X * .35f, -Size.Y * .7f, Size.Z * .5f);
         var elbow = top with { Y = root.Y + .008f };
         return Shapes.Loft(4, share =>
         {
             var middle = Vector3.Lerp(Vector3.Lerp(root, elbow, share), Vector3.Lerp(elbow, top, share), share);
-            var thick = new Vector3(-Sin(share * PI / 2), Cos(share * PI / 2), 0) * .012f;
-            return [.. Spread(0, Tau, 8).Select(angle => middle + thick * Cos(angle) - Vector3.UnitZ * Lerp(.042f, .026f, share) * Sin(angle))];
+            var thick = new Vector3(-Sin(share * PI / 2), Cos(share * PI / 2), 0) * .016f;
+            return [.. Spread(0, Tau, 8).Select(angle => middle + thick * Cos(angle) + Vector3.UnitZ * Lerp(.05f, .03f, share) * Sin(angle))];
         });
     }
 }
