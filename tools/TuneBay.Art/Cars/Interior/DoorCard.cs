@@ -11,15 +11,14 @@ internal sealed class DoorCard(CabinLayout layout, End end)
     /// <summary>How much of the door's inner face is left bare round the card.</summary>
     private const float Margin = .03f;
 
-    private const float ArmrestDown = .43f;
-
     private static readonly float[] Columns = [0, .025f, .07f, .2f, .34f, .48f, .66f, .84f, .93f, .975f, 1];
 
     // Each band is a list of rows: how far down, how far it stands into the cabin, and how much further where armrest or pocket swell.
     private static readonly Row[] Capping = [new(0, 0), new(.02f, .004f), new(.07f, .016f), new(.14f, .014f)];
     private static readonly Row[] Inlay = [Capping[^1], new(.185f, .012f)];
-    private static readonly Row[] Padding = [Inlay[^1], new(.2f, 0), new(ArmrestDown - .03f, -.008f), new(ArmrestDown, .006f, .05f), new(.48f, .008f, .052f)];
-    private static readonly Row[] Lower = [Padding[^1], new(.56f, 0), new(.72f, -.012f)];
+    private static readonly Row[] Padding = [Inlay[^1], new(.2f, 0), new(.3f, -.006f), new(.42f, -.008f)];
+    private static readonly Row[] Armrest = [Padding[^1], new(.42f, .002f, .04f), new(.435f, .008f, .054f), new(.48f, .008f, .054f)];
+    private static readonly Row[] Lower = [Armrest[^1], new(.54f, 0, .008f), new(.72f, -.012f)];
     private static readonly Row[] PocketMouth = [Lower[^1], new(.79f, -.012f, -.02f), new(.78f, -.01f, .022f)];
     private static readonly Row[] Pocket = [PocketMouth[^1], new(.8f, -.008f, .028f), new(.96f, -.016f, .016f), new(1, 0)];
 
@@ -36,7 +35,8 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         var card = new Part()
             .Add(layout.Finishes.Moulding, Band(Capping), Band(Lower), Band(Pocket))
             .Add(layout.Style.Inlay, Band(Inlay))
-            .Add(layout.Finishes.Facing, Band(Padding))
+            .Add(Finishes.Matte(layout.Style.Inserts), Band(Padding))
+            .Add(layout.Finishes.Facing, Band(Armrest))
             .Add(CabinFinishes.Black, Band(PocketMouth));
         return card.Add(Release()).Add(Speaker()).Add(CabinFinishes.Satin, Pull());
     }
@@ -71,7 +71,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
 
     private Part Release()
     {
-        var place = FacingCabin(At(end == End.Front ? .36f : .2f, new(.27f, .002f)));
+        var place = FacingCabin(At(end == End.Front ? .27f : .2f, new(.28f, .002f)));
         return new Part()
             .Add(CabinFinishes.Black, Sections.Fill(Sections.RoundedRectangle(.062f, .022f, .018f)))
             .Add(CabinFinishes.Satin, Shapes.Tube([new(-.05f, 0, 0), new(-.035f, 0, .012f), new(.03f, .003f, .012f), new(.05f, .004f, 0)], .008f, 4, Vector3.UnitY))
@@ -80,8 +80,8 @@ internal sealed class DoorCard(CabinLayout layout, End end)
 
     private Mesh Pull()
     {
-        Vector3[] path = [At(.45f, new(.2f, -.004f)), At(.47f, new(.24f, .03f)), At(.55f, new(.38f, .046f)), At(.58f, new(.45f, .042f))];
-        return Shapes.Tube(path, .011f, 5, Vector3.UnitZ);
+        Vector3[] path = [At(.38f, new(.19f, -.004f)), At(.40f, new(.23f, .028f)), At(.49f, new(.35f, .046f)), At(.6f, new(.44f, .04f))];
+        return Shapes.Tube(path, .014f, 5, Vector3.UnitX);
     }
 
     private Part Speaker()
@@ -90,7 +90,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         var place = FacingCabin(At(end == End.Front ? .15f : .22f, new(.72f, -.002f)));
         return new Part()
             .Add(CabinFinishes.Satin, Shapes.Lathe(14, (Radius + .004f, -.02f), (Radius, .004f), (Radius - .007f, .004f)))
-            .Add(CabinFinishes.Black, Shapes.Lathe(14, (Radius - .007f, .004f), (0, .009f)))
+            .Add(Finishes.Matte(new(.1f)), Shapes.Lathe(14, (Radius - .007f, .004f), (0, .009f)))
             .Map(mesh => mesh.Transform(place));
     }
 

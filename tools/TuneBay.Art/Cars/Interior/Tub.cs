@@ -12,7 +12,7 @@ internal sealed class Tub(CabinLayout layout)
     public Part Build() => new Part()
         .Add(layout.Finishes.Carpet, Floor(), Tunnel(), Shelf())
         .Add(layout.Finishes.Moulding, WheelHousing())
-        .Add(CabinFinishes.Satin, TreadPlate(design.DoorSplitZ + .2f, design.DoorFrontZ - .25f))
+        .Add(Finishes.Metal(new(.4f)), TreadPlate(design.DoorSplitZ + .2f, design.DoorFrontZ - .25f))
         .WithMirrorImage();
 
     /// <summary>One sheet, folded in side view from the top of the bulkhead to the top of the bench.</summary>
