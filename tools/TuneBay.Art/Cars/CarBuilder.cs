@@ -18,17 +18,16 @@ internal static class CarBuilder
         var body = new BodySurface(design);
         var bodywork = new Bodywork(body);
         var furniture = new Furniture(body);
-        var shell = Sorted("Body", bodywork.Shell.WithMirrorImage());
+        var shell = Sorted("Body", bodywork.Shell);
         shell.Children.Add(new("Interior", furniture.Cabin()));
         Node[] car =
         [
             shell,
             .. Doors(End.Front, bodywork, furniture),
             .. Doors(End.Back, bodywork, furniture),
-            .. Hinges(body),
             .. WheelSet.Build(design),
-            .. FactoryParts.Anchors(body, furniture),
-            .. StickerPlaces.Build(body),
+            .. FactoryParts.Anchors(bodywork, furniture.Mats()),
+            .. StickerPlaces.Build(bodywork),
         ];
         CarOcclusion.Bake(car, design);
         return car;
@@ -36,18 +35,15 @@ internal static class CarBuilder
 
     private static Node[] Doors(End end, Bodywork bodywork, Furniture furniture)
     {
-        var left = new Part().Add(bodywork.Doors[end]).Add(furniture.Door(end));
-        return [Sorted($"Door_{end}L", left), Sorted($"Door_{end}R", left.Mirror())];
-    }
-
-    private static IEnumerable<Node> Hinges(BodySurface body)
-    {
-        foreach (var (end, z) in new[] { (End.Front, body.Design.DoorFrontZ), (End.Back, body.Design.DoorSplitZ) })
-        {
-            var left = body.OnSide(z, .6f).Position;
-            yield return new($"Hinge_{end}L") { Transform = Matrix4x4.CreateTranslation(left) };
-            yield return new($"Hinge_{end}R") { Transform = Matrix4x4.CreateTranslation(left with { X = -left.X }) };
-        }
+        var (door, hinge) = bodywork.Doors[end];
+        var left = new Part().Add(door).Add(furniture.Door(end));
+        return
+        [
+            Sorted($"Door_{end}L", left),
+            Sorted($"Door_{end}R", left.Mirror()),
+            new($"Hinge_{end}L") { Transform = Matrix4x4.CreateTranslation(hinge) },
+            new($"Hinge_{end}R") { Transform = Matrix4x4.CreateTranslation(hinge with { X = -hinge.X }) },
+        ];
     }
 
     /// <summary>A node whose children hold a part's paint, its glass and all the rest.</summary>

@@ -1,5 +1,7 @@
 using TuneBay.Art.Cars.Body;
+using TuneBay.Art.Cars.Details;
 using TuneBay.Art.Cars.Interior;
+using TuneBay.Art.Cars.Parts;
 using TuneBay.Art.Cars.Wheels;
 
 namespace TuneBay.Art.Cars;
@@ -12,7 +14,12 @@ internal sealed record Design
 {
     public required string Name { get; init; }
 
-    public required Vector3 Colour { get; init; }
+    public required Material Paint { get; init; }
+
+    /// <summary>The window surround, mirror caps and sills.</summary>
+    public required Material Trim { get; init; }
+
+    public required Finish Handles { get; init; }
 
     /// <summary>Half the wheelbase: the axles are at plus and minus this.</summary>
     public required float AxleZ { get; init; }
@@ -60,9 +67,16 @@ internal sealed record Design
 
     public required Sculpture Sculpture { get; init; }
 
+    public required PanelLayout Layout { get; init; }
+
+    /// <summary>What is worked into the flanks before the doors are cut.</summary>
+    public required Detail[] SideDetails { get; init; }
+
+    public required Detail[] TailgateDetails { get; init; }
+
+    public required Equipment Equipment { get; init; }
+
     public required InteriorStyle Interior { get; init; }
 
     public required WheelStyle Wheels { get; init; }
-
-    public Material Paint => Finishes.Paint(Colour);
 }

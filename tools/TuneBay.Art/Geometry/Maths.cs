@@ -66,6 +66,20 @@ internal static class Maths
         return (low + high) / 2;
     }
 
+    /// <summary>Where a ray that starts inside a field and ends outside it crosses the surface, and the normal there.</summary>
+    public static Vertex Leave(Field field, Vector3 inside, Vector3 ray)
+    {
+        var point = inside + ray * Crossing(field, inside, inside + ray);
+        return new(point, Unit(Gradient(field, point)));
+    }
+
+    /// <summary>A point on the unit circle for a squareness of 2, and ever nearer to the unit square for more.</summary>
+    public static Vector2 Squircle(float angle, float squareness)
+    {
+        var (sine, cosine) = SinCos(angle);
+        return new Vector2(cosine, sine) / Pow(Pow(Abs(cosine), squareness) + Pow(Abs(sine), squareness), 1 / squareness);
+    }
+
     /// <summary>Evenly spaced values, both ends included, so one more than <paramref name="steps"/>.</summary>
     public static IEnumerable<float> Spread(float from, float to, int steps) =>
         Enumerable.Range(0, steps + 1).Select(i => Lerp(from, to, i / (float)steps));

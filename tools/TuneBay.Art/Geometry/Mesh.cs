@@ -20,7 +20,10 @@ internal sealed class Mesh
     {
         var joined = new Mesh();
         foreach (var mesh in meshes)
+        {
             joined.Triangles.AddRange(mesh.Triangles);
+            joined.Rim.AddRange(mesh.Rim);
+        }
 
         return joined;
     }

@@ -4,7 +4,7 @@ namespace TuneBay.Art.Geometry;
 internal static class MeshCutting
 {
     private const int DeepestRefinement = 16;
-    private const float ShortestRefinedEdge = .016f;
+    private const float ShortestRefinedEdge = .012f;
     private const float NearEnoughToLine = .0008f;
 
     /// <summary>Splits every edge for which the rule returns a vertex, longest first, until it returns none.</summary>

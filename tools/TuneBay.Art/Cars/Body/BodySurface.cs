@@ -6,7 +6,7 @@ namespace TuneBay.Art.Cars.Body;
 /// </summary>
 internal sealed class BodySurface(Design design)
 {
-    public const float ArchLipWidth = .024f;
+    public const float ArchLipWidth = .02f;
 
     /// <summary>From the outer skin to the lining.</summary>
     public const float WallThickness = .05f;
@@ -14,123 +14,116 @@ internal sealed class BodySurface(Design design)
     /// <summary>The wheel wells reach in to this x.</summary>
     public const float WellX = .54f;
 
-    private const float ChartRadius = .9f;
     private const float LongestProbe = 3;
+    private const float BeltBlend = .06f;
+    private const float RoofRailBlend = .075f;
 
     private readonly Sculpture sculpture = design.Sculpture;
+    private readonly float middleBelt = design.Belt[0];
 
     public Design Design => design;
 
     public float Distance(Vector3 point)
     {
         point.X = Abs(point.X);
-        float edgeBlend = Lerp(sculpture.BootEdgeBlend, .06f, Fade(-2, -.6f, point.Z)) + .015f * Fade(.6f, 1.4f, point.Z);
-        float plan = SoftMax(SoftMax(Flank(point), Nose(point), .36f), Tail(point), .36f);
+        float plan = SoftMax(SoftMax(Flank(point), Nose(point), sculpture.Nose.CornerBlend), Tail(point), sculpture.Tail.CornerBlend);
+        float edgeBlend = BeltBlend
+            + (sculpture.Nose.EdgeBlend - BeltBlend) * Fade(.6f, design.NoseZ, point.Z)
+            + (sculpture.Tail.EdgeBlend - BeltBlend) * Fade(-.5f, -1.9f, point.Z);
         float lower = SoftMax(plan, Deck(point), edgeBlend);
 
         // The cabin is pinched in below the belt so that it cannot show through the lower body.
         float cabin = Cabin(point) + 45 * Cube(Max(0, design.Belt[point.Z] - point.Y));
-        return SoftMin(lower, cabin, Lerp(.04f, .07f, Fade(-.4f, -1.8f, point.Z)));
+        return SoftMin(lower, cabin, Lerp(.035f, .06f, Fade(-.4f, -1.8f, point.Z)));
     }
 
-    public float Nose(Vector3 point) =>
-        (point.Z - design.NoseZ + sculpture.Nose[point.Y] + .45f * Square(point.Y - .45f) + sculpture.NoseSweep * Sweep(point)) * .9f;
+    public float Nose(Vector3 point) => (point.Z - design.NoseZ + SetBack(sculpture.Nose, point)) * .9f;
 
-    public float Tail(Vector3 point) =>
-        (design.TailZ - point.Z + sculpture.Tail[point.Y] + .15f * Square(point.Y - .6f) + sculpture.TailSweep * Sweep(point)) * .9f;
+    public float Tail(Vector3 point) => (design.TailZ - point.Z + SetBack(sculpture.Tail, point)) * .9f;
 
-    /// <summary>The side before any styling: tapered in plan, barrelled in section.</summary>
-    public float PlainFlank(Vector3 point)
-    {
-        float taper = .004f * Square(point.Z) + .0016f * Square(Square(point.Z));
-        return point.X - (design.HalfWidth - .018f - taper - .26f * Square(point.Y - design.Belt[0] + .29f));
-    }
-
-    /// <summary>Distance, in side view, from the nearer wheel opening: round above the hub, nearly straight below.</summary>
+    /// <summary>Distance, in side view, from the nearer wheel opening, whose sides are nearly straight below the hub.</summary>
     public float Arch(Vector3 point)
     {
+        float along = Abs(Abs(point.Z) - design.AxleZ);
         float up = point.Y - design.WheelRadius;
-        return Sqrt(Square(Abs(point.Z) - design.AxleZ) + Square(up < 0 ? up / 2 : up)) - design.ArchRadius;
+        float power = sculpture.ArchSquareness;
+        up = up < 0 ? -up / 2 : up;
+        return (power == 2 ? Sqrt(along * along + up * up) : Pow(Pow(along, power) + Pow(up, power), 1 / power)) - design.ArchRadius;
     }
 
+    /// <summary>Bonnet, window sills and boot lid.</summary>
     public float Deck(Vector3 point)
     {
-        float reach = Fade(design.NoseZ - .05f, design.NoseZ - .6f, point.Z) * Fade(design.Cowl.X - .2f, design.Cowl.X + .3f, point.Z);
-        float ridge = (Knee(BonnetLine(point) + .09f) - Knee(BonnetLine(point))) * .16f * reach;
-        return point.Y - design.Belt[point.Z] - sculpture.Crown * (1 - Square(point.X / .85f)) + ridge - .014f * Fade(0, 1, point.Z);
+        float height = design.Belt[point.Z] + sculpture.Crown * (1 - Square(point.X / .85f));
+        foreach (var ridge in sculpture.BonnetRidges)
+            height += ridge.HeightAt(point.Z, point.X);
+
+        return point.Y - height;
     }
 
-    public float BonnetLine(Vector3 point) => point.X - (.40f + .19f * (design.NoseZ - point.Z));
-
     /// <summary>Windscreen and roof together.</summary>
-    public float Brow(Vector3 point) => SoftMax(Windscreen(point), Roof(point), .13f);
+    public float Brow(Vector3 point) => SoftMax(Windscreen(point), Roof(point), sculpture.HeaderBlend.Front);
 
-    public float Roof(Vector3 point) => point.Y - design.Roof[point.Z] + .14f * Square(point.X);
+    public float Roof(Vector3 point) => point.Y - design.Roof[point.Z] + .12f * Square(point.X);
 
-    public float Windscreen(Vector3 point) => Screen(new(point.Z + .36f * Square(point.X), point.Y), design.Cowl, design.Header);
+    /// <summary>Roof and cabin sides, carried on past the rear window.</summary>
+    public float Canopy(Vector3 point) => SoftMax(CabinSide(point), Roof(point), RailBlend(point));
+
+    public float Windscreen(Vector3 point) =>
+        Screen(new(point.Z + sculpture.ScreenWrap.Front * Square(point.X), point.Y), design.Cowl, design.Header);
 
     public float Backlight(Vector3 point) =>
-        Screen(new(point.Z - .30f * Square(point.X), point.Y), design.RearHeader, design.BacklightFoot);
+        Screen(new(point.Z - sculpture.ScreenWrap.Back * Square(point.X), point.Y), design.RearHeader, design.BacklightFoot);
 
     public float CabinSide(Vector3 point)
     {
-        float height = point.Y - design.Belt[0];
-        float lean = sculpture.Tumblehome * height + .25f * Square(height);
-        return (point.X - (design.HalfWidth - .128f - sculpture.CabinTaper * Square(point.Z - .05f) - lean)) * .92f;
+        float height = point.Y - middleBelt;
+        float lean = sculpture.Tumblehome * height + .22f * Square(height);
+        return (point.X - (design.HalfWidth - sculpture.CabinInset - sculpture.CabinTaper * Square(point.Z - .05f) - lean)) * .92f;
     }
 
     /// <summary>Where a ray from a point inside the car leaves the body, and the normal there.</summary>
-    public Vertex Probe(Vector3 inside, Vector3 direction)
-    {
-        var ray = direction * LongestProbe;
-        var point = inside + ray * Crossing(Distance, inside, inside + ray);
-        return new(point, Unit(Gradient(Distance, point)));
-    }
+    public Vertex Probe(Vector3 inside, Vector3 direction) => Leave(Distance, inside, direction * LongestProbe);
 
     public Vertex OnTop(float x, float z) => Probe(new(x, .55f, z), Vector3.UnitY);
 
     /// <summary>The point of the left side at a place in side view.</summary>
     public Vertex OnSide(float z, float y) => Probe(new(0, y, z), Vector3.UnitX);
 
-    /// <summary>The point at a place on an end's <see cref="Chart"/>.</summary>
-    public Vertex OnEnd(End end, float round, float y) =>
-        Probe(new(0, y, ChartCentre(end)), new(Sin(round / ChartRadius), 0, (int)end * Cos(round / ChartRadius)));
-
-    /// <summary>The drawing board wrapped round an end: (metres round from the centre line, height).</summary>
-    public Vector2 Chart(End end, Vector3 point) => new(ChartRadius * Atan2(Abs(point.X), (int)end * (point.Z - ChartCentre(end))), point.Y);
-
     private static float Screen(Vector2 point, Vector2 front, Vector2 back)
     {
         var along = Vector2.Normalize(back - front);
-        float bow = .10f * Vector2.Dot(point - front, along) * Vector2.Dot(point - back, along);
+        float bow = .09f * Vector2.Dot(point - front, along) * Vector2.Dot(point - back, along);
         return Vector2.Dot(point - front, new(along.Y, -along.X)) + bow;
     }
 
-    private float ChartCentre(End end) => end == End.Front ? design.NoseZ - ChartRadius : design.TailZ + ChartRadius;
-
-    private float Sweep(Vector3 point)
+    private float SetBack(EndShape end, Vector3 point)
     {
         float outwards = Square(point.X / design.HalfWidth);
-        return .65f * outwards + .35f * Square(outwards);
+        float bow = end.Bow * Square(point.Y - design.SillY - .33f);
+        return end.Profile[point.Y] + bow + end.Sweep * (.65f * outwards + .35f * Square(outwards));
     }
 
     private float Flank(Vector3 point)
     {
-        float aboveShoulder = point.Y - sculpture.Shoulder[point.Z];
-        float aboveSwage = point.Y - sculpture.Swage[point.Z];
-        float scallop = 4 * Knee(aboveSwage) * Knee(-aboveShoulder) / Square(aboveSwage - aboveShoulder);
-        scallop *= Fade(design.AxleZ + .1f, design.AxleZ - .9f, Abs(point.Z));
-        float waist = .018f * Fade(design.AxleZ, 0, Abs(point.Z + .1f));
-        float styled = PlainFlank(point) + .33f * Knee(aboveShoulder) + sculpture.ScallopDepth * scallop + waist;
+        float aboveWidest = point.Y - (middleBelt - .31f);
+        float overhang = Max(0, Abs(point.Z) - design.AxleZ + .2f);
+        float inset = .022f + .075f * Cube(overhang)
+            + sculpture.Barrel * Square(aboveWidest)
+            + sculpture.ShoulderSlope * SoftMax(point.Y - sculpture.Shoulder[point.Z], 0, .09f)
+            + sculpture.Waist * Fade(design.AxleZ + .15f, -.15f, Abs(point.Z));
+        foreach (var ridge in sculpture.FlankRidges)
+            inset -= ridge.HeightAt(point.Z, point.Y);
 
         // Near each wheel the side is drawn out to an almost upright lip, whatever it was doing.
-        float flare = Max(0, 1 - Knee(Arch(point) - ArchLipWidth) / .26f);
-        return Lerp(styled, point.X - design.HalfWidth - .008f + .06f * Square(point.Y - .5f), Cube(flare));
+        float flare = Max(0, 1 - Knee(Arch(point) - ArchLipWidth) / sculpture.FlareWidth);
+        float lipInset = -.006f + .17f * Square(aboveWidest);
+        return point.X - design.HalfWidth + Lerp(inset, lipInset, Cube(flare));
     }
 
-    private float Cabin(Vector3 point)
-    {
-        float top = SoftMax(Brow(point), Backlight(point), sculpture.RearHeaderBlend);
-        return SoftMax(CabinSide(point), top, Lerp(.075f, .15f, Fade(design.RearHeader.X + .3f, design.BacklightFoot.X, point.Z)));
-    }
+    private float RailBlend(Vector3 point) =>
+        Lerp(RoofRailBlend, sculpture.PillarBlend, Fade(design.RearHeader.X + .6f, design.BacklightFoot.X - .1f, point.Z));
+
+    private float Cabin(Vector3 point) =>
+        SoftMax(CabinSide(point), SoftMax(Brow(point), Backlight(point), sculpture.HeaderBlend.Back), RailBlend(point));
 }

@@ -1,58 +1,69 @@
+using TuneBay.Art.Cars.Details;
+
 namespace TuneBay.Art.Cars.Body;
 
-/// <summary>The left half of a body, cut into its shell and doors.</summary>
+/// <summary>A body cut up: its shell, its left doors, and the blanks from which its lamps, grille and bumpers are made.</summary>
 internal sealed class Bodywork
 {
     private readonly Design design;
     private readonly Outlines outlines;
-    private Mesh skin;
-    private Mesh lining;
+    private readonly Dictionary<End, Chart> charts = [];
+    private readonly Dictionary<End, Mesh> lenses = [];
+    private readonly Dictionary<End, Panel> bumpers = [];
+    private readonly Panel grille;
+    private readonly Panel skin;
 
     public Bodywork(BodySurface body)
     {
+        Surface = body;
         design = body.Design;
         outlines = new(body);
+        Side = Chart.OfSide(body);
         var mesher = new SkinMesher(body);
-        skin = mesher.Detailed().Keep(outlines.Sill);
-        lining = mesher.Plain(.13f, 20).Keep(point => Max(point.Z - design.Cowl.X, Max(outlines.Sill(point) + .02f, .03f - body.Arch(point))));
-        Shell.Add(Finishes.Shadow, skin.Wall(vertex => vertex.Position with { X = 0 }).Keep(point => -body.Arch(point)));
-        skin = skin.Keep(point => -body.Arch(point));
-        Shell.Add(Finishes.Shadow, skin.Wall(vertex => vertex.Position with { X = BodySurface.WellX }));
-        (var windscreen, skin) = skin.Split(outlines.Windscreen);
-        (var rearWindow, skin) = skin.Split(outlines.RearWindow);
-        Shell.Add(Finishes.GlassFront, windscreen).Add(Finishes.GlassRear, rearWindow);
-        Doors = new() { [End.Front] = CutDoor(End.Front), [End.Back] = CutDoor(End.Back) };
-        Glaze(Shell, skin);
-        Line(Shell, lining, point => Min(outlines.SideGlass(point), Min(outlines.Windscreen(point), outlines.RearWindow(point))));
+        skin = new Underside(body, outlines).Close(mesher.Detailed());
+        skin.Decorate(Side, design.SideDetails);
+        CutEnd(End.Front, design.Layout.Headlamp);
+        CutEnd(End.Back, design.Layout.TailLamp);
+        grille = skin.Take(charts[End.Front].Inside(design.Layout.Grille));
+        bumpers[End.Front] = TakeWithShutLine(charts[End.Front].Inside(design.Layout.FrontBumper));
+        bumpers[End.Back] = TakeWithShutLine(charts[End.Back].Inside(design.Layout.BackBumper));
+
+        var glazing = new Glazing(body, outlines);
+        glazing.FitScreens(skin);
+        skin.Fittings.Add(TakeWithShutLine(outlines.Bonnet).LeftHalf());
+        var tailgate = TakeWithShutLine(outlines.Tailgate).Decorate(charts[End.Back], design.TailgateDetails);
+        Doors = new DoorCutter(body, outlines, mesher).Cut(skin);
+        glazing.FitSideWindows(skin);
+        Shell = skin.BothHalves().Add(tailgate.BothHalves());
     }
 
-    public Part Shell { get; } = new();
+    public BodySurface Surface { get; }
 
-    public Dictionary<End, Part> Doors { get; }
+    public Chart Side { get; }
 
-    private Part CutDoor(End end)
+    public Part Shell { get; }
+
+    public IReadOnlyDictionary<End, Door> Doors { get; }
+
+    public Chart ChartOf(End end) => charts[end];
+
+    /// <summary>The skin that was cut away for the left lamp at one end.</summary>
+    public Mesh Lens(End end) => lenses[end];
+
+    public Panel BlankBumper(End end) => bumpers[end].Copy();
+
+    public Panel BlankGrille() => grille.Copy();
+
+    private void CutEnd(End end, Outline lamp)
     {
-        var door = new Part();
-        (var panel, skin) = skin.Split(point => outlines.Door(end, point), Outlines.ShutGap);
-        (var card, lining) = lining.Split(point => outlines.Door(end, point));
-        Shell.Add(design.Paint, skin.Wall(vertex => vertex.Lift(-BodySurface.WallThickness).Position));
-        door.Add(design.Paint, panel.Wall(vertex => vertex.Lift(-BodySurface.WallThickness).Position));
-        Glaze(door, panel);
-        Line(door, card, outlines.SideGlass);
-        return door;
+        charts[end] = Chart.OfEnd(Surface, end);
+        lenses[end] = TakeWithShutLine(charts[end].Inside(lamp)).Surface;
     }
 
-    private void Glaze(Part part, Mesh panel)
+    private Panel TakeWithShutLine(Field outline)
     {
-        var (opening, painted) = panel.Split(outlines.WindowOpening);
-        var (glass, frame) = opening.Split(outlines.SideGlass);
-        part.Add(design.Paint, painted).Add(Finishes.Trim, frame).Add(Finishes.GlassSide, glass);
-    }
-
-    private void Line(Part part, Mesh panel, Field windows)
-    {
-        var trim = panel.Split(windows, tolerance: .005f).Outside.Lift(-BodySurface.WallThickness);
-        var reveal = trim.Wall(vertex => vertex.Lift(BodySurface.WallThickness - .008f).Position);
-        part.Add(Finishes.Matte(design.Interior.Lining), trim.Flip(), reveal.Flip());
+        var piece = skin.Take(outline, ShutLine.Gap);
+        skin.Fittings.Add(Finishes.Shadow, ShutLine.Under(skin, outline));
+        return piece;
     }
 }

@@ -8,26 +8,13 @@ internal sealed class SkinMesher(BodySurface body)
 
     private readonly Design design = body.Design;
 
-    /// <summary>Upright sections, parallel along the middle and fanning round each end.</summary>
-    public Mesh Plain(float spacing, int rows)
-    {
-        float back = design.TailZ + FanLength;
-        float front = design.NoseZ - FanLength;
-        int fan = (int)(2 * FanLength / spacing);
-        int middle = (int)((front - back) / spacing);
-        var sections = Enumerable.Range(0, 2 * fan + middle + 1).AsParallel().AsOrdered().Select(i =>
-        {
-            float turn = PI / 2 * (Clamp01(i / (float)fan) + Clamp01((i - fan - middle) / (float)fan));
-            var origin = new Vector3(0, .5f, Lerp(back, front, Clamp01((i - fan) / (float)middle)));
-            return Section(origin, new(Max(0, Sin(turn)), 0, -Cos(turn)), rows);
-        }).ToArray();
-        return Shapes.Grid(sections.Length - 1, rows, (column, row) => sections[column][row]);
-    }
+    /// <summary>Good enough for surfaces that are seen only from inside.</summary>
+    public Mesh Coarse() => Plain(.13f, 20);
 
     /// <summary>The plain skin with a row of edges on either side of every feature line, refined where it would shade wrongly.</summary>
     public Mesh Detailed()
     {
-        var skin = Plain(.06f, 34);
+        var skin = Plain(.065f, 34).Keep(point => design.SillY - .03f - point.Y);
         var lines = FeatureLines().ToArray();
         foreach (var (line, within) in lines)
         {
@@ -39,7 +26,7 @@ internal sealed class SkinMesher(BodySurface body)
         {
             float length = Vector3.Distance(a.Position, b.Position);
             var guess = Vertex.Mix(a, b, .5f);
-            if (length < .02f || lines.Any(crease => Abs(crease.Line(guess.Position)) < CreaseRadius * 1.1f && crease.Within(guess.Position)))
+            if (length < .02f || body.Arch(guess.Position) < -.03f || lines.Any(crease => Abs(crease.Line(guess.Position)) < CreaseRadius * 1.1f && crease.Within(guess.Position)))
                 return null;
 
             var truth = Snap(guess);
@@ -53,6 +40,22 @@ internal sealed class SkinMesher(BodySurface body)
     {
         var slope = Gradient(field, point);
         return point - slope * field(point) / slope.LengthSquared();
+    }
+
+    /// <summary>Upright sections, parallel along the middle and fanning round each end.</summary>
+    private Mesh Plain(float spacing, int rows)
+    {
+        float back = design.TailZ + FanLength;
+        float front = design.NoseZ - FanLength;
+        int fan = (int)(2 * FanLength / spacing);
+        int middle = (int)((front - back) / spacing);
+        var sections = Enumerable.Range(0, 2 * fan + middle + 1).AsParallel().AsOrdered().Select(i =>
+        {
+            float turn = PI / 2 * (Clamp01(i / (float)fan) + Clamp01((i - fan - middle) / (float)fan));
+            var origin = new Vector3(0, .5f, Lerp(back, front, Clamp01((i - fan) / (float)middle)));
+            return Section(origin, new(Max(0, Sin(turn)), 0, -Cos(turn)), rows);
+        }).ToArray();
+        return Shapes.Grid(sections.Length - 1, rows, (column, row) => sections[column][row]);
     }
 
     /// <summary>The nearest point of the surface; if a line is given, the nearest that is also on the line.</summary>
@@ -94,15 +97,14 @@ internal sealed class SkinMesher(BodySurface body)
     private IEnumerable<(Field Line, Func<Vector3, bool> Within)> FeatureLines()
     {
         var sculpture = design.Sculpture;
-        bool OnBonnet(Vector3 point) => point.Z > design.Cowl.X - .2f && body.Deck(point) > -.03f;
-        yield return (point => point.Y - sculpture.Shoulder[point.Z], point => point.X > .6f);
-        yield return (point => point.Y - sculpture.Swage[point.Z], point => Abs(point.Z) < design.AxleZ - .3f);
         yield return (point => body.Arch(point) - BodySurface.ArchLipWidth, point => point.X > .6f);
-        yield return (body.BonnetLine, OnBonnet);
-        yield return (point => body.BonnetLine(point) + .09f, OnBonnet);
-        foreach (float y in sculpture.Nose.Creases)
-            yield return (point => point.Y - y, point => body.Nose(point) > -.3f);
-        foreach (float y in sculpture.Tail.Creases)
-            yield return (point => point.Y - y, point => body.Tail(point) > -.3f);
+        foreach (var ridge in sculpture.FlankRidges)
+            yield return (point => point.Y - ridge.Line[point.Z], point => point.X > .6f && ridge.Reaches(point.Z) && body.Arch(point) > -.05f);
+        foreach (var ridge in sculpture.BonnetRidges)
+            yield return (point => point.X - ridge.Line[point.Z], point => ridge.Reaches(point.Z) && Abs(body.Deck(point)) < .06f);
+        foreach (float y in sculpture.Nose.Profile.Creases)
+            yield return (point => point.Y - y, point => body.Nose(point) > -sculpture.Nose.CornerBlend);
+        foreach (float y in sculpture.Tail.Profile.Creases)
+            yield return (point => point.Y - y, point => body.Tail(point) > -sculpture.Tail.CornerBlend);
     }
 }
