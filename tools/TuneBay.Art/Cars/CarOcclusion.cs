@@ -8,7 +8,7 @@ internal static class CarOcclusion
     private const float LightUnderCar = .1f;
 
     /// <summary>How far the car's shadow on the floor fades, either side of its outline.</summary>
-    private const float Penumbra = .45f;
+    private const float Penumbra = .7f;
 
     /// <summary>Parts that close the body, so that something like them is always there. The rest must leave no mark when removed.</summary>
     private static readonly string[] Closures = ["FLight", "BLight", "FrontBumper", "BackBumper", "AirFrame"];

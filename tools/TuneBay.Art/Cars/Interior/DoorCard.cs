@@ -9,7 +9,7 @@ namespace TuneBay.Art.Cars.Interior;
 internal sealed class DoorCard(CabinLayout layout, End end)
 {
     /// <summary>How much of the door's inner face is left bare round the card.</summary>
-    private const float Margin = .03f;
+    private const float Margin = .008f;
 
     private static readonly float[] Columns = [0, .025f, .07f, .2f, .34f, .48f, .66f, .84f, .93f, .975f, 1];
 
@@ -25,7 +25,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
     private readonly Design design = layout.Design;
     private readonly Outlines outlines = new(layout.Body);
 
-    private float BottomY => design.SillY + .145f;
+    private float BottomY => layout.FloorY + .05f;
 
     /// <summary>A place that is within the door at every height.</summary>
     private float InsideZ => design.DoorSplitZ + (int)end * .3f;
@@ -54,7 +54,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         float y = Lerp(design.Belt[z] + .004f, BottomY, down);
 
         // All round its border the card turns back into the door's lining.
-        float lining = layout.Body.OnSide(z, y).Position.X - BodySurface.WallThickness * .7f;
+        float lining = layout.Body.OnSide(z, y).Position.X - BodySurface.WallThickness * .9f;
         bool isBorder = along is 0 or 1 || row.Down is 0 or 1;
         float swell = Fade(.16f, .46f, along) * Fade(1.04f, .86f, along);
         return new(isBorder ? lining : layout.CardX(z) - row.Proud - row.Swell * swell, y, z);
@@ -66,7 +66,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         const float Reach = 1.2f;
         var inside = new Vector3(layout.CardX(InsideZ), Min(y, design.Belt[InsideZ] - .04f), InsideZ);
         var ray = Vector3.UnitZ * direction * Reach;
-        return InsideZ + ray.Z * Crossing(point => outlines.Door(end, point) + Margin, inside, inside + ray);
+        return InsideZ + ray.Z * Crossing(point => Max(outlines.Doorways(point) + Margin, (int)end * outlines.BehindSplit(point)), inside, inside + ray);
     }
 
     private Part Release()
