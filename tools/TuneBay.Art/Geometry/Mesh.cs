@@ -4,11 +4,11 @@ namespace TuneBay.Art.Geometry;
 /// Loose triangles, welded only when written. Normals decide which side is the front: winding always follows them.
 /// Apart from <c>Add</c>, every operation leaves the mesh alone and returns a new one.
 /// </summary>
-internal sealed class Mesh
+internal sealed class Mesh(params IEnumerable<Triangle> triangles)
 {
     private const float SmallestFaceSquared = 1e-19f;
 
-    public List<Triangle> Triangles { get; } = [];
+    public List<Triangle> Triangles { get; } = [.. triangles];
 
     /// <summary>The border that the last cut left, with the mesh on the left of each edge.</summary>
     public List<(Vertex Start, Vertex End)> Rim { get; } = [];

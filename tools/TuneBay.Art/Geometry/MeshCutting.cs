@@ -137,6 +137,12 @@ internal static class MeshCutting
         }
     }
 
-    private static Vertex Cross(Field field, Vertex inside, Vertex outside) =>
-        Vertex.Mix(inside, outside, Crossing(field, inside.Position, outside.Position));
+    /// <summary>Always searches an edge in the same direction, so that the pieces on both sides of a cut get the very same vertex.</summary>
+    private static Vertex Cross(Field field, Vertex inside, Vertex outside)
+    {
+        var (near, far) = (inside.Position, outside.Position);
+        return (near.X, near.Y, near.Z).CompareTo((far.X, far.Y, far.Z)) < 0
+            ? Vertex.Mix(inside, outside, Crossing(field, near, far))
+            : Vertex.Mix(outside, inside, Crossing(point => -field(point), far, near));
+    }
 }

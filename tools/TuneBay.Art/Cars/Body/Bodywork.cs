@@ -30,11 +30,11 @@ internal sealed class Bodywork
 
         var glazing = new Glazing(body, outlines);
         glazing.FitScreens(skin);
-        skin.Fittings.Add(TakeWithShutLine(outlines.Bonnet).LeftHalf());
+        var bonnet = TakeWithShutLine(outlines.Bonnet);
         var tailgate = TakeWithShutLine(outlines.Tailgate).Decorate(charts[End.Back], design.TailgateDetails);
         Doors = new DoorCutter(body, outlines, mesher).Cut(skin);
         glazing.FitSideWindows(skin);
-        Shell = skin.BothHalves().Add(tailgate.BothHalves());
+        Shell = skin.BothHalves().Add(bonnet.BothHalves()).Add(tailgate.BothHalves());
     }
 
     public BodySurface Surface { get; }

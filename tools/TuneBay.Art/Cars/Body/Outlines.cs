@@ -37,7 +37,8 @@ internal sealed class Outlines(BodySurface body)
     public float Windscreen(Vector3 point)
     {
         float frame = SoftMax(body.CabinSide(point) + .055f, (body.Roof(point) - body.Windscreen(point) + .02f) * 1.8f, .04f);
-        return SoftMax(frame, (body.Windscreen(point) - body.Deck(point) - ScuttleWidth) * 1.5f, .04f);
+        float foot = Max((body.Windscreen(point) - body.Deck(point) - ScuttleWidth) * 1.5f, -body.Deck(point) - .1f);
+        return SoftMax(frame, foot, .04f);
     }
 
     /// <summary>The plastic strip between bonnet and windscreen, within the windscreen's outline.</summary>
@@ -62,6 +63,8 @@ internal sealed class Outlines(BodySurface body)
         float trailing = SoftMax(design.DoorRearZ - Leaning(point), .06f + layout.Cladding * .6f - body.Arch(point), .12f);
         return SoftMax(SoftMax(frame, design.SillY + .095f - point.Y, .02f), Max(leading, point.Z > 0 ? -1 : trailing), .07f);
     }
+
+    public float Door(End end, Vector3 point) => Max(Doors(point), (int)end * BehindSplit(point));
 
     /// <summary>The way into the cabin behind the doors, which overlap it on every side.</summary>
     public float Doorways(Vector3 point)

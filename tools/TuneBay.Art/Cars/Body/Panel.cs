@@ -1,3 +1,5 @@
+using TuneBay.Art.Simplification;
+
 namespace TuneBay.Art.Cars.Body;
 
 /// <summary>A piece of the left half of the skin while it is being worked on. Cuts go through all of its finishes.</summary>
@@ -39,7 +41,7 @@ internal sealed class Panel
         foreach (var (finish, mesh) in patches)
             part.Add(finish, mesh);
 
-        return part.Add(Fittings);
+        return part.Add(Fittings).Simplified();
     }
 
     public Part BothHalves() => LeftHalf().WithMirrorImage().Add(Singles);

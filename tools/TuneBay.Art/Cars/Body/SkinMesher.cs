@@ -14,7 +14,7 @@ internal sealed class SkinMesher(BodySurface body)
     /// <summary>The plain skin with a row of edges on either side of every feature line, refined where it would shade wrongly.</summary>
     public Mesh Detailed()
     {
-        var skin = Plain(.065f, 34).Keep(point => design.SillY - .03f - point.Y);
+        var skin = Plain(.045f, 56).Keep(point => design.SillY - .03f - point.Y);
         var lines = FeatureLines().ToArray();
         foreach (var (line, within) in lines)
         {
@@ -26,12 +26,12 @@ internal sealed class SkinMesher(BodySurface body)
         {
             float length = Vector3.Distance(a.Position, b.Position);
             var guess = Vertex.Mix(a, b, .5f);
-            if (length < .02f || body.Arch(guess.Position) < -.03f || lines.Any(crease => Abs(crease.Line(guess.Position)) < CreaseRadius * 1.1f && crease.Within(guess.Position)))
+            if (length < .012f || body.Arch(guess.Position) < -.03f || lines.Any(crease => Abs(crease.Line(guess.Position)) < CreaseRadius * 1.1f && crease.Within(guess.Position)))
                 return null;
 
             var truth = Snap(guess);
-            bool sags = Vector3.Distance(guess.Position, truth.Position) > .002f;
-            bool shadesWrongly = Vector3.Distance(guess.Normal, truth.Normal) * length > .0007f;
+            bool sags = Vector3.Distance(guess.Position, truth.Position) > .001f;
+            bool shadesWrongly = Vector3.Distance(guess.Normal, truth.Normal) * length > .00022f;
             return sags || shadesWrongly ? truth : null;
         });
     }

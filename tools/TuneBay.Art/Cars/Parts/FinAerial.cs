@@ -17,6 +17,6 @@ internal sealed record FinAerial(float Length, float Height, Finish Finish) : Ac
             float width = .03f * Sqrt(along) * closing;
             float height = Height * along * closing;
             return [foot + new Vector3(0, height, 0), foot + new Vector3(width * .25f, height * .85f, 0), foot + new Vector3(width * .5f, height * .3f, 0), foot + new Vector3(width, 0, 0)];
-        }).Flip()).WithMirrorImage();
+        })).WithMirrorImage();
     }
 }

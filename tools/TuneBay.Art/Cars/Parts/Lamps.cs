@@ -1,5 +1,6 @@
 using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Details;
+using TuneBay.Art.Simplification;
 
 namespace TuneBay.Art.Cars.Parts;
 
@@ -28,7 +29,7 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
         var lamp = new Part().Add(housing, lens.Map(vertex => chart.Raise(vertex, -Depth)));
         lamp.Add(new Finish(housing, new(.3f)), lens.Wall(vertex => chart.Raise(vertex, -Depth).Position).Flip());
         lamp.Add(new Panel().Decorate(chart, Details).LeftHalf());
-        return lamp.Add(End == End.Front ? ClearLens : RedLens, lens).WithMirrorImage();
+        return lamp.Add(End == End.Front ? ClearLens : RedLens, lens).Simplified().WithMirrorImage();
     }
 
     private static Material Lens(string name, Vector3 colour, float alpha) =>
