@@ -13,8 +13,8 @@ internal sealed record InteriorStyle
 {
     public static InteriorStyle Sport { get; } = new()
     {
-        Bolsters = new(.05f, .05f, .056f),
-        Inserts = new(.19f, .19f, .205f),
+        Bolsters = new(.075f, .075f, .083f),
+        Inserts = new(.24f, .24f, .26f),
         Accent = new(.62f, .018f, .014f),
         Facing = new(.20f, .20f, .215f),
         Lining = new(.055f),

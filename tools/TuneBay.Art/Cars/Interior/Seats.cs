@@ -46,7 +46,7 @@ internal sealed class Seats(CabinLayout layout)
         var valance = Shapes.RoundedBox(new(.256f, .045f, .24f), .035f, 1).Move(0, -.095f, .15f).RotateX(-CushionTilt);
         var plinth = Shapes.Box(new(.19f, plinthHeight / 2, .2f)).Move(0, -.05f - plinthHeight / 2, .19f);
         var mapPocket = Shapes.RoundedBox(new(.15f, .014f, .1f), .02f, 1).RotateX(.08f).Move(0, -.085f, .25f);
-        var headrest = Headrest(FrontBackHeight + .095f, new(.12f, .052f, .085f));
+        var headrest = Headrest(FrontBackHeight + .095f, new(.125f, .048f, .082f));
         return Laid(cushion.Build(finishes))
             .Add(Stood(back.Build(finishes).Add(headrest).Add(finishes.Bolster, mapPocket), FrontRecline))
             .Add(finishes.Moulding, valance)
@@ -75,7 +75,7 @@ internal sealed class Seats(CabinLayout layout)
     /// <summary>On its two posts, in the frame of the backrest's pad. It narrows towards the top and nods forwards.</summary>
     private Part Headrest(float along, Vector3 halfSize)
     {
-        var pillow = Shapes.RoundedBox(halfSize, halfSize.Y * 1.3f)
+        var pillow = Shapes.RoundedBox(halfSize, halfSize.Y * .85f)
             .Map(vertex => vertex with { Position = vertex.Position * new Vector3(1 - 1.3f * vertex.Position.Z, 1 - 2 * vertex.Position.Z, 1) })
             .RotateX(-.2f);
         var post = Shapes.Tube([new(.055f, -.035f, along - .14f), new(.055f, -.025f, along)], .007f, 5, Vector3.UnitX);

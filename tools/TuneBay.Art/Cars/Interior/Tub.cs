@@ -61,19 +61,17 @@ internal sealed class Tub(CabinLayout layout)
         return layout.Trimmed(Shapes.Loft(2, up => [.. plan.Select(point => new Vector3(point.X, Lerp(layout.FloorY, top, up), layout.BenchZ + point.Ahead))]));
     }
 
-    /// <summary>The cabin's side of the rear wheel well, which is also the seat's side squab.</summary>
+    /// <summary>The cabin's side of the rear wheel well.</summary>
     private Mesh WheelHousing()
     {
         const float Inner = BodySurface.WellX - .02f;
-        float radius = design.ArchRadius + .045f;
-        float[] angles = [.. Spread(-.6f, PI * .6f, 8)];
-        var drum = Sections.Skin(angles, angle =>
+        const float Clearance = .04f;
+        var hub = new Vector3(Inner, design.WheelRadius, -design.AxleZ);
+        var drum = Shapes.Loft(10, share =>
         {
-            // Below the hub the arch is nearly upright.
-            float up = radius * Sin(angle) * (angle < 0 ? 2 : 1);
-            var edge = new Vector3(0, design.WheelRadius + up, radius * Cos(angle) - design.AxleZ);
-            var hub = new Vector3(Inner, design.WheelRadius, -design.AxleZ);
-            return [hub, edge with { X = Inner }, edge with { X = Inner }, edge with { X = .7f }, edge with { X = design.HalfWidth + .05f }];
+            var ray = Vector3.Transform(Vector3.UnitZ * .7f, Matrix4x4.CreateRotationX(Lerp(.4f, -PI * .6f, share)));
+            var edge = hub + ray * Crossing(point => layout.Body.Arch(point) - Clearance, hub, hub + ray);
+            return [hub, edge, edge, edge with { X = .7f }, edge with { X = design.HalfWidth + .05f }];
         });
         return drum.Keep(layout.BeyondLining).Keep(point => layout.FloorY - point.Y);
     }
