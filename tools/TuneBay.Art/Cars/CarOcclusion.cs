@@ -16,7 +16,8 @@ internal static class CarOcclusion
     /// <summary>Shades the parts in place. Wheels are left alone: they bring shading of their own.</summary>
     public static void Bake(IReadOnlyList<Node> car, Design design)
     {
-        float Sky(Vector3 origin, Vector3 direction) => direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
+        float Sky(Vector3 origin, Vector3 direction) =>
+            direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
 
         // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
         var shell = new OcclusionBaker(car.Where(node => IsStructure(node) || IsWheel(node)).SelectMany(Placed), Sky);

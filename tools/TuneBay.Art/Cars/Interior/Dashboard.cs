@@ -13,7 +13,8 @@ internal sealed class Dashboard(CabinLayout layout)
     private const float Shoulder = .97f;
 
     // The section, top to bottom: how far ahead of the dashboard's rear edge, and how far above the belt.
-    private static readonly Vector2[] Brow = [new(.16f, .022f), new(.05f, .008f), new(.004f, -.016f), new(-.008f, -.045f), new(BandDepth, BandTop)];
+    private static readonly Vector2[] Brow =
+        [new(.16f, .022f), new(.05f, .008f), new(.004f, -.016f), new(-.008f, -.045f), new(BandDepth, BandTop)];
     private static readonly Vector2[] Band = [Brow[^1], new(BandDepth, BandBottom)];
     private static readonly Vector2[] Strip = [Band[^1], new(0, BandBottom - .003f), new(-.002f, BandBottom - .012f)];
     private static readonly Vector2[] Roll = [Strip[^1], new(-.004f, -.19f), new(.025f, -.26f), new(.09f, -.32f)];
@@ -64,7 +65,8 @@ internal sealed class Dashboard(CabinLayout layout)
     private Part Binnacle()
     {
         var outline = Sections.RoundedRectangle(.158f, .066f, .06f, 3);
-        (float Size, float Back, float Drop)[] rings = [(1, 0, 0), (1.01f, .045f, 0), (1.07f, .052f, 0), (1.14f, .035f, 0), (1.12f, -.08f, .008f), (.6f, -.3f, .03f)];
+        (float Size, float Back, float Drop)[] rings =
+            [(1, 0, 0), (1.01f, .045f, 0), (1.07f, .052f, 0), (1.14f, .035f, 0), (1.12f, -.08f, .008f), (.6f, -.3f, .03f)];
 
         // The hood reaches further over the dials than under them.
         var hood = Sections.Skin(rings, ring =>
@@ -90,7 +92,9 @@ internal sealed class Dashboard(CabinLayout layout)
     {
         bool isRound = layout.Style.IsRacy;
         float width = isRound ? .036f : .062f;
-        var outline = isRound ? Sections.RoundedRectangle(width, width, width - .001f, 3) : Sections.RoundedRectangle(width, .027f, .01f, 1);
+        var outline = isRound
+            ? Sections.RoundedRectangle(width, width, width - .001f, 3)
+            : Sections.RoundedRectangle(width, .027f, .01f, 1);
         var slat = Sections.Fill(Sections.RoundedRectangle(width - .006f, .0022f, 0, 1));
         var place = Sections.FacingDriver(At(x, new(BandDepth - .014f, (BandTop + BandBottom) / 2)), lean: 0);
         return new Part()

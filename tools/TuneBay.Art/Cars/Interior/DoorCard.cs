@@ -30,16 +30,15 @@ internal sealed class DoorCard(CabinLayout layout, End end)
     /// <summary>A place that is within the door at every height.</summary>
     private float InsideZ => design.DoorSplitZ + (int)end * .3f;
 
-    public Part Build()
-    {
-        var card = new Part()
-            .Add(layout.Finishes.Moulding, Band(Capping), Band(Lower), Band(Pocket))
-            .Add(layout.Style.Inlay, Band(Inlay))
-            .Add(Finishes.Matte(layout.Style.Inserts), Band(Padding))
-            .Add(layout.Finishes.Facing, Band(Armrest))
-            .Add(CabinFinishes.Black, Band(PocketMouth));
-        return card.Add(Release()).Add(Speaker()).Add(CabinFinishes.Satin, Pull());
-    }
+    public Part Build() => new Part()
+        .Add(layout.Finishes.Moulding, Band(Capping), Band(Lower), Band(Pocket))
+        .Add(layout.Style.Inlay, Band(Inlay))
+        .Add(Finishes.Matte(layout.Style.Inserts), Band(Padding))
+        .Add(layout.Finishes.Facing, Band(Armrest))
+        .Add(CabinFinishes.Black, Band(PocketMouth))
+        .Add(CabinFinishes.Satin, Pull())
+        .Add(Release())
+        .Add(Speaker());
 
     private static Matrix4x4 FacingCabin(Vector3 position) => new Vertex(position, -Vector3.UnitX).Frame(Vector3.UnitY);
 
@@ -66,15 +65,17 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         const float Reach = 1.2f;
         var inside = new Vector3(layout.CardX(InsideZ), Min(y, design.Belt[InsideZ] - .04f), InsideZ);
         var ray = Vector3.UnitZ * direction * Reach;
-        return InsideZ + ray.Z * Crossing(point => Max(outlines.Doorways(point) + Margin, (int)end * outlines.BehindSplit(point)), inside, inside + ray);
+        float Outline(Vector3 point) => Max(outlines.Doorways(point) + Margin, (int)end * outlines.BehindSplit(point));
+        return InsideZ + ray.Z * Crossing(Outline, inside, inside + ray);
     }
 
     private Part Release()
     {
         var place = FacingCabin(At(end == End.Front ? .27f : .2f, new(.28f, .002f)));
+        Vector3[] lever = [new(-.05f, 0, 0), new(-.035f, 0, .012f), new(.03f, .003f, .012f), new(.05f, .004f, 0)];
         return new Part()
             .Add(CabinFinishes.Black, Sections.Fill(Sections.RoundedRectangle(.062f, .022f, .018f)))
-            .Add(CabinFinishes.Satin, Shapes.Tube([new(-.05f, 0, 0), new(-.035f, 0, .012f), new(.03f, .003f, .012f), new(.05f, .004f, 0)], .008f, 4, Vector3.UnitY))
+            .Add(CabinFinishes.Satin, Shapes.Tube(lever, .008f, 4, Vector3.UnitY))
             .Map(mesh => mesh.Transform(place));
     }
 

@@ -21,7 +21,8 @@ internal sealed class DrivingControls(CabinLayout layout)
     {
         float half = halfWidth * Lerp(1.3f, .8f, Sqrt(share));
         var middle = new Vector3(Lerp(.04f, length, share), 0, Lerp(-.016f, 0, share));
-        (float Y, float Z)[] section = [(0, -.016f), (half, -.002f), (half * .7f, .006f), (-half * .7f, .006f), (-half, -.002f), (0, -.016f)];
+        (float Y, float Z)[] section =
+            [(0, -.016f), (half, -.002f), (half * .7f, .006f), (-half * .7f, .006f), (-half, -.002f), (0, -.016f)];
         return [.. section.Select(point => middle + new Vector3(0, point.Y, point.Z))];
     });
 

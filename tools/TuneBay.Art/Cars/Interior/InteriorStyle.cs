@@ -8,7 +8,7 @@ internal enum SeatPattern
     Ribbed,
 }
 
-/// <summary>How one car is upholstered. The colours are lighter than real ones, as they are mostly seen in shade through tinted glass.</summary>
+/// <summary>How one car is upholstered. The colours are on the light side, being mostly seen through tinted glass.</summary>
 internal sealed record InteriorStyle
 {
     public static InteriorStyle Sport { get; } = new()

@@ -75,8 +75,9 @@ internal sealed class Seats(CabinLayout layout)
     /// <summary>On its two posts, in the frame of the backrest's pad. It narrows towards the top and nods forwards.</summary>
     private Part Headrest(float along, Vector3 halfSize)
     {
+        static Vector3 Tapered(Vector3 point) => point * new Vector3(1 - 1.3f * point.Z, 1 - 2 * point.Z, 1);
         var pillow = Shapes.RoundedBox(halfSize, halfSize.Y * .85f)
-            .Map(vertex => vertex with { Position = vertex.Position * new Vector3(1 - 1.3f * vertex.Position.Z, 1 - 2 * vertex.Position.Z, 1) })
+            .Map(vertex => vertex with { Position = Tapered(vertex.Position) })
             .RotateX(-.2f);
         var post = Shapes.Tube([new(.055f, -.035f, along - .14f), new(.055f, -.025f, along)], .007f, 5, Vector3.UnitX);
         return new Part().Add(finishes.Bolster, pillow.Move(0, -.012f, along)).Add(CabinFinishes.Satin, post.WithMirrorImage());

@@ -58,7 +58,8 @@ internal sealed class Tub(CabinLayout layout)
     {
         float top = layout.HipY - .06f;
         (float X, float Ahead)[] plan = [(0, .38f), (.3f, .38f), (.53f, .38f), (.585f, .33f), (.6f, 0)];
-        return layout.Trimmed(Shapes.Loft(2, up => [.. plan.Select(point => new Vector3(point.X, Lerp(layout.FloorY, top, up), layout.BenchZ + point.Ahead))]));
+        return layout.Trimmed(Sections.Skin([.. Spread(layout.FloorY, top, 2)], y =>
+            plan.Select(point => new Vector3(point.X, y, layout.BenchZ + point.Ahead))));
     }
 
     /// <summary>The cabin's side of the rear wheel well.</summary>
