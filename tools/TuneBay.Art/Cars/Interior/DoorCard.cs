@@ -81,7 +81,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
 
     private Mesh Pull()
     {
-        Vector3[] path = [At(.38f, new(.19f, -.004f)), At(.40f, new(.23f, .028f)), At(.49f, new(.35f, .046f)), At(.6f, new(.44f, .04f))];
+        Vector3[] path = [At(.38f, new(.19f, -.01f)), At(.40f, new(.23f, .026f)), At(.49f, new(.35f, .04f)), At(.6f, new(.47f, .028f))];
         return Shapes.Tube(path, .014f, 5, Vector3.UnitX);
     }
 

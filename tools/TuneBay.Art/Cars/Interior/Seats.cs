@@ -44,13 +44,14 @@ internal sealed class Seats(CabinLayout layout)
 
         float plinthHeight = layout.HipY - layout.FloorY - .05f;
         var valance = Shapes.RoundedBox(new(.256f, .045f, .24f), .035f, 1).Move(0, -.095f, .15f).RotateX(-CushionTilt);
-        var plinth = Shapes.Box(new(.19f, plinthHeight / 2, .2f)).Move(0, -.05f - plinthHeight / 2, .19f);
+        var plinth = Shapes.RoundedBox(new(.21f, plinthHeight, .21f), .04f, 1).Move(0, -.05f - plinthHeight, .18f)
+            .Keep(point => layout.FloorY - layout.HipY - point.Y);
         var mapPocket = Shapes.RoundedBox(new(.15f, .014f, .1f), .02f, 1).RotateX(.08f).Move(0, -.085f, .25f);
         var headrest = Headrest(FrontBackHeight + .095f, new(.125f, .048f, .082f));
         return Laid(cushion.Build(finishes))
             .Add(Stood(back.Build(finishes).Add(headrest).Add(finishes.Bolster, mapPocket), FrontRecline))
             .Add(finishes.Moulding, valance)
-            .Add(CabinFinishes.Black, plinth)
+            .Add(finishes.Carpet, plinth)
             .Map(mesh => mesh.Move(CabinLayout.SeatX, layout.HipY, layout.SeatZ));
     }
 
