@@ -8,7 +8,7 @@ internal static class CarOcclusion
     private const float LightUnderCar = .1f;
 
     /// <summary>How far the car's shadow on the floor fades, either side of its outline.</summary>
-    private const float Penumbra = .45f;
+    private const float Penumbra = .7f;
 
     /// <summary>Parts that close the body, so that something like them is always there. The rest must leave no mark when removed.</summary>
     private static readonly string[] Closures = ["FLight", "BLight", "FrontBumper", "BackBumper", "AirFrame"];
@@ -16,7 +16,8 @@ internal static class CarOcclusion
     /// <summary>Shades the parts in place. Wheels are left alone: they bring shading of their own.</summary>
     public static void Bake(IReadOnlyList<Node> car, Design design)
     {
-        float Sky(Vector3 origin, Vector3 direction) => direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
+        float Sky(Vector3 origin, Vector3 direction) =>
+            direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
 
         // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
         var shell = new OcclusionBaker(car.Where(node => IsStructure(node) || IsWheel(node)).SelectMany(Placed), Sky);

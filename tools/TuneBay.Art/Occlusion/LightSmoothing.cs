@@ -1,9 +1,9 @@
 namespace TuneBay.Art.Occlusion;
 
-/// <summary>What the rays from one triangle found, for each of its three corners: weighted light, and the weights to divide it by.</summary>
+/// <summary>What a triangle's rays found for each of its three corners: weighted light, and the weights to divide it by.</summary>
 internal readonly record struct CornerLight(Vector3 Light, Vector3 Weight);
 
-/// <summary>Pools the light found by the triangles round each vertex and blurs it along the surface, though never over a hard edge.</summary>
+/// <summary>Pools the light found by the triangles round each vertex and blurs it along the surface, never over a hard edge.</summary>
 internal static class LightSmoothing
 {
     private const int Passes = 2;

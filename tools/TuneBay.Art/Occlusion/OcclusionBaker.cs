@@ -15,13 +15,13 @@ internal sealed class OcclusionBaker
 
     private const float BuriedWeight = .02f;
 
-    /// <summary>Surfaces pass on some of their light, and the more so the further off they are. This keeps a cabin from going black.</summary>
-    private const float Bounce = .42f;
+    /// <summary>Surfaces pass on some light, the more so the further off they are. This keeps a cabin from going black.</summary>
+    private const float Bounce = .34f;
 
     private const float FullBounceDistance = .55f;
 
     /// <summary>Anything at least this open counts as fully open, which leaves glossy panels free of every trace of noise.</summary>
-    private const float FullyOpen = .88f;
+    private const float FullyOpen = .9f;
 
     // Irrational steps that spread the rays evenly over the triangle and round the normal at once.
     private static readonly Vector3 Stride = new(.8191725f, .6710436f, .5497005f);
@@ -114,6 +114,7 @@ internal sealed class OcclusionBaker
         if (hit == RayHit.None)
             return (sky(origin, direction), 1);
 
-        return hit is { IsFromBehind: true, Distance: < BuriedWithin } ? (0, BuriedWeight) : (Bounce * Min(1, hit.Distance / FullBounceDistance), 1);
+        bool isBuried = hit is { IsFromBehind: true, Distance: < BuriedWithin };
+        return isBuried ? (0, BuriedWeight) : (Bounce * Min(1, hit.Distance / FullBounceDistance), 1);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class CabinLayout(BodySurface body)
 
     public CabinFinishes Finishes { get; } = new(body.Design.Interior);
 
-    public float FloorY => Design.SillY + .085f;
+    public float FloorY => Design.SillY + .105f;
 
     /// <summary>The top of a seat cushion where it meets the backrest.</summary>
     public float HipY => Design.Belt[0] - .51f;
@@ -38,8 +38,11 @@ internal sealed class CabinLayout(BodySurface body)
     /// <summary>The face of the door cards at a place along the car.</summary>
     public float CardX(float z) => body.OnSide(z, Design.Belt[z] + .04f).Position.X - BodySurface.WallThickness - .012f;
 
+    /// <summary>Zero a little way into the wall, so that what is cut here meets the lining without a gap.</summary>
+    public float BeyondLining(Vector3 point) => body.Distance(point) + BodySurface.WallThickness * .8f;
+
     /// <summary>Cuts away whatever of a left-hand mesh would show outside the body or in a wheel well.</summary>
     public Mesh Trimmed(Mesh mesh) => mesh
-        .Keep(point => body.Distance(point) + BodySurface.WallThickness / 2)
+        .Keep(BeyondLining)
         .Keep(point => Min(.015f - body.Arch(point), point.X - BodySurface.WellX + .015f));
 }

@@ -6,16 +6,20 @@ internal sealed class CentreConsole(CabinLayout layout)
     private const float HalfWidth = .105f;
     private const float PanelHalfWidth = .074f;
 
+    /// <summary>The section of the padded edge: across from the centre line, and up from the top.</summary>
+    private static readonly (float X, float Up)[] Padding =
+        [(PanelHalfWidth + .007f, .004f), (HalfWidth - .006f, -.004f), (HalfWidth + .002f, -.025f), (HalfWidth, -.05f)];
+
     private readonly float frontZ = layout.DashZ + .02f;
     private readonly float backZ = layout.SeatZ - .13f;
     private readonly float deckY = layout.HipY + .13f;
 
     public Part Build() => new Part()
-        .Add(layout.Finishes.Moulding, Flank((HalfWidth, -.05f), (HalfWidth - .004f, -.14f), (HalfWidth + .004f, -1)))
-        .Add(layout.Finishes.Facing, Flank((PanelHalfWidth + .007f, .004f), (HalfWidth - .006f, -.004f), (HalfWidth + .002f, -.025f), (HalfWidth, -.05f)))
-        .Add(CabinFinishes.Satin, Flank((PanelHalfWidth, 0), (PanelHalfWidth + .007f, .004f)))
+        .Add(layout.Finishes.Moulding, Flank(Padding[^1], (HalfWidth - .004f, -.14f), (HalfWidth + .004f, -1)))
+        .Add(layout.Finishes.Facing, Flank(Padding))
+        .Add(CabinFinishes.Satin, Flank((PanelHalfWidth, 0), Padding[0]))
         .Add(CabinFinishes.BlackLeather, Flank((0, 0), (PanelHalfWidth, 0)))
-        .Add(Dial())
+        .Add(CabinFinishes.Satin, HeaterKnob())
         .WithMirrorImage()
         .Add(layout.Finishes.Bolster, Shapes.RoundedBox(new(.088f, .035f, .15f), .03f).Move(0, deckY + .03f, backZ + .19f))
         .Add(Selector())
@@ -42,11 +46,8 @@ internal sealed class CentreConsole(CabinLayout layout)
         return Sections.Skin(spine, top => section.Select(point => top with { X = point.X, Y = Max(layout.FloorY, top.Y + point.Up) }));
     }
 
-    private Part Dial()
-    {
-        var place = OnTop(.04f, frontZ - .085f);
-        return new Part().Add(CabinFinishes.Satin, Shapes.Lathe(10, (.02f, -.004f), (.018f, .016f), (.018f, .016f), (0, .017f)).StandOn(place));
-    }
+    private Mesh HeaterKnob() =>
+        Shapes.Lathe(10, (.02f, -.004f), (.018f, .016f), (.018f, .016f), (0, .017f)).StandOn(OnTop(.04f, frontZ - .085f));
 
     private Part Selector()
     {

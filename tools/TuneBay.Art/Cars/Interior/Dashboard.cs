@@ -9,23 +9,28 @@ internal sealed class Dashboard(CabinLayout layout)
     private const float BandBottom = -.142f;
     private const float BandDepth = .018f;
 
+    /// <summary>The share of the half width at which the ends begin to round off.</summary>
+    private const float Shoulder = .97f;
+
     // The section, top to bottom: how far ahead of the dashboard's rear edge, and how far above the belt.
-    private static readonly Vector2[] Brow = [new(.16f, .022f), new(.05f, .008f), new(.004f, -.016f), new(-.008f, -.045f), new(BandDepth, BandTop)];
+    private static readonly Vector2[] Brow =
+        [new(.16f, .022f), new(.05f, .008f), new(.004f, -.016f), new(-.008f, -.045f), new(BandDepth, BandTop)];
     private static readonly Vector2[] Band = [Brow[^1], new(BandDepth, BandBottom)];
     private static readonly Vector2[] Strip = [Band[^1], new(0, BandBottom - .003f), new(-.002f, BandBottom - .012f)];
     private static readonly Vector2[] Roll = [Strip[^1], new(-.004f, -.19f), new(.025f, -.26f), new(.09f, -.32f)];
     private static readonly Vector2[] Knees = [Roll[^1], new(.2f, -.36f), new(.34f, -.37f)];
 
-    /// <summary>Across the car: the share of the half width, and the size of the section, which shrinks to close each end.</summary>
-    private static readonly (float Across, float Size)[] Stations =
-        [(1, 0), (1, .88f), (.975f, 1), .. Spread(.85f, -.85f, 8).Select(across => (across, 1f)), (-.975f, 1), (-1, .88f), (-1, 0)];
+    /// <summary>From left to right: the share of the half width, and the size of the section.</summary>
+    private static readonly (float Across, float Size)[] Span = [.. Spread(Shoulder, -Shoulder, 12).Select(across => (across, 1f))];
+
+    private static readonly (float Across, float Size)[] EndCap = [(1, 0), (1, .9f), (.992f, .98f), (Shoulder, 1)];
 
     private readonly Design design = layout.Design;
     private readonly CabinFinishes finishes = layout.Finishes;
     private readonly float halfWidth = layout.CardX(layout.DashZ) - .004f;
 
     public Part Build() => new Part()
-        .Add(finishes.Moulding, Scuttle(), Sweep([new(.34f, -.09f), .. Brow]), Sweep(Knees))
+        .Add(finishes.Moulding, Scuttle(), Sweep(Brow), Sweep(Knees), Cap().WithMirrorImage())
         .Add(layout.Style.Inlay, Sweep(Band))
         .Add(CabinFinishes.Satin, Sweep(Strip))
         .Add(finishes.Facing, Sweep(Roll))
@@ -41,13 +46,17 @@ internal sealed class Dashboard(CabinLayout layout)
         return new(x, layout.DashY + point.Y - droop, layout.DashZ + point.X - bow);
     }
 
-    private Mesh Sweep(Vector2[] section) => Sections.Skin(Stations, station =>
+    private Mesh Sweep(Vector2[] section) => Sweep(section, Span);
+
+    private Mesh Cap() => Sweep([new(.4f, -.03f), .. Brow, .. Roll, .. Knees[1..], new(.4f, -.03f)], EndCap);
+
+    private Mesh Sweep(Vector2[] section, (float Across, float Size)[] stations) => Sections.Skin(stations, station =>
         section.Select(point => At(station.Across * halfWidth, Vector2.Lerp(new(.2f, -.17f), point, station.Size))));
 
     /// <summary>The top, carried on under the bonnet's edge and out to the pillars.</summary>
     private Mesh Scuttle() => Sections.Skin([.. Spread(1, -1, 12)], across => Spread(1, 0, 4).Select(forwards =>
     {
-        var rear = At(across * halfWidth * .975f, Brow[0]);
+        var rear = At(across * halfWidth * Shoulder, Brow[0]);
         var front = new Vector3(across * (design.HalfWidth - .05f), 0, design.Cowl.X + .12f - .2f * Square(across));
         front.Y = -layout.Body.Deck(front with { X = Abs(front.X) }) - .03f;
         return Vector3.Lerp(rear, front, forwards);
@@ -56,7 +65,8 @@ internal sealed class Dashboard(CabinLayout layout)
     private Part Binnacle()
     {
         var outline = Sections.RoundedRectangle(.158f, .066f, .06f, 3);
-        (float Size, float Back, float Drop)[] rings = [(1, 0, 0), (1.01f, .045f, 0), (1.07f, .052f, 0), (1.14f, .035f, 0), (1.12f, -.08f, .008f), (.6f, -.3f, .03f)];
+        (float Size, float Back, float Drop)[] rings =
+            [(1, 0, 0), (1.01f, .045f, 0), (1.07f, .052f, 0), (1.14f, .035f, 0), (1.12f, -.08f, .008f), (.6f, -.3f, .03f)];
 
         // The hood reaches further over the dials than under them.
         var hood = Sections.Skin(rings, ring =>
@@ -82,7 +92,9 @@ internal sealed class Dashboard(CabinLayout layout)
     {
         bool isRound = layout.Style.IsRacy;
         float width = isRound ? .036f : .062f;
-        var outline = isRound ? Sections.RoundedRectangle(width, width, width - .001f) : Sections.RoundedRectangle(width, .027f, .01f, 1);
+        var outline = isRound
+            ? Sections.RoundedRectangle(width, width, width - .001f, 3)
+            : Sections.RoundedRectangle(width, .027f, .01f, 1);
         var slat = Sections.Fill(Sections.RoundedRectangle(width - .006f, .0022f, 0, 1));
         var place = Sections.FacingDriver(At(x, new(BandDepth - .014f, (BandTop + BandBottom) / 2)), lean: 0);
         return new Part()

@@ -9,37 +9,36 @@ namespace TuneBay.Art.Cars.Interior;
 internal sealed class DoorCard(CabinLayout layout, End end)
 {
     /// <summary>How much of the door's inner face is left bare round the card.</summary>
-    private const float Margin = .03f;
-
-    private const float ArmrestDown = .43f;
+    private const float Margin = .008f;
 
     private static readonly float[] Columns = [0, .025f, .07f, .2f, .34f, .48f, .66f, .84f, .93f, .975f, 1];
 
     // Each band is a list of rows: how far down, how far it stands into the cabin, and how much further where armrest or pocket swell.
     private static readonly Row[] Capping = [new(0, 0), new(.02f, .004f), new(.07f, .016f), new(.14f, .014f)];
     private static readonly Row[] Inlay = [Capping[^1], new(.185f, .012f)];
-    private static readonly Row[] Padding = [Inlay[^1], new(.2f, 0), new(ArmrestDown - .03f, -.008f), new(ArmrestDown, .006f, .05f), new(.48f, .008f, .052f)];
-    private static readonly Row[] Lower = [Padding[^1], new(.56f, 0), new(.72f, -.012f)];
+    private static readonly Row[] Padding = [Inlay[^1], new(.2f, 0), new(.3f, -.006f), new(.42f, -.008f)];
+    private static readonly Row[] Armrest = [Padding[^1], new(.42f, .002f, .04f), new(.435f, .008f, .054f), new(.48f, .008f, .054f)];
+    private static readonly Row[] Lower = [Armrest[^1], new(.54f, 0, .008f), new(.72f, -.012f)];
     private static readonly Row[] PocketMouth = [Lower[^1], new(.79f, -.012f, -.02f), new(.78f, -.01f, .022f)];
     private static readonly Row[] Pocket = [PocketMouth[^1], new(.8f, -.008f, .028f), new(.96f, -.016f, .016f), new(1, 0)];
 
     private readonly Design design = layout.Design;
     private readonly Outlines outlines = new(layout.Body);
 
-    private float BottomY => design.SillY + .145f;
+    private float BottomY => layout.FloorY + .05f;
 
     /// <summary>A place that is within the door at every height.</summary>
     private float InsideZ => design.DoorSplitZ + (int)end * .3f;
 
-    public Part Build()
-    {
-        var card = new Part()
-            .Add(layout.Finishes.Moulding, Band(Capping), Band(Lower), Band(Pocket))
-            .Add(layout.Style.Inlay, Band(Inlay))
-            .Add(layout.Finishes.Facing, Band(Padding))
-            .Add(CabinFinishes.Black, Band(PocketMouth));
-        return card.Add(Release()).Add(Speaker()).Add(CabinFinishes.Satin, Pull());
-    }
+    public Part Build() => new Part()
+        .Add(layout.Finishes.Moulding, Band(Capping), Band(Lower), Band(Pocket))
+        .Add(layout.Style.Inlay, Band(Inlay))
+        .Add(Finishes.Matte(layout.Style.Inserts), Band(Padding))
+        .Add(layout.Finishes.Facing, Band(Armrest))
+        .Add(CabinFinishes.Black, Band(PocketMouth))
+        .Add(CabinFinishes.Satin, Pull())
+        .Add(Release())
+        .Add(Speaker());
 
     private static Matrix4x4 FacingCabin(Vector3 position) => new Vertex(position, -Vector3.UnitX).Frame(Vector3.UnitY);
 
@@ -54,7 +53,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         float y = Lerp(design.Belt[z] + .004f, BottomY, down);
 
         // All round its border the card turns back into the door's lining.
-        float lining = layout.Body.OnSide(z, y).Position.X - BodySurface.WallThickness * .7f;
+        float lining = layout.Body.OnSide(z, y).Position.X - BodySurface.WallThickness * .9f;
         bool isBorder = along is 0 or 1 || row.Down is 0 or 1;
         float swell = Fade(.16f, .46f, along) * Fade(1.04f, .86f, along);
         return new(isBorder ? lining : layout.CardX(z) - row.Proud - row.Swell * swell, y, z);
@@ -66,22 +65,24 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         const float Reach = 1.2f;
         var inside = new Vector3(layout.CardX(InsideZ), Min(y, design.Belt[InsideZ] - .04f), InsideZ);
         var ray = Vector3.UnitZ * direction * Reach;
-        return InsideZ + ray.Z * Crossing(point => outlines.Door(end, point) + Margin, inside, inside + ray);
+        float Outline(Vector3 point) => Max(outlines.Doorways(point) + Margin, (int)end * outlines.BehindSplit(point));
+        return InsideZ + ray.Z * Crossing(Outline, inside, inside + ray);
     }
 
     private Part Release()
     {
-        var place = FacingCabin(At(end == End.Front ? .36f : .2f, new(.27f, .002f)));
+        var place = FacingCabin(At(end == End.Front ? .27f : .2f, new(.28f, .002f)));
+        Vector3[] lever = [new(-.05f, 0, 0), new(-.035f, 0, .012f), new(.03f, .003f, .012f), new(.05f, .004f, 0)];
         return new Part()
             .Add(CabinFinishes.Black, Sections.Fill(Sections.RoundedRectangle(.062f, .022f, .018f)))
-            .Add(CabinFinishes.Satin, Shapes.Tube([new(-.05f, 0, 0), new(-.035f, 0, .012f), new(.03f, .003f, .012f), new(.05f, .004f, 0)], .008f, 4, Vector3.UnitY))
+            .Add(CabinFinishes.Satin, Shapes.Tube(lever, .008f, 4, Vector3.UnitY))
             .Map(mesh => mesh.Transform(place));
     }
 
     private Mesh Pull()
     {
-        Vector3[] path = [At(.45f, new(.2f, -.004f)), At(.47f, new(.24f, .03f)), At(.55f, new(.38f, .046f)), At(.58f, new(.45f, .042f))];
-        return Shapes.Tube(path, .011f, 5, Vector3.UnitZ);
+        Vector3[] path = [At(.38f, new(.19f, -.01f)), At(.40f, new(.23f, .026f)), At(.49f, new(.35f, .04f)), At(.6f, new(.47f, .028f))];
+        return Shapes.Tube(path, .014f, 5, Vector3.UnitX);
     }
 
     private Part Speaker()
@@ -90,7 +91,7 @@ internal sealed class DoorCard(CabinLayout layout, End end)
         var place = FacingCabin(At(end == End.Front ? .15f : .22f, new(.72f, -.002f)));
         return new Part()
             .Add(CabinFinishes.Satin, Shapes.Lathe(14, (Radius + .004f, -.02f), (Radius, .004f), (Radius - .007f, .004f)))
-            .Add(CabinFinishes.Black, Shapes.Lathe(14, (Radius - .007f, .004f), (0, .009f)))
+            .Add(Finishes.Matte(new(.1f)), Shapes.Lathe(14, (Radius - .007f, .004f), (0, .009f)))
             .Map(mesh => mesh.Transform(place));
     }
 

@@ -21,7 +21,8 @@ internal sealed class DrivingControls(CabinLayout layout)
     {
         float half = halfWidth * Lerp(1.3f, .8f, Sqrt(share));
         var middle = new Vector3(Lerp(.04f, length, share), 0, Lerp(-.016f, 0, share));
-        (float Y, float Z)[] section = [(0, -.016f), (half, -.002f), (half * .7f, .006f), (-half * .7f, .006f), (-half, -.002f), (0, -.016f)];
+        (float Y, float Z)[] section =
+            [(0, -.016f), (half, -.002f), (half * .7f, .006f), (-half * .7f, .006f), (-half, -.002f), (0, -.016f)];
         return [.. section.Select(point => middle + new Vector3(0, point.Y, point.Z))];
     });
 
@@ -34,7 +35,7 @@ internal sealed class DrivingControls(CabinLayout layout)
 
     private Part SteeringWheel()
     {
-        const int Segments = 24;
+        const int Segments = 28;
         float bottom = WheelRadius * (layout.Style.IsRacy ? .84f : 1);
         Vector3 OnRim(float angle) => new(WheelRadius * Sin(angle), Max(-bottom, WheelRadius * Cos(angle)), 0);
         Vector3[] rim = [.. Enumerable.Range(0, Segments + 1).Select(i => OnRim(i % Segments * Tau / Segments))];
@@ -43,7 +44,7 @@ internal sealed class DrivingControls(CabinLayout layout)
         var buttons = Sections.Fill(Sections.RoundedRectangle(.024f, .013f, .005f, 1)).RotateY(-.12f).Move(.1f, 0, .001f);
         var wheel = new Part()
             .Add(CabinFinishes.BlackLeather, Shapes.Tube(rim, .0175f, 6, Vector3.UnitZ))
-            .Add(CabinFinishes.BlackLeather, Shapes.RoundedBox(new(.064f, .056f, .03f), .03f).Move(0, -.003f, -.014f))
+            .Add(CabinFinishes.BlackLeather, Shapes.RoundedBox(new(.064f, .058f, .03f), .05f, 3).Move(0, -.003f, -.014f))
             .Add(CabinFinishes.Satin, sideSpokes, Spoke(bottom, .02f).RotateZ(-PI / 2), Shapes.Lathe(10, (.018f, .016f), (0, .02f)))
             .Add(CabinFinishes.Black, buttons.WithMirrorImage());
         if (layout.Style.IsRacy)
@@ -55,8 +56,10 @@ internal sealed class DrivingControls(CabinLayout layout)
     private Part Pedal(float x, float halfWidth, float halfHeight)
     {
         var place = Sections.FacingDriver(new(x, layout.FloorY + .13f, layout.BulkheadZ - .12f), lean: .6f);
+        var grip = Sections.Fill(Sections.RoundedRectangle(halfWidth * .7f, halfHeight * .12f, 0, 1));
         return new Part()
-            .Add(CabinFinishes.Satin, Sections.Fill(Sections.RoundedRectangle(halfWidth, halfHeight, .01f, 1)))
+            .Add(Finishes.Matte(new(.3f)), Sections.Fill(Sections.RoundedRectangle(halfWidth, halfHeight, .01f, 1)))
+            .Add(CabinFinishes.Black, Spread(-.55f, .55f, 2).Select(share => grip.Move(0, share * halfHeight, .003f)))
             .Add(CabinFinishes.Black, Shapes.Tube([new(0, 0, -.012f), new(0, .26f, -.01f)], .009f, 4, Vector3.UnitX))
             .Map(mesh => mesh.Transform(place));
     }

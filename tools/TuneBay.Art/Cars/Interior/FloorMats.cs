@@ -23,7 +23,13 @@ internal static class FloorMats
 
     private static Mesh Mat(float halfLength)
     {
-        var top = Sections.Fill(Sections.RoundedRectangle((OuterX - InnerX) / 2, halfLength, .045f));
-        return top.RotateX(-PI / 2).RotateY(PI);
+        var halfSize = new Vector2((OuterX - InnerX) / 2, halfLength);
+        var outline = Sections.RoundedRectangle(halfSize.X, halfSize.Y, .045f);
+        (float Size, float Drop)[] rings = [(0, 0), (.55f, 0), (.96f, 0), (1, Thickness)];
+        var mat = Sections.Skin(rings, ring => outline.Reverse().Select(point => point * ring.Size - Vector3.UnitZ * ring.Drop));
+        return mat
+            .Map(vertex => vertex with { Uv = new Vector2(vertex.Position.X, -vertex.Position.Y) / halfSize / 2 + new Vector2(.5f) })
+            .RotateX(-PI / 2)
+            .RotateY(PI);
     }
 }

@@ -8,16 +8,16 @@ internal enum SeatPattern
     Ribbed,
 }
 
-/// <summary>How one car is upholstered. The colours are lighter than real ones, as they are mostly seen in shade through tinted glass.</summary>
+/// <summary>How one car is upholstered. The colours are on the light side, being mostly seen through tinted glass.</summary>
 internal sealed record InteriorStyle
 {
     public static InteriorStyle Sport { get; } = new()
     {
-        Bolsters = new(.05f, .05f, .056f),
-        Inserts = new(.19f, .19f, .205f),
+        Bolsters = new(.075f, .075f, .083f),
+        Inserts = new(.24f, .24f, .26f),
         Accent = new(.62f, .018f, .014f),
         Facing = new(.20f, .20f, .215f),
-        Lining = new(.045f),
+        Lining = new(.055f),
         Carpet = new(.03f),
         Inlay = Finishes.Matte(new(.55f, .016f, .012f)),
         Pattern = SeatPattern.Stripes,
@@ -32,7 +32,7 @@ internal sealed record InteriorStyle
         Inserts = new(.47f, .195f, .07f),
         Accent = new(.62f, .42f, .24f),
         Facing = new(.40f, .155f, .052f),
-        Lining = new(.046f, .04f, .037f),
+        Lining = new(.058f, .05f, .046f),
         Carpet = new(.04f, .028f, .02f),
         Inlay = Finishes.Metal(new(.55f, .53f, .5f)),
         Pattern = SeatPattern.Quilted,
@@ -46,7 +46,7 @@ internal sealed record InteriorStyle
         Inserts = new(.17f, .135f, .10f),
         Accent = new(.70f, .24f, .03f),
         Facing = new(.46f, .40f, .30f),
-        Lining = new(.05f, .048f, .044f),
+        Lining = new(.064f, .06f, .054f),
         Carpet = new(.035f, .033f, .03f),
         Inlay = Finishes.Matte(new(.20f, .095f, .04f)),
         Pattern = SeatPattern.Ribbed,

@@ -11,33 +11,36 @@ internal sealed record Pad(float Length, float Thickness, Curve HalfWidth, Curve
     private const float InsertShare = .56f;
     private const float PipingShare = .035f;
     private const float EndRounding = .065f;
-    private const float PatternLength = .28f;
+    private const float PatternSize = .28f;
 
-    /// <summary>Its back can be seen, and is covered by a hard shell.</summary>
-    public bool HasShell { get; init; }
+    /// <summary>Its back can be seen: the hide wraps round to a sunken shell.</summary>
+    public bool IsFreeStanding { get; init; }
 
     /// <summary>The end at the origin is always tucked against another pad, so only the far one is finely rounded.</summary>
-    private float[] Stations => [0, .02f, .. Spread(EndRounding * 1.5f, Length - EndRounding, 4), Length - .03f, Length - .008f, Length];
+    private float[] Stations => [0, .02f, .. Spread(EndRounding * 1.5f, Length - EndRounding, 5), Length - .03f, Length - .008f, Length];
 
     public Part Build(CabinFinishes finishes)
     {
-        (float, float, float)[] seam = [(InsertShare, 0, -.008f), (InsertShare + PipingShare, .1f, -.001f)];
-        (float, float, float)[] bolster = [seam[1], (.72f, .72f, 0), (.86f, 1, 0), (.97f, .72f, -.004f), (1, 0, -.02f), (.97f, 0, -Thickness * .7f)];
-        var half = new Part().Add(finishes.Piping, Strip(seam)).Add(finishes.Bolster, Strip(bolster));
-        var insert = Strip([(-InsertShare, 0, -.008f), (-.4f, 0, .002f), (.4f, 0, .002f), seam[0]])
-            .Map(vertex => vertex with { Uv = new(vertex.Uv.Y, (vertex.Position.Z - vertex.Position.Y / 2) / PatternLength) });
-        var whole = half.WithMirrorImage().Add(finishes.Insert, insert);
-        if (HasShell)
-        {
-            (float, float, float)[] shell = [bolster[^1], (.8f, 0, -Thickness), (0, 0, -Thickness * 1.08f), (-.8f, 0, -Thickness), (-.97f, 0, -Thickness * .7f)];
-            whole.Add(finishes.Moulding, Strip(shell));
-        }
+        Point[] seam = [new(InsertShare, Height: -.008f), new(InsertShare + PipingShare, .1f)];
+        Point[] bolster =
+        [
+            seam[^1], new(.72f, .72f), new(.86f, 1), new(.97f, .72f, -.004f), new(1, Height: -.02f), new(.97f, Height: -Thickness * .7f),
+        ];
+        Point[] back = [bolster[^1], new(.86f, Height: -Thickness * .97f), new(.7f, Height: -Thickness * 1.04f)];
+        var half = new Part()
+            .Add(finishes.Piping, Strip(seam))
+            .Add(finishes.Bolster, Strip(IsFreeStanding ? [.. bolster, .. back[1..]] : bolster));
+        if (IsFreeStanding)
+            half.Add(finishes.Moulding, Strip([back[^1], new(.6f, Height: -Thickness * .92f), new(0, Height: -Thickness * .9f)]));
 
-        return whole;
+        var insert = Strip([new(-InsertShare, Height: -.008f), new(-.4f, Height: .002f), new(.4f, Height: .002f), seam[0]]);
+        return half.WithMirrorImage().Add(finishes.Insert, insert.Map(vertex => vertex with
+        {
+            Uv = new(.5f + vertex.Position.X / PatternSize, (vertex.Position.Z - vertex.Position.Y / 2) / PatternSize),
+        }));
     }
 
-    /// <param name="section">For each point: its share of the half width, its share of the bolster's height, and any further height.</param>
-    private Mesh Strip((float Across, float Bolstered, float Height)[] section) => Sections.Skin(Stations, along =>
+    private Mesh Strip(Point[] section) => Sections.Skin(Stations, along =>
     {
         float share = along / Length;
         float fullness = Sqrt(Max(0, 1 - Square(Max(0, 1 - Min(along, Length - along) / EndRounding))));
@@ -48,4 +51,7 @@ internal sealed record Pad(float Length, float Thickness, Curve HalfWidth, Curve
             return new Vector3(point.Across * halfWidth, Crown[share] + height, along);
         });
     }).Flip();
+
+    /// <summary>A point of the section: its share of the half width, its share of the bolster's height, and any further height.</summary>
+    private readonly record struct Point(float Across, float Bolstered = 0, float Height = 0);
 }

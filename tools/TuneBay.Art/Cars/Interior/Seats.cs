@@ -40,15 +40,18 @@ internal sealed class Seats(CabinLayout layout)
             HalfWidth: new((0, .225), (.35, .252), (.62, .235), (.82, .225), (1, .17)),
             Crown: Lumbar,
             Bolster: new((0, .03 * rise), (.35, .075 * rise), (.7, .04 * rise), (1, .012)))
-        { HasShell = true };
+        { IsFreeStanding = true };
 
         float plinthHeight = layout.HipY - layout.FloorY - .05f;
         var valance = Shapes.RoundedBox(new(.256f, .045f, .24f), .035f, 1).Move(0, -.095f, .15f).RotateX(-CushionTilt);
-        var plinth = Shapes.Box(new(.19f, plinthHeight / 2, .2f)).Move(0, -.05f - plinthHeight / 2, .19f);
+        var plinth = Shapes.RoundedBox(new(.21f, plinthHeight, .21f), .04f, 1).Move(0, -.05f - plinthHeight, .18f)
+            .Keep(point => layout.FloorY - layout.HipY - point.Y);
+        var mapPocket = Shapes.RoundedBox(new(.15f, .014f, .1f), .02f, 1).RotateX(.08f).Move(0, -.085f, .25f);
+        var headrest = Headrest(FrontBackHeight + .095f, new(.125f, .048f, .082f));
         return Laid(cushion.Build(finishes))
-            .Add(Stood(back.Build(finishes).Add(Headrest(FrontBackHeight + .105f, new(.12f, .052f, .085f))), FrontRecline))
+            .Add(Stood(back.Build(finishes).Add(headrest).Add(finishes.Bolster, mapPocket), FrontRecline))
             .Add(finishes.Moulding, valance)
-            .Add(CabinFinishes.Black, plinth)
+            .Add(finishes.Carpet, plinth)
             .Map(mesh => mesh.Move(CabinLayout.SeatX, layout.HipY, layout.SeatZ));
     }
 
@@ -73,8 +76,9 @@ internal sealed class Seats(CabinLayout layout)
     /// <summary>On its two posts, in the frame of the backrest's pad. It narrows towards the top and nods forwards.</summary>
     private Part Headrest(float along, Vector3 halfSize)
     {
-        var pillow = Shapes.RoundedBox(halfSize, halfSize.Y * .92f)
-            .Map(vertex => vertex with { Position = vertex.Position * new Vector3(1 - 1.3f * vertex.Position.Z, 1 - 2 * vertex.Position.Z, 1) })
+        static Vector3 Tapered(Vector3 point) => point * new Vector3(1 - 1.3f * point.Z, 1 - 2 * point.Z, 1);
+        var pillow = Shapes.RoundedBox(halfSize, halfSize.Y * .85f)
+            .Map(vertex => vertex with { Position = Tapered(vertex.Position) })
             .RotateX(-.2f);
         var post = Shapes.Tube([new(.055f, -.035f, along - .14f), new(.055f, -.025f, along)], .007f, 5, Vector3.UnitX);
         return new Part().Add(finishes.Bolster, pillow.Move(0, -.012f, along)).Add(CabinFinishes.Satin, post.WithMirrorImage());

@@ -5,28 +5,27 @@ namespace TuneBay.Art.Cars.Interior;
 /// <summary>What closes the cabin from below: bulkhead, floor and tunnel, sills, wheel housings and parcel shelf.</summary>
 internal sealed class Tub(CabinLayout layout)
 {
+    private const float SillHeight = .032f;
+
     private readonly Design design = layout.Design;
 
     private float ShelfZ => layout.BenchZ - .29f;
 
     public Part Build() => new Part()
-        .Add(layout.Finishes.Carpet, Floor(), Tunnel(), Shelf())
-        .Add(layout.Finishes.Moulding, WheelHousing())
-        .Add(CabinFinishes.Satin, TreadPlate(design.DoorSplitZ + .2f, design.DoorFrontZ - .25f))
+        .Add(layout.Finishes.Carpet, Floor(), Tunnel(), BenchBase(), Shelf())
+        .Add(layout.Finishes.Moulding, WheelHousing(), Sill())
+        .Add(Finishes.Metal(new(.4f)), TreadPlate())
         .WithMirrorImage();
 
     /// <summary>One sheet, folded in side view from the top of the bulkhead to the top of the bench.</summary>
     private Mesh Floor()
     {
-        float heelZ = layout.BenchZ + .38f;
         (float Z, float Y, int Steps)[] folds =
         [
             (layout.BulkheadZ, layout.DashY, 0),
             (layout.BulkheadZ, layout.FloorY + .1f, 4),
             (layout.BulkheadZ - .1f, layout.FloorY, 1),
-            (heelZ, layout.FloorY, 10),
-            (heelZ, layout.HipY - .05f, 1),
-            (layout.BenchZ - .08f, layout.HipY - .08f, 3),
+            (layout.BenchZ, layout.FloorY, 14),
             (ShelfZ, design.Belt[ShelfZ] - .04f, 4),
         ];
         return Mesh.Join(folds.Zip(folds[1..], (from, to) =>
@@ -55,27 +54,39 @@ internal sealed class Tub(CabinLayout layout)
         return [.. section.Select(point => new Vector3(point.X, layout.FloorY + point.Up, z))];
     });
 
-    /// <summary>The cabin's side of the rear wheel well, which is also the seat's side squab.</summary>
+    private Mesh BenchBase()
+    {
+        float top = layout.HipY - .06f;
+        (float X, float Ahead)[] plan = [(0, .38f), (.3f, .38f), (.53f, .38f), (.585f, .33f), (.6f, 0)];
+        return layout.Trimmed(Sections.Skin([.. Spread(layout.FloorY, top, 2)], y =>
+            plan.Select(point => new Vector3(point.X, y, layout.BenchZ + point.Ahead))));
+    }
+
+    /// <summary>The cabin's side of the rear wheel well.</summary>
     private Mesh WheelHousing()
     {
         const float Inner = BodySurface.WellX - .02f;
-        float radius = design.ArchRadius + .035f;
-        float[] angles = [.. Spread(-.6f, PI * .6f, 8)];
-        var drum = Sections.Skin(angles, angle =>
+        const float Clearance = .04f;
+        var hub = new Vector3(Inner, design.WheelRadius, -design.AxleZ);
+        var drum = Shapes.Loft(10, share =>
         {
-            // Below the hub the arch is nearly upright.
-            float up = radius * Sin(angle) * (angle < 0 ? 2 : 1);
-            var edge = new Vector3(0, design.WheelRadius + up, radius * Cos(angle) - design.AxleZ);
-            var hub = new Vector3(Inner, design.WheelRadius, -design.AxleZ);
-            return [hub, edge with { X = Inner }, edge with { X = Inner }, edge with { X = .7f }, edge with { X = design.HalfWidth + .05f }];
+            var ray = Vector3.Transform(Vector3.UnitZ * .7f, Matrix4x4.CreateRotationX(Lerp(.4f, -PI * .6f, share)));
+            var edge = hub + ray * Crossing(point => layout.Body.Arch(point) - Clearance, hub, hub + ray);
+            return [hub, edge, edge, edge with { X = .7f }, edge with { X = design.HalfWidth + .05f }];
         });
-        return drum.Keep(point => layout.Body.Distance(point) + BodySurface.WallThickness / 2).Keep(point => layout.FloorY - point.Y);
+        return drum.Keep(layout.BeyondLining).Keep(point => layout.FloorY - point.Y);
     }
 
-    private Mesh TreadPlate(float backZ, float frontZ)
+    /// <summary>A point of the step inside the doors: how far in from the lining, and how far above the floor.</summary>
+    private Vector3 OnSill(float z, float inwards, float up)
     {
-        float middle = (backZ + frontZ) / 2;
-        float x = layout.Body.OnSide(middle, layout.FloorY).Position.X - BodySurface.WallThickness - .04f;
-        return Sections.Fill(Sections.RoundedRectangle(.02f, (frontZ - backZ) / 2, .015f)).RotateX(-PI / 2).Move(x, layout.FloorY + .006f, middle);
+        float y = layout.FloorY + up;
+        return new(layout.Body.OnSide(z, y).Position.X - BodySurface.WallThickness - inwards, y, z);
     }
+
+    private Mesh Sill() => Sections.Skin([.. Spread(layout.BulkheadZ, design.ArchRadius - design.AxleZ + .03f, 10)], z =>
+        [OnSill(z, .085f, 0), OnSill(z, .07f, SillHeight - .004f), OnSill(z, .055f, SillHeight), OnSill(z, -.008f, SillHeight)]);
+
+    private Mesh TreadPlate() => Sections.Skin([.. Spread(design.DoorFrontZ - .27f, design.DoorSplitZ + .25f, 3)], z =>
+        [OnSill(z, .048f, SillHeight + .003f), OnSill(z, .014f, SillHeight + .003f)]);
 }

@@ -32,7 +32,8 @@ internal static class Brake
     {
         const float Middle = DiscRadius - .018f;
         const float Proud = .036f;
-        (float Out, float Up)[] section = [(-.040f, 0), (-.036f, Proud - .008f), (-.027f, Proud), (.020f, Proud), (.034f, Proud - .01f), (.036f, -.03f)];
+        (float Out, float Up)[] section =
+            [(-.040f, 0), (-.036f, Proud - .008f), (-.027f, Proud), (.020f, Proud), (.034f, Proud - .01f), (.036f, -.03f)];
         static Vector3 At(float angle, float outwards, float up) =>
             new((Middle + outwards) * Cos(angle), (Middle + outwards) * Sin(angle), DiscZ + up);
 

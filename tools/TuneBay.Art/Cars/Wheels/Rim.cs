@@ -56,9 +56,13 @@ internal sealed class Rim
 
     private Mesh InFlankShade(Mesh mesh) => mesh.Tint(new(style.FlankShade));
 
-    private Mesh Lip() => Mesh.Join(
-        Shapes.Lathe(Wheel.Sides, (LipRadius, FaceZ - .010f), (LipRadius - .002f, FaceZ + .001f), (WellRadius + .008f, FaceZ + .0005f)),
-        InFlankShade(Shapes.Lathe(Wheel.Sides, (WellRadius + .008f, FaceZ + .0005f), (WellRadius + .001f, FaceZ - .01f), (WellRadius - .002f, FaceZ - .04f))));
+    private Mesh Lip()
+    {
+        var innerEdge = (WellRadius + .008f, FaceZ + .0005f);
+        var face = Shapes.Lathe(Wheel.Sides, (LipRadius, FaceZ - .010f), (LipRadius - .002f, FaceZ + .001f), innerEdge);
+        var step = Shapes.Lathe(Wheel.Sides, innerEdge, (WellRadius + .001f, FaceZ - .01f), (WellRadius - .002f, FaceZ - .04f));
+        return Mesh.Join(face, InFlankShade(step));
+    }
 
     private Mesh Hub()
     {

@@ -20,10 +20,11 @@ internal static class Tyre
 
     public static Part Build(TyreStyle style)
     {
-        (float Radius, float Z)[] innerWall = [.. new[] { Wall[^1], Wall[2], Wall[0] }.Select(point => (point.Radius, -point.Z))];
+        (float Radius, float Z)[] innerWall = [.. new[] { Wall[^1], Wall[3], Wall[1], Wall[0] }.Select(point => (point.Radius, -point.Z))];
         var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
-        var mesh = Shapes.Lathe(Wheel.Sides, [.. innerWall, .. style.Grooves.SelectMany(Groove), .. Wall]);
-        return new Part().Add(rubber, mesh.Map(vertex => vertex with { Uv = new(vertex.Uv.X * TyrePicture.Repeats, Down(vertex.Position)) }));
+        var mesh = Shapes.Lathe(Wheel.Sides, [.. innerWall, .. style.Grooves.SelectMany(Groove), .. Wall])
+            .Map(vertex => vertex with { Uv = new(vertex.Uv.X * TyrePicture.Repeats, Down(vertex.Position)) });
+        return new Part().Add(rubber, mesh);
     }
 
     /// <summary>Each edge is given twice, to keep it sharp.</summary>

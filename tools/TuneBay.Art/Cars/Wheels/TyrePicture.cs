@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TuneBay.Art.Cars.Details;
 
 namespace TuneBay.Art.Cars.Wheels;
 
@@ -16,13 +17,9 @@ internal static class TyrePicture
     private const int PixelsAlong = 1024;
     private const int PixelsDown = 256;
 
-    /// <summary>TUNEBAY in single strokes, four units tall.</summary>
-    private const string Lettering =
-        "M0 0h6M3 0v4 M8 0v3l1 1h4l1-1V0 M16 4V0l6 4V0 M30 0h-6v4h6M24 2h5 M32 0v4h5l1-1-1-1h-5h5l1-1-1-1z M40 4l3-4 3 4M41.5 3h3 M47 0l3 2 3-2M50 2v2";
-
     private static readonly SKColor TreadColour = new(46, 46, 47);
     private static readonly SKColor WallColour = new(36, 36, 38);
-    private static readonly SKColor RaisedColour = new(70, 70, 72);
+    private static readonly SKColor RaisedColour = new(84, 84, 86);
     private static readonly SKColor CutColour = new(6, 6, 6);
 
     public static byte[] Draw(TyreStyle style) => Pictures.Draw(PixelsAlong, PixelsDown, canvas =>
@@ -36,7 +33,12 @@ internal static class TyrePicture
 
         Ring(canvas, Shoulder + .029f, .0015f, CutColour);
         Ring(canvas, Shoulder + .069f, .002f, TreadColour);
-        DrawLettering(canvas);
+
+        // Text is laid out in millimetres, because a font cannot be made a fraction of a unit tall.
+        using var raised = Pens.Fill(RaisedColour);
+        canvas.Scale(.001f);
+        canvas.Skew(-.2f, 0);
+        Typeface.Fill(canvas, "TUNEBAY", SKRect.Create(300, 1000 * Shoulder + 38, 190, 23), raised);
     });
 
     private static void Ring(SKCanvas canvas, float down, float width, SKColor colour)
@@ -58,16 +60,5 @@ internal static class TyrePicture
             canvas.DrawLine(start, outerGroove, start + pitch * .4f, Shoulder, cut);
             canvas.DrawLine(start + pitch * .4f, Shoulder, start + pitch * .5f, Shoulder + .02f, cut);
         }
-    }
-
-    private static void DrawLettering(SKCanvas canvas)
-    {
-        const float Unit = .0052f;
-        using var letters = SKPath.ParseSvgPathData(Lettering);
-        using var pen = Pens.Stroke(RaisedColour, .85f);
-        canvas.Translate(Length / 3, Shoulder + .039f);
-        canvas.Scale(Unit);
-        canvas.Skew(-.2f, 0);
-        canvas.DrawPath(letters, pen);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class Wheel
     /// <summary>The tyre and the rim's lip have as many sides as each other, so that they meet without a gap.</summary>
     public const int Sides = 48;
 
-    private const float LightInArch = .3f;
+    private const float LightInArch = .15f;
 
     private readonly Part tyre;
     private readonly Part rim;
@@ -48,7 +48,7 @@ internal sealed class Wheel
 
     private static void Bake(Part[] parts, Part[] occluders)
     {
-        var baker = new OcclusionBaker(occluders, (_, direction) => Lerp(LightInArch, 1, Fade(-.35f, .15f, direction.X)))
+        var baker = new OcclusionBaker(occluders, (_, direction) => Lerp(LightInArch, 1, Fade(-.1f, .3f, direction.X)))
         {
             RaysPerSquareMetre = 80_000,
         };

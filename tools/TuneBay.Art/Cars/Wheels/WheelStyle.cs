@@ -47,7 +47,10 @@ internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperC
             Repeats = 6,
             Spokes =
             [
-                new(new((.06, .014), (.14, .018), (.25, .038)), new((.06, .030), (.11, .017), (.18, .016), (.25, .022))) { IsPaired = true },
+                new(new((.06, .014), (.14, .018), (.25, .038)), new((.06, .030), (.11, .017), (.18, .016), (.25, .022)))
+                {
+                    IsPaired = true,
+                },
                 new(new((.06, 0), (.25, 0)), new((.06, .02), (.14, .028), (.25, .06))) { Sunk = .011f },
             ],
             Dish = .02f,
