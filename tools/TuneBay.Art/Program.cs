@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using TuneBay.Art;
+using TuneBay.Art.Sounds;
+using TuneBay.Art.Surroundings;
 
 if (args.Length == 0)
 {
@@ -11,6 +13,8 @@ if (args.Length == 0)
 // The slowest jobs come first, so that the quick ones fill the gaps.
 AssetJob[] jobs =
 [
+    .. SurroundingJobs.All,
+    GarageSounds.Job,
 ];
 
 string[] filters = args[1..];
