@@ -16,17 +16,19 @@ internal sealed class Gestures
     public static bool Wheel(Scene scene, Vector2 point, float notches)
     {
         SceneObject? hit = Canvas.TopmostAt(scene, point);
-        PointerHandler.Tell(DragTarget(hit), new Vector2(0, notches), static (handler, turn) => handler.OnWheel(turn.Y));
+        PointerHandler.Tell(DragTarget(hit)?.Owner, new Vector2(0, notches), static (handler, turn) => handler.OnWheel(turn.Y));
         return hit is not null;
     }
 
     public void Press(Scene scene, long finger, Vector2 point)
     {
         SceneObject? hit = Canvas.TopmostAt(scene, point);
-        if (PressTarget(hit) is not { } pressed || IsHeld(pressed))
+        PointerHandler? dragged = DragTarget(hit);
+        SceneObject? pressed = dragged is { TakesPressesFromChildren: true } ? dragged.Owner : PressTarget(hit);
+        if (pressed is null || IsHeld(pressed))
             return;
 
-        holds[finger] = new Hold(point) { Pressed = pressed, Dragged = DragTarget(hit) };
+        holds[finger] = new Hold(point) { Pressed = pressed, Dragged = dragged?.Owner };
         PointerHandler.Tell(pressed, point, static (handler, at) => handler.OnPress(at));
     }
 
@@ -88,12 +90,12 @@ internal sealed class Gestures
 
     private static SceneObject? PressTarget(SceneObject? hit) => hit?.FindAbove<PointerHandler>()?.Owner;
 
-    private static SceneObject? DragTarget(SceneObject? hit)
+    private static PointerHandler? DragTarget(SceneObject? hit)
     {
         for (int i = 0; i < hit?.Components.Count; i++)
         {
-            if (hit.Components[i] is PointerHandler { TakesDrags: true, IsEnabled: true })
-                return hit;
+            if (hit.Components[i] is PointerHandler { TakesDrags: true, IsEnabled: true } handler)
+                return handler;
         }
 
         return hit is null ? null : DragTarget(hit.Parent);

@@ -25,26 +25,35 @@ public sealed class ShapedText : IDisposable
         });
 
         Size = new Vector2(block.MeasuredWidth, block.MeasuredHeight);
-        using var builder = new SKTextBlobBuilder();
-        foreach (TextLine line in block.Lines)
-            AddLine(builder, line, style, new SKPoint((Size.X - line.Width) * style.Align, 0));
-
-        Glyphs = builder.Build();
+        Runs = [.. block.Lines.SelectMany(line => RunsOf(line, new SKPoint((Size.X - line.Width) * style.Align, 0)))];
+        Blob = BuildBlob(style.Size);
     }
 
     public Vector2 Size { get; }
 
-    /// <summary>Positioned from the top left corner; null for a text with nothing to draw.</summary>
-    public SKTextBlob? Glyphs { get; }
+    public IReadOnlyList<GlyphRun> Runs { get; }
 
-    public void Dispose() => Glyphs?.Dispose();
+    /// <summary>All the runs, ready to draw from the top left corner; null for a text with nothing to draw.</summary>
+    public SKTextBlob? Blob { get; }
 
-    private static void AddLine(SKTextBlobBuilder builder, TextLine line, TextStyle style, SKPoint indent)
+    public void Dispose() => Blob?.Dispose();
+
+    private static IEnumerable<GlyphRun> RunsOf(TextLine line, SKPoint indent) => line.Runs
+        .Where(run => run.RunKind != FontRunKind.TrailingWhitespace)
+        .Select(run => new GlyphRun(run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.Select(position => position + indent)]));
+
+    private SKTextBlob? BuildBlob(float fontSize)
     {
-        foreach (FontRun run in line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace))
+        using var builder = new SKTextBlobBuilder();
+        foreach (GlyphRun run in Runs)
         {
-            using var font = new SKFont(run.Typeface, style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
-            builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(position => position + indent)]);
+            using var font = new SKFont(run.Typeface, fontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+            builder.AddPositionedRun(run.Glyphs, font, run.Positions);
         }
+
+        return builder.Build();
     }
 }
+
+/// <summary>Glyphs of one font and one direction.</summary>
+public sealed record GlyphRun(SKTypeface Typeface, ushort[] Glyphs, SKPoint[] Positions);

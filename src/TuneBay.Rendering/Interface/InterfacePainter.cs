@@ -110,13 +110,13 @@ public sealed class InterfacePainter : IDisposable
     private void PaintLabel(SKCanvas canvas, Label label, Box box)
     {
         ShapedText text = label.Shaped;
-        if (text.Glyphs is null)
+        if (text.Blob is null)
             return;
 
         Edges padding = box.Padding;
         float x = float.Lerp(padding.Left, box.Size.X - padding.Right - text.Size.X, label.Style.Align);
         float y = (padding.Top + box.Size.Y - padding.Bottom - text.Size.Y) / 2;
         paint.IsStroke = false;
-        canvas.DrawText(text.Glyphs, x, y, paint);
+        canvas.DrawText(text.Blob, x, y, paint);
     }
 }

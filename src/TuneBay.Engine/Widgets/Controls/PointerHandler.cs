@@ -14,6 +14,9 @@ public abstract class PointerHandler : Component
     /// <summary>Drags and the wheel that start on this object, or on a child that does not take them, come here.</summary>
     protected internal virtual bool TakesDrags => false;
 
+    /// <summary>While true, a press on a child comes here instead, as when it catches a list in motion.</summary>
+    protected internal virtual bool TakesPressesFromChildren => false;
+
     /// <summary>Activates an object's controls as a tap would, without a pointer.</summary>
     public static void Submit(SceneObject target) => Tell(target, default, static (handler, _) => handler.OnSubmit());
 

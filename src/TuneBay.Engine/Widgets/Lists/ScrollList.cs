@@ -41,6 +41,8 @@ public sealed class ScrollList : PointerHandler
 
     protected internal override bool TakesDrags => true;
 
+    protected internal override bool TakesPressesFromChildren => scroller.IsRacing;
+
     private int Axis => IsVertical ? 1 : 0;
 
     private float Pitch => CellSize[Axis] + Gap;
@@ -60,7 +62,7 @@ public sealed class ScrollList : PointerHandler
 
         scroller.Limit = Math.Max(0, count * Pitch - Gap + box.Padding.Total[Axis] - box.Size[Axis]);
         if (wasStale)
-            scroller.JumpTo(Offset);
+            scroller.SnapInside();
 
         bool grew = Grow(Math.Min(slotsNeeded, count));
         if (!wasStale && !grew && placedOffset == Offset)
@@ -74,9 +76,11 @@ public sealed class ScrollList : PointerHandler
 
     protected internal override void OnUpdate() => scroller.Step(Time.Delta);
 
+    protected internal override void OnPress(Vector2 point) => scroller.Halt();
+
     protected internal override void OnDragBegin(Vector2 point)
     {
-        scroller.JumpTo(Offset);
+        scroller.Halt();
         scroller.IsHeld = true;
         lastDragPoint = point[Axis];
     }

@@ -9,6 +9,7 @@ internal sealed class Scroller
     private const float VelocityTracking = 25;
     private const float PullBeyondEnds = 0.35f;
     private const float RestingSpeed = 6;
+    private const float RacingSpeed = 80;
 
     private float velocity;
     private float dragged;
@@ -21,6 +22,9 @@ internal sealed class Scroller
 
     public bool IsHeld { get; set; }
 
+    /// <summary>Coasting too fast for anyone to aim at a row.</summary>
+    public bool IsRacing => Math.Abs(velocity) > RacingSpeed;
+
     private float Overshoot => Offset - Math.Clamp(Offset, 0, Limit);
 
     public void Drag(float distance)
@@ -32,11 +36,9 @@ internal sealed class Scroller
     /// <summary>Glides on by a distance, but never beyond an end.</summary>
     public void Glide(float distance) => wheelDistance = Math.Clamp(Offset + wheelDistance + distance, 0, Limit) - Offset;
 
-    public void JumpTo(float offset)
-    {
-        Offset = Math.Clamp(offset, 0, Limit);
-        velocity = wheelDistance = 0;
-    }
+    public void Halt() => velocity = wheelDistance = 0;
+
+    public void SnapInside() => Offset -= Overshoot;
 
     public void Step(float seconds)
     {

@@ -1,0 +1,20 @@
+namespace TuneBay.Art.Simplification;
+
+/// <summary>A place where facets meet, whatever their materials and normals.</summary>
+internal sealed class Junction(Vector3 position)
+{
+    public Vector3 Position => position;
+
+    public List<Facet> Facets { get; } = [];
+
+    /// <summary>How far the seam through here may already have strayed from its original line.</summary>
+    public float Drift { get; set; }
+
+    public IEnumerable<Junction> Neighbours => Facets.SelectMany(facet => facet.Junctions).Where(other => other != this).Distinct();
+
+    /// <summary>Whether the edge to a neighbour is an open border, or the look of the surface changes across it.</summary>
+    public bool HasSeamTo(Junction neighbour) =>
+        Facets.FindAll(facet => facet.Touches(neighbour)) is not [var first, var second]
+        || !first.Continues(second, this)
+        || !first.Continues(second, neighbour);
+}
