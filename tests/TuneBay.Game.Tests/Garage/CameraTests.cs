@@ -45,7 +45,7 @@ public sealed class CameraTests : GarageTest
     [Theory]
     [InlineData("SuspensionSheet")]
     [InlineData("Steering")]
-    [InlineData("CarName")]
+    [InlineData("CarPicker")]
     public void A_drag_that_starts_on_a_panel_leaves_the_camera_alone_wherever_it_goes(string start)
     {
         OpenSheet("OpenSuspension");
