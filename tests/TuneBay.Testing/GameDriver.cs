@@ -16,12 +16,15 @@ public sealed class GameDriver : IDisposable
     private readonly TemporaryFolder data = new();
     private readonly IReadOnlyDictionary<string, Action<Scene>> builders;
     private readonly string firstScene;
+    private readonly Func<Services, Services>? swap;
     private int errorsTaken;
 
-    public GameDriver(IReadOnlyDictionary<string, Action<Scene>> builders, string firstScene)
+    /// <param name="swap">Replaces some of the <see cref="TestServices"/>, at every start.</param>
+    public GameDriver(IReadOnlyDictionary<string, Action<Scene>> builders, string firstScene, Func<Services, Services>? swap = null)
     {
         this.builders = builders;
         this.firstScene = firstScene;
+        this.swap = swap;
         Host = Launch();
     }
 
@@ -38,7 +41,8 @@ public sealed class GameDriver : IDisposable
     public static GameDriver StartGame() => new(GameScenes.Builders, GameScenes.Garage);
 
     /// <summary>A scene of the test's own, after its first frame.</summary>
-    public static GameDriver Start(Action<Scene> build) => new(new Dictionary<string, Action<Scene>> { ["Test"] = build }, "Test");
+    public static GameDriver Start(Action<Scene> build, Func<Services, Services>? swap = null) =>
+        new(new Dictionary<string, Action<Scene>> { ["Test"] = build }, "Test", swap);
 
     public void Step(int frames = 1)
     {
@@ -104,7 +108,8 @@ public sealed class GameDriver : IDisposable
 
     private GameHost Launch()
     {
-        var host = new GameHost(TestServices.Create(data.Path), builders);
+        Services services = TestServices.Create(data.Path);
+        var host = new GameHost(swap?.Invoke(services) ?? services, builders);
         host.LoadScene(firstScene);
         Step(host);
         return host;
@@ -113,6 +118,7 @@ public sealed class GameDriver : IDisposable
     private void Quit()
     {
         Host.Shutdown();
+        Services.Mixer.Dispose();
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors)}");
     }

@@ -10,7 +10,7 @@ public sealed class PointerEventsTests : IDisposable
 {
     private const float PixelDensity = 2;
 
-    private readonly EmptyGame game = new();
+    private readonly GameDriver game = GameDriver.Start(_ => { });
     private readonly PointerEvents pointers;
 
     public PointerEventsTests()
@@ -57,7 +57,7 @@ public sealed class PointerEventsTests : IDisposable
         foreach (SDL_Event next in events)
             pointers.Take(next, PixelDensity);
 
-        game.Run(EmptyGame.FrameSeconds);
+        game.Step();
         return game.Host.Input.Touches.ToArray();
     }
 }

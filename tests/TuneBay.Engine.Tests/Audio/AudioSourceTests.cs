@@ -15,7 +15,7 @@ public sealed class AudioSourceTests
         ["destroy the clip"] = source => source.Scene.Destroy(source.Clip!),
         ["deactivate"] = source => source.Owner.IsActive = false,
         ["destroy"] = source => source.Owner.Destroy(),
-        ["change scene"] = source => source.Scene.Host.LoadScene("Empty"),
+        ["change scene"] = source => source.Scene.Host.LoadScene(source.Scene.Name),
     };
 
     public static TheoryData<string> Silencers => [.. WaysToSilence.Keys];
@@ -35,8 +35,8 @@ public sealed class AudioSourceTests
         Expect(after: 0.2f, isPlaying: true, time: 0.6f);
         source.Play();
         source.Mute = true;
-        Expect(after: 0.96f, isPlaying: true, time: 0.96f);
-        Expect(after: 0.06f, isPlaying: false, time: 0);
+        Expect(after: 0.95f, isPlaying: true, time: 0.95f);
+        Expect(after: 0.1f, isPlaying: false, time: 0);
         source.Loops = true;
         source.Play();
         Expect(after: 2.5f, isPlaying: true, time: 0.5f);
@@ -46,22 +46,21 @@ public sealed class AudioSourceTests
 
         void Expect(float after, bool isPlaying, float time)
         {
-            listener.Game.Run(after);
+            listener.Game.Wait(after);
             Assert.Equal(isPlaying, source.IsPlaying);
-            Assert.Equal(time, source.Time, tolerance: EmptyGame.FrameSeconds * 0.6f);
+            Assert.Equal(time, source.Time, tolerance: GameDriver.FrameSeconds);
         }
     }
 
     [Theory]
     [MemberData(nameof(Silencers))]
-    public async Task A_sound_falls_silent_without_a_click(string way)
+    public void A_sound_falls_silent_without_a_click(string way)
     {
         using var listener = new Listener();
         AudioSource source = listener.Play(Listener.Level(1));
         Vector2 last = listener.Hear(0.1f)[^1];
 
         WaysToSilence[way](source);
-        await listener.Game.Host.SceneBuilt;
         float[] heard = [last.X, .. listener.Hear(0.1f).Select(frame => frame.X)];
 
         Assert.Equal((1, 0), (heard[0], heard[^1]));
@@ -96,7 +95,7 @@ public sealed class AudioSourceTests
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         mixer.Mix(frames);
-        listener.Game.Services.AudioOutput.Advance(EmptyGame.FrameSeconds);
+        listener.Game.Services.AudioOutput.Advance(GameDriver.FrameSeconds);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

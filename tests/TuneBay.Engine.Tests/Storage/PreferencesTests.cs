@@ -6,7 +6,7 @@ namespace TuneBay.Engine.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly EmptyGame game = new();
+    private readonly GameDriver game = GameDriver.Start(_ => { });
 
     private Preferences Preferences => game.Services.Preferences;
 
@@ -29,7 +29,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Save();
         Preferences.SetInt("unsaved", 1);
 
-        Preferences next = Restart();
+        Preferences next = Reload();
 
         Assert.Equal("\"۱۲\"\n", next.GetString("Code_پراید"));
         Assert.Equal(int.MinValue, next.GetInt("count"));
@@ -48,7 +48,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetFloat("size", value);
         Preferences.Save();
 
-        Assert.Equal(1, Restart().GetFloat("size", fallback: 1));
+        Assert.Equal(1, Reload().GetFloat("size", fallback: 1));
     }
 
     [Fact]
@@ -88,12 +88,12 @@ public sealed class PreferencesTests : IDisposable
     {
         File.WriteAllText(FilePath, content);
 
-        Preferences fresh = Restart();
+        Preferences fresh = Reload();
         Assert.False(fresh.HasKey("a"));
         fresh.SetInt("a", 7);
         fresh.Save();
 
-        Assert.Equal(7, Restart().GetInt("a"));
+        Assert.Equal(7, Reload().GetInt("a"));
         Assert.Equal(content, File.ReadAllText($"{FilePath}.unreadable"));
         Assert.NotEmpty(game.Log.Warnings);
     }
@@ -104,26 +104,27 @@ public sealed class PreferencesTests : IDisposable
         Directory.CreateDirectory(FilePath);
         Preferences.SetInt("count", 1);
         Preferences.Save();
-        Assert.Single(game.Log.Errors);
+        Assert.Single(game.TakeErrors());
         Assert.Empty(Directory.GetFiles(game.Services.Data.Root));
 
         Directory.Delete(FilePath);
         Preferences.Save();
 
-        Assert.Equal(1, Restart().GetInt("count"));
+        Assert.Equal(1, Reload().GetInt("count"));
     }
 
     [Fact]
     public void Quitting_saves_what_the_last_callbacks_set_even_if_one_throws()
     {
-        game.Host.Scene.Add("Saver").Add(new FailingSaver());
+        game.Scene.Add("Saver").Add(new FailingSaver());
 
         game.Host.Shutdown();
 
-        Assert.Equal((1, 1), (Restart().GetInt("quit"), Restart().GetInt("destroyed")));
+        Assert.Single(game.TakeErrors());
+        Assert.Equal((1, 1), (Reload().GetInt("quit"), Reload().GetInt("destroyed")));
     }
 
-    private Preferences Restart() => new(game.Services.Data, game.Log);
+    private Preferences Reload() => new(game.Services.Data, game.Log);
 
     private sealed class FailingSaver : Component
     {
