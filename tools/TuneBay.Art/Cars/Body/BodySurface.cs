@@ -33,7 +33,7 @@ internal sealed class BodySurface(Design design)
         float lower = SoftMax(plan, Deck(point), edgeBlend);
 
         // The cabin is pinched in below the belt so that it cannot show through the lower body.
-        float cabin = Cabin(point) + 45 * Cube(Max(0, design.Belt[point.Z] - point.Y));
+        float cabin = Cabin(point) + 90 * Cube(Max(0, design.Belt[point.Z] - point.Y));
         return SoftMin(lower, cabin, Lerp(.035f, .06f, Fade(-.4f, -1.8f, point.Z)));
     }
 

@@ -32,7 +32,7 @@ internal static class Brisa
         Cowl = new(1.06f, .95f),
         Header = new(.22f, 1.395f),
         RearHeader = new(-1.45f, 1.35f),
-        BacklightFoot = new(-1.875f, 1.0f),
+        BacklightFoot = new(-1.83f, 1.015f),
         DoorFrontZ = .81f,
         DoorSplitZ = -.25f,
         DoorRearZ = -1.08f,
@@ -40,10 +40,10 @@ internal static class Brisa
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-1, .1), (1, .1), (1, .205), (-.45, .215, .2), (-1, .275)), .014f, BlackTrim),
+            new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
             OneSided.FillerFlap(Outline.Box(-1.50, .755, -1.36, .855, .03f)),
         ],
-        TailgateDetails = [OneSided.RearWiper(1.04f), new Emblem(.825f, .042f, 6, .004f), new Lettering("BRISA", .725f, .28f, .036f)],
+        TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new Lettering("BRISA", .72f, .28f, .036f)],
         Equipment = Equipment,
         Interior = InteriorStyle.Sport,
         Wheels = WheelStyle.Sport,
@@ -57,16 +57,16 @@ internal static class Brisa
         Waist = .03f,
         FlankRidges =
         [
-            new(new((-.8, .80), (0, .765), (.7, .772), (1.3, .775), (1.8, .72)), .014f, .24f, .12f, (-.75f, .3f, 1.3f, 1.8f)),
-            new(new((-1.9, .875), (-1.3, .878), (-.8, .845), (-.3, .77)), .022f, .30f, .14f, (-2.1f, -1.5f, -1.1f, -.3f)),
-            new(new((-.95, .50), (-.3, .37), (.9, .30)), .026f, .22f, .24f, (-1.1f, -.5f, .3f, 1.0f)),
+            new(new((-.8, .80), (0, .765), (.7, .772), (1.3, .775), (1.8, .72)), .013f, .17f, .12f, (-.6f, .4f, 1.3f, 1.8f)),
+            new(new((-1.9, .875), (-1.3, .878), (-.8, .852), (-.2, .79)), .014f, .15f, .12f, (-2.1f, -1.6f, -1.1f, -.1f)),
+            new(new((-.95, .50), (-.3, .37), (.9, .30)), .022f, .2f, .17f, (-1.25f, -.7f, .3f, 1.1f)),
         ],
         FlareWidth = .15f,
         Crown = .055f,
         BonnetRidges = [new(new((.9, .56), (1.5, .47), (2.1, .33)), .016f, .30f, .13f, (.75f, 1.2f, 1.6f, 2.15f))],
         Nose = new(new((.1, -.035), (.50, 0), (.9, .10)), Bow: .25f, Sweep: .27f, CornerBlend: .32f, EdgeBlend: .085f, Rise: .015f),
         Tail = new(
-            new((.1, .10), (.42, .005), (.60, 0), (.645, .04), (.79, .045), (1.1, .0)),
+            new((.1, .10), (.42, .005), (.60, 0), (.645, .04), (.78, .05), (.912, .018), (1.1, .15)),
             Bow: .1f, Sweep: .17f, CornerBlend: .32f, EdgeBlend: .09f, Rise: .11f),
         CabinInset = .135f,
         Tumblehome = .29f,
@@ -89,8 +89,8 @@ internal static class Brisa
         PillarLean = .2f,
         QuarterPillar = .04f,
         HandleDrop = .105f,
-        TailgateStickerY = .76f,
-        BumperStickerY = (.51f, .58f),
+        TailgateSticker = new(-1.925f, .78f),
+        BumperStickerY = (.52f, .595f),
     };
 
     private static Equipment Equipment => new()

@@ -102,7 +102,7 @@ internal static class Torvik
         QuarterPillar = .13f,
         Cladding = .075f,
         HandleDrop = .165f,
-        TailgateStickerY = 1.0f,
+        TailgateSticker = new(-2.08f, 1.02f),
         BumperStickerY = (.65f, .63f),
     };
 
@@ -128,6 +128,7 @@ internal static class Torvik
             new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic) { Infill = new Honeycomb(.07f, .038f, Plastic) },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
+            new Bar(new(0, (.545, .375), (.545, .45)), .022f, .05f, 0, Matte(new(.75f, .17f, .01f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(
             End.Back,
