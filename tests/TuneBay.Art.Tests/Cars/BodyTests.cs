@@ -8,7 +8,8 @@ namespace TuneBay.Art.Tests.Cars;
 
 public sealed class BodyTests
 {
-    private static readonly Dictionary<string, Node[]> Built = CarBuilder.Designs.AsParallel().ToDictionary(design => design.Name, CarBuilder.Build);
+    private static readonly Dictionary<string, Node[]> Built =
+        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Build(design))).ToDictionary();
 
     public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
 
@@ -30,7 +31,7 @@ public sealed class BodyTests
         }).Where(ray => ray.IsFromBehind).Select(ray => ray.Point).ToList();
 
         // A few rays always slip through hairline cracks; a hole the size of a thumb lets in many more.
-        Assert.True(leaks.Count < Rays / 5000, $"{leaks.Count} rays met the back of a surface: {string.Join(' ', leaks.Take(60))}");
+        Assert.True(leaks.Count < Rays / 5000, $"{leaks.Count} rays met the back of a surface: {string.Join(' ', leaks.Take(20))}");
     }
 
     [Theory]
@@ -65,7 +66,7 @@ public sealed class BodyTests
 
             var spokes = Triangles(car, each => each == name).Select(triangle => Vector3.Transform(triangle.A.Position - hub, steering));
 
-            Assert.DoesNotContain(spokes, spoke => body.Cast(hub + lowering, Vector3.Normalize(spoke), RayHit.None).Distance < spoke.Length());
+            Assert.DoesNotContain(spokes, spoke => body.Cast(hub + lowering, Maths.Unit(spoke), RayHit.None).Distance < spoke.Length());
         }
     }
 

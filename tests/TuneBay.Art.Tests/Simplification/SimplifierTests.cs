@@ -12,8 +12,9 @@ public sealed class SimplifierTests
         const float Radius = .12f;
         var sheet = Shapes.Grid(40, 40, (column, row) => new(new(column * .01f - .2f, row * .01f - .2f, 0), Vector3.UnitZ));
         var (disc, rest) = sheet.Split(point => point.Length() - Radius - 1e-4f);
+        var part = new Part().Add(new Material("Disc"), disc).Add(new Material("Rest"), rest);
 
-        Mesh[] pieces = [.. new Part().Add(new Material("Disc"), disc).Add(new Material("Rest"), rest).Simplified().Primitives.Select(each => each.Mesh)];
+        Mesh[] pieces = [.. part.Simplified().Primitives.Select(each => each.Mesh)];
 
         var whole = Mesh.Join(pieces);
         Assert.InRange(whole.Triangles.Count, 1, sheet.Triangles.Count / 10);

@@ -34,7 +34,8 @@ internal static class StickerPlaces
         return body.Probe(new Vector3(0, aim.Y, aim.X) + inwards, -Unit(inwards));
     }
 
-    private static Vertex OnTheRight(Vertex left) => new(left.Position with { X = -left.Position.X }, left.Normal with { X = -left.Normal.X });
+    private static Vertex OnTheRight(Vertex left) =>
+        new(left.Position with { X = -left.Position.X }, left.Normal with { X = -left.Normal.X });
 
     private static Node Place(string name, Vertex place, Vector3 up) => new(name) { Transform = place.Frame(up) };
 }

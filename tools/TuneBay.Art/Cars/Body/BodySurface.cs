@@ -11,7 +11,7 @@ internal sealed class BodySurface(Design design)
     /// <summary>From the outer skin to the lining.</summary>
     public const float WallThickness = .05f;
 
-    /// <summary>The wheel wells reach in to this x.</summary>
+    /// <summary>The back wheel wells reach in to this x.</summary>
     public const float WellX = .54f;
 
     private const float LongestProbe = 3;
@@ -22,6 +22,9 @@ internal sealed class BodySurface(Design design)
     private readonly float middleBelt = design.Belt[0];
 
     public Design Design => design;
+
+    /// <summary>The height at which the flanks are furthest out.</summary>
+    public float WidestY => middleBelt - .31f;
 
     public float Distance(Vector3 point)
     {
@@ -106,7 +109,7 @@ internal sealed class BodySurface(Design design)
 
     private float Flank(Vector3 point)
     {
-        float aboveWidest = point.Y - (middleBelt - .31f);
+        float aboveWidest = point.Y - WidestY;
         float overhang = Max(0, Abs(point.Z) - design.AxleZ + .2f);
         float inset = .022f + .075f * Cube(overhang)
             + sculpture.Barrel * Square(aboveWidest)

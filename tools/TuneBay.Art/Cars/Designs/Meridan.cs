@@ -75,7 +75,9 @@ internal static class Meridan
             new(new((.8, .60), (1.6, .52), (2.25, .39)), .014f, .32f, .12f, (.6f, 1.1f, 1.9f, 2.35f)),
             new(new((.8, .27), (2.25, .17)), .007f, .16f, .09f, (.85f, 1.3f, 1.7f, 2.3f)),
         ],
-        Nose = new(new((.1, .01), (.215, -.012), (.40, .008), (.9, -.01)), Bow: .3f, Sweep: .25f, CornerBlend: .34f, EdgeBlend: .07f, Rise: .025f),
+        Nose = new(
+            new((.1, .01), (.215, -.012), (.40, .008), (.9, -.01)),
+            Bow: .3f, Sweep: .25f, CornerBlend: .34f, EdgeBlend: .07f, Rise: .025f),
         Tail = new(
             new((.1, .20), (.44, .012), (.585, 0), (.63, .035), (.90, .062), (1.1, .03)),
             Bow: .12f, Sweep: .21f, CornerBlend: .36f, EdgeBlend: .055f, Rise: .15f),
@@ -120,7 +122,10 @@ internal static class Meridan
             new Bar(new(0, (.52, .851), (.72, .853)), .012f, -.012f, -Lamps.Depth, Glow(new(.5f)))),
         FrontBumper = new(
             End.Front,
-            new Recess(new(.02f, (0, .232), (.50, .232), (.40, .355), (0, .355)), .025f, Plastic) { Infill = new Louvres(2, .01f, PianoBlack) },
+            new Recess(new(.02f, (0, .232), (.50, .232), (.40, .355), (0, .355)), .025f, Plastic)
+            {
+                Infill = new Louvres(2, .01f, PianoBlack),
+            },
             new Recess(new(.025f, (.565, .24), (.89, .24), (.90, .50), (.45, .385)), .032f, Blue)
             {
                 Throat = new(.02f, (.59, .255), (.875, .255), (.882, .45), (.52, .36)),

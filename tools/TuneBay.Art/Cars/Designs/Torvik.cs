@@ -41,7 +41,10 @@ internal static class Torvik
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)), .008f, Plastic),
+            new Boss(
+                new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)),
+                .008f,
+                Plastic),
             new Bar(new(0, (-.66, .315), (.66, .315)), .034f, .024f, 0, BlackTrim),
             new Bar(new(0, (.83, .945), (1.03, .94)), .045f, .006f, -.004f, Plastic),
             OneSided.FillerFlap(Outline.Box(-1.72, .925, -1.59, 1.015, .02f)),
@@ -125,7 +128,10 @@ internal static class Torvik
             End.Front,
             new Boss(new(.03f, (0, .2), (1.1, .2), (1.1, .585), (.60, .585), (.53, .625), (0, .625)), .01f, Plastic),
             new Boss(new(.03f, (0, .2), (.50, .2), (.43, .465), (0, .465)), .016f, Alloy) { Bevel = .012f },
-            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic) { Infill = new Honeycomb(.07f, .038f, Plastic) },
+            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic)
+            {
+                Infill = new Honeycomb(.07f, .038f, Plastic),
+            },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Bar(new(0, (.545, .375), (.545, .45)), .022f, .05f, 0, Matte(new(.75f, .17f, .01f))),

@@ -39,7 +39,8 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     private static Vector2 ToPicture(Outline outline, Vector2 place)
     {
         var (bottom, top) = outline.Column(place.X);
-        return new(Clamp01((place.X - outline.Low.X) / (outline.High.X - outline.Low.X)), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
+        float outwards = (place.X - outline.Low.X) / (outline.High.X - outline.Low.X);
+        return new(Clamp01(outwards), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
     }
 
     private static Vector2 FromPicture(Outline outline, Vector2 uv)
