@@ -76,7 +76,7 @@ internal static class Torvik
         FlareWidth = .27f,
         ArchSquareness = 2.9f,
         Crown = .04f,
-        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .024f, .9f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
+        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .018f, .37f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
         Nose = new(
             new((.2, .13), (.47, -.005), (.655, -.012), (.695, .028), (1.1, .045)),
             Bow: .08f, Sweep: .16f, CornerBlend: .24f, EdgeBlend: .075f, Rise: .05f),
