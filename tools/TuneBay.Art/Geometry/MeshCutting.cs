@@ -59,7 +59,7 @@ internal static class MeshCutting
                 return null;
 
             float atMiddle = outline((a.Position + b.Position) / 2);
-            if (Abs(atMiddle) > length / 2)
+            if (Abs(atMiddle) > length)
                 return null;
 
             float bend = Abs(atMiddle - (outline(a.Position) + outline(b.Position)) / 2);

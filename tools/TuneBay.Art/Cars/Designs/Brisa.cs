@@ -24,10 +24,10 @@ internal static class Brisa
         NoseZ = 2.12f,
         TailZ = -1.97f,
         HalfWidth = .91f,
-        WheelRadius = .335f,
-        ArchRadius = .367f,
+        WheelRadius = .346f,
+        ArchRadius = .377f,
         SillY = .15f,
-        Belt = new((-2.1, .935), (-1.35, .985), (-.7, .962), (0, .925), (.85, .905), (1.35, .862), (1.8, .772), (2.12, .668)),
+        Belt = new((-2.1, .935), (-1.35, .985), (-.7, .962), (0, .925), (.85, .908), (1.35, .87), (1.8, .778), (2.12, .668)),
         Roof = new((-1.6, 1.335), (-1.0, 1.40), (-.25, 1.425), (.4, 1.39)),
         Cowl = new(1.06f, .95f),
         Header = new(.22f, 1.395f),
@@ -41,7 +41,7 @@ internal static class Brisa
         SideDetails =
         [
             new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
-            OneSided.FillerFlap(Outline.Box(-1.50, .755, -1.36, .855, .03f)),
+            OneSided.FillerFlap(Outline.Box(-1.47, .79, -1.34, .868, .03f)),
         ],
         TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new Lettering("BRISA", .72f, .28f, .036f)],
         Equipment = Equipment,
@@ -51,13 +51,13 @@ internal static class Brisa
 
     private static Sculpture Sculpture => new()
     {
-        Shoulder = new((-2.1, .84), (-1.3, .85), (0, .81), (1.3, .765), (2.1, .64)),
+        Shoulder = new((-2.1, .84), (-1.3, .85), (0, .81), (1.3, .78), (2.1, .65)),
         ShoulderSlope = .30f,
         Barrel = .29f,
         Waist = .03f,
         FlankRidges =
         [
-            new(new((-.8, .80), (0, .765), (.7, .772), (1.3, .775), (1.8, .72)), .013f, .17f, .12f, (-.6f, .4f, 1.3f, 1.8f)),
+            new(new((-.8, .80), (0, .76), (.7, .778), (1.3, .792), (1.8, .735)), .013f, .17f, .12f, (-.6f, .4f, 1.3f, 1.8f)),
             new(new((-1.9, .875), (-1.3, .878), (-.8, .852), (-.2, .79)), .014f, .15f, .12f, (-2.1f, -1.6f, -1.1f, -.1f)),
             new(new((-.95, .50), (-.3, .37), (.9, .30)), .022f, .2f, .17f, (-1.25f, -.7f, .3f, 1.1f)),
         ],
@@ -120,7 +120,7 @@ internal static class Brisa
                 Throat = new(.015f, (.705, .25), (.885, .245), (.895, .49), (.615, .42)),
                 Infill = new Louvres(3, .012f, PianoBlack),
             },
-            new Bar(new(.05f, (0, .168), (.86, .168), (.975, .175)), .026f, .032f, -.03f, PianoBlack),
+            new Bar(new(.05f, (0, .168), (.86, .168), (.965, .175)), .026f, .032f, -.03f, PianoBlack),
             new NumberPlate(Registration, .395f, .006f)),
         BackBumper = new(
             End.Back,

@@ -12,7 +12,7 @@ internal static class Meridan
 {
     private const string Registration = "TB 48 MDN";
 
-    private static readonly Material Blue = Paint(new(.010f, .052f, .26f));
+    private static readonly Material Blue = Paint(new(.010f, .058f, .27f));
 
     public static Design Design => new()
     {
@@ -24,8 +24,8 @@ internal static class Meridan
         NoseZ = 2.29f,
         TailZ = -2.52f,
         HalfWidth = .93f,
-        WheelRadius = .35f,
-        ArchRadius = .382f,
+        WheelRadius = .362f,
+        ArchRadius = .394f,
         SillY = .16f,
         Belt = new((-2.55, .955), (-1.7, .99), (-.9, .972), (0, .945), (.8, .935), (1.45, .895), (1.95, .822), (2.3, .735)),
         Roof = new((-1.6, 1.32), (-1.0, 1.405), (-.4, 1.43), (.25, 1.39)),
@@ -41,10 +41,10 @@ internal static class Meridan
         SideDetails =
         [
             new Boss(Outline.Box(-1.15, .1, 1.15, .21, .01f), .004f, Plastic),
-            new Bar(new(0, (-1.03, .217), (1.03, .217)), .018f, .008f, -.004f, BrightTrim),
-            new Bar(new(0, (.83, .70), (.99, .705)), .032f, .002f, -.004f, PianoBlack),
-            new Bar(new(0, (.82, .70), (1.0, .705)), .009f, .007f, -.004f, BrightTrim),
-            OneSided.FillerFlap(Outline.Box(-1.86, .725, -1.71, .825, .03f)),
+            new Bar(new(0, (-1.02, .217), (1.02, .217)), .018f, .008f, -.004f, BrightTrim),
+            new Bar(new(0, (.83, .70), (.98, .705)), .032f, .002f, -.004f, PianoBlack),
+            new Bar(new(0, (.82, .70), (.99, .705)), .009f, .007f, -.004f, BrightTrim),
+            OneSided.FillerFlap(Outline.Box(-1.88, .745, -1.74, .84, .03f)),
         ],
         TailgateDetails =
         [
@@ -66,7 +66,7 @@ internal static class Meridan
         FlankRidges =
         [
             new(new((-2.5, .865), (-1.4, .868), (0, .838), (1.2, .812), (2.0, .755)), .016f, .15f, .15f, (-2.6f, -2.1f, 1.4f, 2.1f)),
-            new(new((-1.1, .41), (0, .355), (1.1, .335)), .018f, .2f, .24f, (-1.2f, -.6f, .5f, 1.2f)),
+            new(new((-1.1, .47), (0, .385), (1.1, .35)), .027f, .22f, .22f, (-1.2f, -.6f, .5f, 1.2f)),
         ],
         FlareWidth = .19f,
         Crown = .05f,
@@ -146,7 +146,7 @@ internal static class Meridan
         Badge = new(End.Front, new Emblem(.60f, .052f, 24, .006f)),
         Grille = new(
             PianoBlack,
-            new Slats(.042f, .011f, Chrome),
+            new Slats(.056f, .016f, Chrome),
             new Bar(Layout.Grille.Edge, .018f, .009f, -.01f, Chrome)),
         Mirror = new(new(.1f, .055f, .085f), 2.6f, .12f),
         Aerial = new FinAerial(.2f, .055f, Blue),

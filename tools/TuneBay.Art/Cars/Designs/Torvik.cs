@@ -12,7 +12,7 @@ internal static class Torvik
 {
     private const string Registration = "TB 73 TVK";
 
-    private static readonly Material Sage = Paint(new(.19f, .28f, .205f));
+    private static readonly Material Sage = Paint(new(.235f, .32f, .245f));
     private static readonly Finish Alloy = Matte(new(.36f, .37f, .38f));
 
     public static Design Design => new()
@@ -140,6 +140,8 @@ internal static class Torvik
             End.Back,
             new Boss(new(.03f, (0, .2), (1.1, .2), (1.1, .615), (.56, .615), (.50, .57), (0, .57)), .01f, Plastic),
             new Boss(new(.03f, (0, .2), (.47, .2), (.40, .49), (0, .49)), .014f, Alloy) { Bevel = .012f },
+            new Recess(Outline.Box(.035, .40, .15, .445, .015f), .01f, Shadow) { Bevel = .004f },
+            new Recess(Outline.Box(.22, .40, .335, .445, .015f), .01f, Shadow) { Bevel = .004f },
             new Exhaust(new(.58f, .43f), new(.062f, .032f), .032f) { Squareness = 4 }),
         FogLamps = new(End.Front, new Projector(new(.69f, .515f), new(.034f), .022f)),
         Reflectors = new(End.Back, new Bar(new(0, (.58, .555), (.78, .555)), .03f, .016f, -.02f, Reflector)),
