@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
+using TuneBay.Art.Sounds;
+using TuneBay.Art.Surroundings;
 
 if (args.Length == 0)
 {
@@ -13,6 +15,8 @@ if (args.Length == 0)
 AssetJob[] jobs =
 [
     .. CarBuilder.Jobs,
+    .. SurroundingJobs.All,
+    GarageSounds.Job,
 ];
 
 string[] filters = args[1..];

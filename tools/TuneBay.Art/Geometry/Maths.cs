@@ -41,10 +41,9 @@ internal static class Maths
     /// <summary>max(0, distance) with a crisp rounded knee: the building block of every feature line.</summary>
     public static float Knee(float distance) => SoftMax(distance, 0, CreaseRadius);
 
-    public static Vector3 Gradient(Field field, Vector3 point)
+    public static Vector3 Gradient(Field field, Vector3 point, float step = .0005f)
     {
-        const float Step = .0005f;
-        float Slope(Vector3 axis) => (field(point + axis * Step) - field(point - axis * Step)) / (2 * Step);
+        float Slope(Vector3 axis) => (field(point + axis * step) - field(point - axis * step)) / (2 * step);
         return new(Slope(Vector3.UnitX), Slope(Vector3.UnitY), Slope(Vector3.UnitZ));
     }
 

@@ -90,6 +90,9 @@ internal sealed class Mesh(params IEnumerable<Triangle> triangles)
     /// <summary>Turns the mesh inside out.</summary>
     public Mesh Flip() => Map(vertex => vertex with { Normal = -vertex.Normal });
 
+    /// <summary>A second surface just behind this one, facing the other way.</summary>
+    public Mesh Backing(float thickness) => Lift(-thickness).Flip();
+
     /// <summary>Multiplies the vertex colours.</summary>
     public Mesh Tint(Vector3 colour) => Map(vertex => vertex with { Colour = vertex.Colour * new Vector4(colour, 1) });
 

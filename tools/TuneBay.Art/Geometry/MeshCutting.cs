@@ -90,6 +90,16 @@ internal static class MeshCutting
         return result;
     }
 
+    /// <summary>The mesh with all of its open edges as its rim, whichever cut left them.</summary>
+    public static Mesh Bordered(this Mesh mesh)
+    {
+        var edges = mesh.Triangles.SelectMany(triangle => new[] { triangle, triangle.Rolled(), triangle.Rolled().Rolled() }).ToList();
+        var walked = edges.Select(edge => (edge.A.Position, edge.B.Position)).ToHashSet();
+        var result = new Mesh(mesh.Triangles);
+        result.Rim.AddRange(edges.Where(edge => !walked.Contains((edge.B.Position, edge.A.Position))).Select(edge => (edge.A, edge.B)));
+        return result;
+    }
+
     /// <summary>
     /// A wall from the rim to wherever each of its vertices is sent. It carries the surface on round the edge: sent behind the
     /// mesh it faces away from it, like the side of a slab, and sent in front it faces the mesh, like the side of a tray.
@@ -137,7 +147,7 @@ internal static class MeshCutting
         }
     }
 
-    /// <summary>Always searches an edge in the same direction, so that the pieces on both sides of a cut get the very same vertex.</summary>
+    /// <summary>Always searches an edge in the same direction, so that both sides of a cut get the very same vertex.</summary>
     private static Vertex Cross(Field field, Vertex inside, Vertex outside)
     {
         var (near, far) = (inside.Position, outside.Position);

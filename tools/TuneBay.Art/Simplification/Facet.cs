@@ -6,11 +6,13 @@ internal sealed class Facet(Material material, Triangle triangle, Junction[] jun
     private const float GlossyRoughness = .45f;
 
     /// <summary>A wrong normal shows in proportion to the stretch of surface that it spoils, so this is radians times metres.</summary>
-    private const float ShadingTolerance = .0004f;
+    private const float ShadingTolerance = .00025f;
     private const float ShapeTolerance = .001f;
-    private const float MatteLeniency = 12;
+    private const float MatteLeniency = 20;
 
     public Material Material => material;
+
+    public bool IsMatte => material.Roughness > GlossyRoughness && !material.Unlit;
 
     public Triangle Triangle { get; set; } = triangle;
 
@@ -41,9 +43,8 @@ internal sealed class Facet(Material material, Triangle triangle, Junction[] jun
         weights /= Vector3.Sum(weights);
         var standIn = Vertex.Mix(Vertex.Mix(shape.A, shape.B, weights.Y / (weights.X + weights.Y + 1e-9f)), shape.C, weights.Z);
         var normal = Unit(shape.A.Normal * weights.X + shape.B.Normal * weights.Y + shape.C.Normal * weights.Z);
-        bool isMatte = material.Roughness > GlossyRoughness;
-        float allowedTurn = Math.Clamp(ShadingTolerance / Sqrt(shape.Face.Length()), .004f, .05f) * (isMatte ? MatteLeniency : 1);
-        return Vector3.Distance(standIn.Position, vertex.Position) < ShapeTolerance * (isMatte ? 2 : 1)
+        float allowedTurn = Math.Clamp(ShadingTolerance / Sqrt(shape.Face.Length()), .0025f, .04f) * (IsMatte ? MatteLeniency : 1);
+        return Vector3.Distance(standIn.Position, vertex.Position) < ShapeTolerance * (IsMatte ? 2 : 1)
             && Vector3.Distance(normal, vertex.Normal) < allowedTurn
             && Vector4.Distance(standIn.Colour, vertex.Colour) < .02f
             && (material.ColourPicture is null || Vector2.Distance(standIn.Uv, vertex.Uv) < .02f);

@@ -31,10 +31,11 @@ internal sealed class Bodywork
         var glazing = new Glazing(body, outlines);
         glazing.FitScreens(skin);
         var bonnet = TakeWithShutLine(outlines.Bonnet);
+        var roof = TakeWithShutLine(outlines.RoofPanel);
         var tailgate = TakeWithShutLine(outlines.Tailgate).Decorate(charts[End.Back], design.TailgateDetails);
         Doors = new DoorCutter(body, outlines, mesher).Cut(skin);
         glazing.FitSideWindows(skin);
-        Shell = skin.BothHalves().Add(bonnet.BothHalves()).Add(tailgate.BothHalves());
+        Shell = skin.BothHalves().Add(bonnet.BothHalves()).Add(roof.BothHalves()).Add(tailgate.BothHalves());
     }
 
     public BodySurface Surface { get; }
@@ -63,7 +64,7 @@ internal sealed class Bodywork
     private Panel TakeWithShutLine(Field outline)
     {
         var piece = skin.Take(outline, ShutLine.Gap);
-        skin.Fittings.Add(Finishes.Shadow, ShutLine.Under(skin, outline));
+        skin.Fittings.Add(Finishes.Shadow, ShutLine.Strip(skin, outline), ShutLine.Strip(piece, outline));
         return piece;
     }
 }

@@ -18,10 +18,10 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
     public Dictionary<End, Door> Cut(Panel skin)
     {
         var back = skin.Take(outlines.Doors, ShutLine.Gap);
-        skin.Fittings.Add(Finishes.Shadow, ShutLine.Under(skin, outlines.Doors)).Add(design.Paint, Return(skin.Surface, JambDepth + .008f));
+        skin.Fittings.Add(Finishes.Shadow, ShutLine.Strip(skin, outlines.Doors)).Add(design.Paint, Return(skin.Surface, JambDepth + .008f));
         var edges = Return(back.Surface, HemDepth + .004f);
         var front = back.Take(outlines.BehindSplit, ShutLine.Gap);
-        back.Fittings.Add(Finishes.Shadow, ShutLine.Under(back, outlines.BehindSplit));
+        back.Fittings.Add(Finishes.Shadow, ShutLine.Strip(back, outlines.BehindSplit));
 
         var inner = mesher.Coarse().Keep(Lined);
         var (cards, frame) = inner.Split(outlines.Doorways, tolerance: Tolerance);
@@ -29,15 +29,16 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         var insides = Insides(cards, frame).Add(design.Paint, edges);
         return new()
         {
-            [End.Front] = Finish(front, insides, outlines.BehindSplit, design.DoorFrontZ, design.DoorSplitZ),
-            [End.Back] = Finish(back, insides, point => -outlines.BehindSplit(point), design.DoorSplitZ + .02f, design.DoorRearZ),
+            [End.Front] = Assemble(front, insides, outlines.BehindSplit, design.DoorFrontZ, design.DoorSplitZ),
+            [End.Back] = Assemble(back, insides, point => -outlines.BehindSplit(point), design.DoorSplitZ + .02f, design.DoorRearZ),
         };
     }
 
-    /// <summary>The edge of the last cut, turned inwards.</summary>
-    private static Mesh Return(Mesh mesh, float depth) => mesh.Lift(-.003f).Wall(vertex => vertex.Lift(.003f - depth).Position);
-
     private static Mesh Step(Mesh mesh, float from, float to) => mesh.Lift(-from).Wall(vertex => vertex.Lift(from - to).Position);
+
+    /// <summary>The edge of the last cut, turned in to a depth below the bare skin.</summary>
+    private Mesh Return(Mesh mesh, float depth) => mesh.Wall(vertex =>
+        vertex.Position - Unit(Gradient(body.Distance, vertex.Position, step: .03f)) * (depth + body.Distance(vertex.Position)));
 
     /// <summary>Negative where the inside of the body can be seen from the cabin.</summary>
     private float Lined(Vector3 point)
@@ -49,7 +50,7 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
     private void LineBody(Part shell, Mesh frame)
     {
         float Windows(Vector3 point) =>
-            Min(outlines.SideGlass(point), Min(outlines.Windscreen(point), outlines.RearWindow(point)) + Glazing.BorderWidth);
+            Min(outlines.SideGlass(point), Min(outlines.Windscreen(point), outlines.RearWindow(point)) + Glazing.BorderWidth * .6f);
         shell.Add(design.Paint, frame.Keep(point => outlines.Doors(point) - .012f).Lift(-JambDepth));
         shell.Add(Finishes.Rubber, Step(frame, JambDepth - .006f, BodySurface.WallThickness));
         Line(shell, frame, Windows);
@@ -69,10 +70,11 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
     {
         var solid = panel.Split(windows, tolerance: Tolerance).Outside;
         part.Add(Finishes.Matte(design.Interior.Lining), solid.Lift(-BodySurface.WallThickness).Flip());
-        part.Add(Finishes.Rubber, Step(solid, .004f, BodySurface.WallThickness));
+        var reveal = Step(solid, .004f, BodySurface.WallThickness);
+        part.Add(Finishes.Rubber, reveal, reveal.Backing(.003f));
     }
 
-    private Door Finish(Panel panel, Part insides, Field share, float leadingZ, float trailingZ)
+    private Door Assemble(Panel panel, Part insides, Field share, float leadingZ, float trailingZ)
     {
         panel.Fittings.Add(design.Paint, Return(panel.Surface, HemDepth + .004f));
         panel.Fittings.Add(insides.Map(mesh => mesh.Keep(point => share(point) + ShutLine.Gap / 2)));
@@ -81,8 +83,8 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         new DoorHandle(new(handleZ, design.Belt[handleZ] - design.Layout.HandleDrop), design.Paint, design.Handles).Apply(panel, side);
 
         // With the axis at the foremost, outermost point of the door, no part of the door can swing into the panel ahead.
-        var hinge = body.OnSide(leadingZ, outlines.HingeY).Position;
-        foreach (float y in (float[])[outlines.HingeY - .2f, outlines.HingeY + .12f])
+        var hinge = body.OnSide(leadingZ, body.WidestY).Position;
+        foreach (float y in (float[])[body.WidestY - .2f, body.WidestY + .12f])
         {
             var leaf = body.OnSide(leadingZ - .035f, y).Position - Vector3.UnitX * .032f;
             panel.Fittings.Add(Finishes.Plastic, Shapes.Box(new(.016f, .025f, .022f)).Move(leaf));

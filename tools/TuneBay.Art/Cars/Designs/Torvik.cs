@@ -41,12 +41,17 @@ internal static class Torvik
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-.86, .2), (.86, .2), (.86, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.86, .42)), .012f, Plastic),
+            new Boss(
+                new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)),
+                .008f,
+                Plastic),
             new Bar(new(0, (-.66, .315), (.66, .315)), .034f, .024f, 0, BlackTrim),
-            new FuelFlap(Outline.Box(-1.70, .925, -1.56, 1.015, .02f)),
+            new Bar(new(0, (.83, .945), (1.03, .94)), .045f, .006f, -.004f, Plastic),
+            OneSided.FillerFlap(Outline.Box(-1.72, .925, -1.59, 1.015, .02f)),
         ],
         TailgateDetails =
         [
+            OneSided.RearWiper(1.235f),
             new Lettering("TORVIK", 1.035f, .56f, .05f),
             new Recess(new(.03f, (0, .745), (.36, .745), (.41, .94), (0, .94)), .02f, Sage) { Bevel = .02f },
             new Bar(new(0, (0, .935), (.30, .935)), .028f, .012f, -.02f, BlackTrim),
@@ -68,10 +73,10 @@ internal static class Torvik
             new(new((-2.2, 1.045), (0, 1.015), (1.3, .995), (2.2, .955)), .011f, .13f, .12f, (-2.4f, -1.9f, 1.6f, 2.2f)),
             new(new((-.9, .58), (.9, .56)), .016f, .2f, .16f, (-.95f, -.5f, .5f, .95f)),
         ],
-        FlareWidth = .24f,
+        FlareWidth = .27f,
         ArchSquareness = 2.9f,
         Crown = .04f,
-        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .024f, .9f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
+        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .018f, .37f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
         Nose = new(
             new((.2, .13), (.47, -.005), (.655, -.012), (.695, .028), (1.1, .045)),
             Bow: .08f, Sweep: .16f, CornerBlend: .24f, EdgeBlend: .075f, Rise: .05f),
@@ -93,13 +98,14 @@ internal static class Torvik
         FrontBumper = new(.01f, (0, 0), (1.3, 0), (1.3, .70), (0, .70)),
         TailLamp = new(.02f, (.56, .80), (.80, .80), (.80, .965), (.93, .985), (.93, 1.075), (.56, 1.075)),
         BackBumper = new(.01f, (0, 0), (1.3, 0), (1.3, .70), (0, .70)),
-        BonnetEdge = new((.7, .785), (1.4, .785), (2.05, .72)),
+        BonnetEdge = new((.8, .745), (1.4, .765), (2.05, .72)),
         TailgateEdge = new((.7, .555), (1.3, .555)),
         SideWindows = new(.04f, (1.2, 1), (1.2, 1.9), (-1.52, 1.9), (-1.80, 1.19), (-1.3, 1.165), (-1.1, 1)),
         PillarLean = .1f,
         QuarterPillar = .13f,
+        Cladding = .075f,
         HandleDrop = .165f,
-        TailgateStickerY = 1.0f,
+        TailgateSticker = new(-2.08f, 1.02f),
         BumperStickerY = (.65f, .63f),
     };
 
@@ -122,9 +128,13 @@ internal static class Torvik
             End.Front,
             new Boss(new(.03f, (0, .2), (1.1, .2), (1.1, .585), (.60, .585), (.53, .625), (0, .625)), .01f, Plastic),
             new Boss(new(.03f, (0, .2), (.50, .2), (.43, .465), (0, .465)), .016f, Alloy) { Bevel = .012f },
-            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic) { Infill = new Honeycomb(.07f, .038f, Plastic) },
+            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic)
+            {
+                Infill = new Honeycomb(.07f, .038f, Plastic),
+            },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
+            new Bar(new(0, (.545, .375), (.545, .45)), .022f, .05f, 0, Matte(new(.75f, .17f, .01f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(
             End.Back,
@@ -136,7 +146,7 @@ internal static class Torvik
         Badge = new(End.Front, new Emblem(.835f, .055f, 8, .004f)),
         Grille = new(PianoBlack, new Louvres(3, .026f, Gunmetal)),
         Mirror = new(new(.1f, .072f, .085f), 4, .04f),
-        Aerial = new FinAerial(.17f, .07f, BlackTrim),
+        Aerial = new FinAerial(.19f, .06f, BlackTrim),
         Spoiler = new RoofSpoiler(.15f, .004f, .1f, Sage),
         RoofRack = new RoofRails(.05f, Alloy),
     };

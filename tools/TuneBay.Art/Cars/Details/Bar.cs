@@ -36,7 +36,14 @@ internal sealed record Bar(Stroke Path, float Width, float Crest, float Root, Fi
         return mesh;
     }
 
-    public override void Apply(Panel panel, Chart chart) => panel.Fittings.Add(Finish, chart.Wrap(Flat(Path, Width, Crest, Root)));
+    public override void Apply(Panel panel, Chart chart)
+    {
+        var bar = Flat(Path, Width, Crest, Root);
+        panel.Fittings.Add(Finish, chart.Wrap(Finish.Material.Unlit ? bar.Map(DimTowardsRoot) : bar));
+    }
+
+    /// <summary>A light guide shines from its face; evenly bright sides would blur its shape.</summary>
+    private Vertex DimTowardsRoot(Vertex vertex) => vertex.Position.Z < Crest ? vertex with { Colour = new(0, 0, 0, 1) } : vertex;
 
     private static void Cap(Mesh mesh, Vertex[] section, Vector2 facing)
     {

@@ -10,9 +10,13 @@ internal sealed record Boss(Outline Top, float Height, Finish Finish) : Detail
     public override void Apply(Panel panel, Chart chart)
     {
         var top = panel.Take(chart.Inside(Top)).Surface.Map(vertex => chart.Raise(vertex, Height));
+        panel.Lay(Finish, top, top.Bordered().Wall(vertex => Foot(chart, vertex)));
+    }
 
-        // The walls end a little under the panel, so that no crack can open between them.
-        Vector3 Foot(Vertex vertex) => chart.Raise(chart.Slide(vertex, place => place + Top.Outwards(place) * Bevel), -Height - .002f).Position;
-        panel.Lay(Finish, top, top.Wall(Foot));
+    /// <summary>Walls slope only along the outline, not at the panel's own edges. They end under the panel, so no crack can open.</summary>
+    private Vector3 Foot(Chart chart, Vertex vertex)
+    {
+        Vector2 Widened(Vector2 place) => Top.Distance(place) > -.001f ? place + Top.Outwards(place) * Bevel : place;
+        return chart.Raise(chart.Slide(vertex, Widened), -Height - .002f).Position;
     }
 }

@@ -12,10 +12,10 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
 
     private const int PictureWidth = 256;
     private const int PictureHeight = 64;
-    private const float HaloReach = .012f;
+    private const float HaloReach = .008f;
 
     private static readonly Material ClearLens = Lens("ClearLens", new(.02f, .025f, .03f), .1f);
-    private static readonly Material RedLens = Lens("RedLens", new(.25f, 0, .003f), .16f);
+    private static readonly Material RedLens = Lens("RedLens", new(.1f, 0, .002f), .14f);
 
     public override Part Build(Bodywork bodywork)
     {
@@ -39,7 +39,8 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     private static Vector2 ToPicture(Outline outline, Vector2 place)
     {
         var (bottom, top) = outline.Column(place.X);
-        return new(Clamp01((place.X - outline.Low.X) / (outline.High.X - outline.Low.X)), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
+        float outwards = (place.X - outline.Low.X) / (outline.High.X - outline.Low.X);
+        return new(Clamp01(outwards), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
     }
 
     private static Vector2 FromPicture(Outline outline, Vector2 uv)
@@ -51,7 +52,7 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
 
     private Material Housing(Outline outline)
     {
-        var colour = End == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.09f, .003f, .005f);
+        var colour = End == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.045f, .002f, .003f);
         Vector4 Fluted(Vector2 uv) => new(colour * (1 + .45f * Sin(uv.X * PictureWidth * .8f)), 1);
         return new(End == End.Front ? "Headlamp" : "TailLamp")
         {
@@ -66,7 +67,7 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     /// <summary>The light that the glowing guides spill on the housing behind them.</summary>
     private Vector3 Halo(Vector2 place)
     {
-        float strength = End == End.Front ? .1f : .3f;
+        float strength = End == End.Front ? .1f : .25f;
         var light = Vector3.Zero;
         foreach (var guide in Details.OfType<Bar>().Where(bar => bar.Finish.Material.Unlit))
             light = Vector3.Max(light, guide.Finish.Tint * strength * Exp(-guide.Path.Nearest(place).Distance / HaloReach));

@@ -2,42 +2,55 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts;
 
-/// <summary>Carries the roof on over the rear window, and turns down into a fin on either side.</summary>
+/// <summary>Carries the roof on over the rear window, with a fin running down either side of the glass.</summary>
 /// <param name="Length">How far it reaches behind the top of the rear window.</param>
 /// <param name="Kick">How far its edge rises above the line of the roof.</param>
 /// <param name="FinHeight">How far down the pillars the fins run.</param>
 internal sealed record RoofSpoiler(float Length, float Kick, float FinHeight, Finish Finish) : Accessory
 {
-    private const int Steps = 26;
     private const float EdgeThickness = .016f;
+    private const float FinThickness = .028f;
 
     public override Part Build(Bodywork bodywork)
     {
         var body = bodywork.Surface;
-        return new Part().Add(Finish, Shapes.Loft(Steps, share => Section(body, share))).WithMirrorImage();
+        var header = body.Design.RearHeader;
+        float halfWidth = Leave(body.CabinSide, new(0, header.Y - .09f, header.X), Vector3.UnitX).Position.X - .035f;
+        var blade = Shapes.Loft(16, share => Section(body, halfWidth * Sin(share * PI / 2), Pow(Sin(share * PI / 2), 14)));
+
+        var end = Section(body, halfWidth, 1);
+        var inPillar = new Vector3(halfWidth + FinHeight * .12f, end[0].Y - FinHeight, header.X + .4f);
+        var foot = body.Probe(inPillar, -Vector3.UnitZ).Lift(-.003f).Position;
+        var inwards = -Vector3.UnitX * FinThickness;
+        Vector3 Trailing(float share) => Vector3.Lerp(end[1], foot, share) + Vector3.UnitZ * Length * .22f * Sin(share * PI);
+        var fin = Shapes.Loft(6, share =>
+        {
+            var root = Vector3.Lerp(end[^1], foot + Vector3.UnitZ * .08f, share);
+            var edge = Trailing(share);
+            return [root + inwards, edge + inwards * .5f, edge + inwards * .5f, edge, edge, root];
+        });
+        var cheek = new Mesh();
+        for (int i = 2; i < end.Length - 1; i++)
+            cheek.Add(new(end[1], Vector3.UnitX), new(end[i], Vector3.UnitX), new(end[i + 1], Vector3.UnitX));
+
+        return new Part().Add(Finish, blade, fin, cheek).WithMirrorImage();
     }
 
-    /// <summary>Sections fan out from under the roof: upright at the centre line, level at the foot of the fin.</summary>
-    private Vector3[] Section(BodySurface body, float share)
+    /// <summary>From the glass, out under the blade, round its edge and forward to the roof.</summary>
+    /// <param name="rounding">1 at the corner, where the blade is shorter.</param>
+    private Vector3[] Section(BodySurface body, float x, float rounding)
     {
         var header = body.Design.RearHeader;
-        float angle = PI / 2 * (1 - Pow(1 - share, 1.7f));
-        var direction = new Vector3(Sin(angle), Cos(angle), 0);
-        Vertex OnCanopy(float z) => Leave(body.Canopy, new(0, header.Y - FinHeight - .08f, z), direction * 2);
-
-        var reference = OnCanopy(header.X).Position;
-        float fin = Clamp01((header.Y - .06f - reference.Y) / (FinHeight + .02f));
-        float sweep = body.Design.Sculpture.ScreenWrap.Back * Square(reference.X);
-        float glassZ = body.Probe(OnCanopy(header.X + .3f).Lift(-.035f).Position, -Vector3.UnitZ).Position.Z;
-        float rootZ = Lerp(header.X + sweep + .17f, glassZ + .1f, fin);
-        float tipZ = Lerp(header.X + sweep * .6f - Length, glassZ + .04f, Sqrt(fin) * fin);
-        float proud = 1 - Fade(.7f, 1, fin);
-
-        var tip = OnCanopy(tipZ).Lift((.003f + Kick * Square(1 - fin)) * proud);
-        var lip = tip.Lift(-EdgeThickness).Position + Vector3.UnitZ * .004f;
-        var under = OnCanopy(glassZ + .03f).Lift(-.085f).Position;
-        var crest = OnCanopy(Lerp(rootZ, tipZ, .55f)).Lift(.004f * proud).Position;
-        var nose = OnCanopy(rootZ - .015f).Lift(.003f * proud).Position;
-        return [under, lip, lip, tip.Position, tip.Position, crest, nose, nose, OnCanopy(rootZ).Lift(-.006f).Position];
+        Vector3 OnCanopy(float z, float lift) =>
+            Leave(body.Canopy, new(x, header.Y - .5f, z), Vector3.UnitY).Position + Vector3.UnitY * lift;
+        float headerZ = header.X + body.Design.Sculpture.ScreenWrap.Back * x * x;
+        float rootZ = headerZ + .14f;
+        float tipZ = Lerp(header.X, headerZ, .6f) - Length * (1 - .12f * rounding);
+        var tip = OnCanopy(tipZ, .003f + Kick);
+        var lip = tip + new Vector3(0, -EdgeThickness, .005f);
+        var under = body.Probe(OnCanopy(headerZ, -.075f) with { Z = headerZ + .3f }, -Vector3.UnitZ).Lift(-.004f).Position;
+        var middle = OnCanopy(Lerp(rootZ, tipZ, .6f), .004f + Kick * .2f);
+        var nose = OnCanopy(rootZ - .006f, .003f);
+        return [under, lip, lip, tip, tip, middle, nose, nose, OnCanopy(rootZ, -.008f)];
     }
 }

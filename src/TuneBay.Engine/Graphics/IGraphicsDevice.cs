@@ -1,0 +1,43 @@
+using TuneBay.Engine.World;
+
+namespace TuneBay.Engine.Graphics;
+
+public enum GraphicsApi
+{
+    OpenGLCore,
+    OpenGLES3,
+    Direct3D11,
+    Direct3D12,
+    Metal,
+    Vulkan,
+}
+
+/// <summary>What the 3D view of the last frame took, and how many assets have a copy on the device.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LiveTextures, int LiveMeshes);
+
+/// <summary>What draws the scenes. Main thread only.</summary>
+public interface IGraphicsDevice
+{
+    string GpuName { get; }
+
+    GraphicsApi Api { get; }
+
+    RenderQuality Quality { get; set; }
+
+    /// <summary>How many of each texture's largest mipmaps go unused: 1 halves the resolution.</summary>
+    int MipmapLimit { get; set; }
+
+    FrameStatistics Statistics { get; }
+
+    /// <summary>Draws the scene's camera view and its interface as this frame's picture.</summary>
+    void Draw(Scene scene);
+
+    /// <summary>Draws what a camera sees, without the interface, into a new picture.</summary>
+    Texture Capture(Camera camera, int width, int height);
+
+    /// <summary>The picture that was drawn last, interface and all, in device pixels.</summary>
+    Texture CaptureScreen();
+
+    /// <summary>Frees the device's copies of assets that have been destroyed or collected.</summary>
+    void ReleaseUnusedAssets();
+}

@@ -1,0 +1,20 @@
+namespace TuneBay.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>The program's log. Safe on any thread.</summary>
+public interface ILog
+{
+    void Write(LogLevel level, string message);
+
+    void Info(string message) => Write(LogLevel.Info, message);
+
+    void Warning(string message) => Write(LogLevel.Warning, message);
+
+    void Error(string message) => Write(LogLevel.Error, message);
+}
