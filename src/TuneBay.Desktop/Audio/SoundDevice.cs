@@ -26,6 +26,7 @@ internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <returns>Null on a machine that cannot play sound.</returns>
     public static SoundDevice? TryOpen(Mixer mixer, ILog log)
     {
+        QuietenAlsa();
         var device = new SoundDevice(mixer);
         if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream))
             return device;
@@ -45,6 +46,21 @@ internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library prints a screenful of errors where our one line of log says enough.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

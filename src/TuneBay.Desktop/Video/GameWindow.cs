@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Screen screen)
     {
-        SetHints();
+        DesktopHints.Apply();
         this.screen = screen;
         window = new GlWindow("TuneBay", Screen.ShortSide, Screen.LongSide);
 
@@ -71,21 +71,6 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         screen.OrientationChanged -= Turn;
         window.Dispose();
-    }
-
-    private static void SetHints()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, "TuneBay"u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-
-        // Behave like any other window on the desktop, not like a full-screen game.
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // Otherwise a finger or a pen would arrive twice, once as itself and once as an imitation.
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
     }
 
     /// <summary>Only a request: where the window keeps its shape, the screen letterboxes the picture.</summary>

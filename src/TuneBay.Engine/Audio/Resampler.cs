@@ -1,6 +1,6 @@
 namespace TuneBay.Engine.Audio;
 
-/// <summary>Reads a clip as stereo frames (left in X, right in Y) at the mixer's rate, along a cubic curve through the clip's own frames.</summary>
+/// <summary>Reads a clip as stereo frames at the mixer's rate, along a cubic curve through the clip's own frames.</summary>
 internal sealed class Resampler(AudioClip clip) : IDisposable
 {
     /// <summary>The curve needs to know two frames beyond the one that it leaves.</summary>

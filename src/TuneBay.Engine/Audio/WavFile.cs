@@ -52,7 +52,7 @@ internal static class WavFile
         _ => throw new InvalidDataException($"WAV encoding {encoding} with {bits} bits is not supported."),
     };
 
-    /// <summary>Gives what there is of the chunk, since recorders that stream leave its stated size too large; nothing if it is absent.</summary>
+    /// <summary>Gives as much of the chunk as there is, since recorders that stream leave its stated size too large.</summary>
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> name)
     {
         ReadOnlySpan<byte> rest = file[FileHeaderSize..];

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+using TuneBay.Engine.Graphics;
+using Texture = TuneBay.Engine.Graphics.Texture;
+
+namespace TuneBay.Rendering.Device;
+
+/// <summary>The meshes, textures and panoramas on the device, and a tally of what is drawn with them.</summary>
+internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
+{
+    private readonly DeviceCopies<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
+    private readonly DeviceCopies<Texture, DeviceTexture> textures = new(_ => new DeviceTexture(gl));
+    private readonly DeviceCopies<Panorama, DevicePanorama> panoramas = new(panorama => new DevicePanorama(gl, panorama));
+
+    /// <summary>In the order of <see cref="TextureWrap"/>.</summary>
+    private readonly uint[] samplers =
+        [NewSampler(gl, GLEnum.Repeat), NewSampler(gl, GLEnum.ClampToEdge), NewSampler(gl, GLEnum.MirroredRepeat)];
+
+    private int drawCalls;
+    private int triangleCount;
+
+    public FrameStatistics Statistics => new(drawCalls, triangleCount, textures.Count + panoramas.Count, meshes.Count);
+
+    public int MipmapLimit
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (uint sampler in samplers)
+                gl.SamplerParameter(sampler, SamplerParameterF.MinLod, Math.Max(value, 0));
+        }
+    }
+
+    public Triangles TrianglesOf(Mesh mesh, int slot) => meshes[mesh][slot];
+
+    public void Bind(int unit, Texture texture, TextureWrap wrap)
+    {
+        textures[texture].Bind(unit, texture);
+        gl.BindSampler((uint)unit, samplers[(int)wrap]);
+    }
+
+    public void Bind(int unit, Panorama panorama) => panoramas[panorama].Bind(unit);
+
+    public void Draw(Triangles triangles)
+    {
+        gl.BindVertexArray(triangles.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, triangles.Indices);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Count * 3, DrawElementsType.UnsignedInt, null);
+        drawCalls++;
+        triangleCount += triangles.Count;
+    }
+
+    public void RestartTally() => (drawCalls, triangleCount) = (0, 0);
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        panoramas.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        panoramas.Dispose();
+        gl.DeleteSamplers(samplers);
+    }
+
+    private static uint NewSampler(GL gl, GLEnum wrap)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapLinear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        return sampler;
+    }
+}

@@ -1,0 +1,6 @@
+#include "filter.glsl"
+
+void main()
+{
+    result = texture(source, place);
+}

@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.World;
+using TuneBay.Rendering.Device;
+using Texture = TuneBay.Engine.Graphics.Texture;
+
+namespace TuneBay.Rendering.View;
+
+/// <summary>What stays the same for every surface of one pass.</summary>
+/// <param name="Glows">Whether light too bright to show is noted in the picture's alpha, for the bloom to spread.</param>
+internal readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 WorldToClip, bool HasShadows, bool Glows);
+
+/// <summary>Draws single surfaces and decals: picks the shader, and sets its inputs and the device's state.</summary>
+internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighting, ShadowMap shadows) : IDisposable
+{
+    private readonly SurfaceShaders shaders = new(gl);
+    private Viewpoint viewpoint;
+    private ShaderProgram? current;
+
+    public void Begin(in Viewpoint from)
+    {
+        viewpoint = from;
+        current = null;
+        DeviceMesh.SetMissingInputs(gl);
+        gl.Enable(EnableCap.DepthTest);
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        if (lighting.Panorama is { } panorama)
+            assets.Bind(SurfaceShaders.ReflectionUnit, panorama);
+
+        if (from.HasShadows)
+            shadows.Bind(SurfaceShaders.ShadowUnit);
+    }
+
+    public void Draw(in Surface surface)
+    {
+        Material material = surface.Material;
+        Finish finish = Finish.Of(material);
+        Features features = BindMap(material.MainTexture, SurfaceShaders.MainUnit, Features.MainMap)
+            | When(material.AlphaCutoff > 0, Features.Cutout)
+            | When(surface.IsSeeThrough, Features.SeeThrough);
+        if (surface.IsLit)
+        {
+            features |= BindMap(material.EmissionTexture, SurfaceShaders.EmissionUnit, Features.EmissionMap)
+                | BindMap(material.OcclusionTexture, SurfaceShaders.OcclusionUnit, Features.OcclusionMap)
+                | When(finish.Coat > 0, Features.ClearCoat);
+        }
+
+        ShaderProgram shader = Prepare(surface, features);
+        shader.Set("materialColour", material.Colour.ToLinear());
+        shader.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        shader.Set("finish", finish.AsVector());
+        shader.Set("emission", material.Emission);
+        shader.Set("alphaCutoff", material.AlphaCutoff);
+
+        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.Switch(EnableCap.Blend, surface.IsSeeThrough);
+        gl.Switch(EnableCap.FramebufferSrgb, surface.IsSeeThrough && surface.IsLit);
+        gl.DepthMask(!surface.IsSeeThrough || material.GetFloat(ShaderNames.DepthWrite) != 0);
+        assets.Draw(assets.TrianglesOf(surface.Mesh, surface.Slot));
+    }
+
+    /// <param name="decal">Has a picture.</param>
+    public void DrawDecal(Material decal, in Matrix4x4 worldToBox, in Surface surface, Triangles patch)
+    {
+        assets.Bind(SurfaceShaders.MainUnit, decal.MainTexture!, TextureWrap.Clamp);
+        ShaderProgram shader = Prepare(surface, Features.Decal | When(decal.GetFloat(ShaderNames.Hologram) > 0.5f, Features.Hologram));
+        shader.Set("worldToBox", worldToBox);
+        shader.Set("towardsProjector", -Vector3.Normalize(new Vector3(worldToBox.M13, worldToBox.M23, worldToBox.M33)));
+        shader.Set("materialColour", decal.Colour.ToLinear());
+        shader.Set("finish", Finish.Of(surface.Material).ForDecal().AsVector());
+        shader.Set("hologram", new Vector2(decal.GetFloat(ShaderNames.HologramDensity), decal.GetFloat(ShaderNames.HologramBrightness)));
+
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.DepthMask(false);
+        assets.Draw(patch);
+    }
+
+    public void Dispose() => shaders.Dispose();
+
+    private static Features When(bool condition, Features feature) => condition ? feature : Features.None;
+
+    private Features BindMap(Texture? map, int unit, Features feature)
+    {
+        if (map.IsPresent())
+            assets.Bind(unit, map, map.Wrap);
+
+        return When(map.IsPresent(), feature);
+    }
+
+    /// <summary>Makes the right variant current, with the surface's pose and lights set.</summary>
+    private ShaderProgram Prepare(in Surface surface, Features features)
+    {
+        (int lightCount, bool hasKey, bool hasLocal) = surface.IsLit ? lighting.Choose(surface) : (0, !surface.IsSeeThrough, false);
+        features |= When(viewpoint.HasShadows && hasKey, Features.Shadowed) | When(hasLocal, Features.LocalLights);
+        if (surface.IsLit)
+            features |= Features.Lit | When(lighting.Panorama is not null, Features.Surroundings);
+
+        ShaderProgram shader = shaders.Get(features, lightCount);
+        if (shader != current)
+            Switch(shader);
+
+        Matrix4x4 toWorld = surface.ToWorld;
+        shader.Set("meshToWorld", toWorld);
+        shader.Set("meshToClip", toWorld * viewpoint.WorldToClip);
+        if (surface.IsLit)
+        {
+            shader.Set("normalToWorld", Matrix4x4.Transpose(surface.Renderer.Transform.WorldToLocal));
+            lighting.Apply(shader);
+        }
+
+        gl.FrontFace(surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        return shader;
+    }
+
+    private void Switch(ShaderProgram shader)
+    {
+        current = shader;
+        shader.Use();
+        shader.Set("eye", viewpoint.Eye);
+        shader.Set("glowGain", viewpoint.Glows ? 1 : 0);
+        shader.Set("worldToShadow", shadows.WorldToMap);
+        shader.Set("shadowTexelWidth", shadows.TexelWidth);
+        if (lighting.Panorama is { } panorama)
+        {
+            shader.Set("matte", panorama.Matte);
+            shader.Set("surroundingsIntensity", lighting.PanoramaIntensity);
+        }
+    }
+}
