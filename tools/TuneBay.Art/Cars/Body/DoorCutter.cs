@@ -83,7 +83,8 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         new DoorHandle(new(handleZ, design.Belt[handleZ] - design.Layout.HandleDrop), design.Paint, design.Handles).Apply(panel, side);
 
         // With the axis at the foremost, outermost point of the door, no part of the door can swing into the panel ahead.
-        var hinge = body.OnSide(leadingZ, body.WidestY).Position;
+        float outermost = Spread(design.SillY, design.Belt[leadingZ], 60).Max(y => body.OnSide(leadingZ, y).Position.X);
+        var hinge = new Vector3(outermost, body.WidestY, leadingZ);
         foreach (float y in (float[])[body.WidestY - .2f, body.WidestY + .12f])
         {
             var leaf = body.OnSide(leadingZ - .035f, y).Position - Vector3.UnitX * .032f;
