@@ -14,21 +14,21 @@ internal sealed class Dusk() : Surrounding("Dusk")
 
     private static readonly float SideWidth = 2 * WallDistance * Tan(PI / Sides);
     private static readonly Vector3 Lamplight = new(1, .66f, .34f);
-    private static readonly Vector3 Floodlight = new(1, .96f, .94f);
-    private static readonly Coating Iron = Coating.Plain(Rgb(0x33363C), gloss: .08f) with { LightSpacing = 1.3f };
+    private static readonly Vector3 Floodlight = new(1, .98f, .9f);
+    private static readonly Coating Iron = Coating.Plain(Rgb(0x33363C), gloss: .08f);
     private static readonly Coating Coping = Coating.Plain(Rgb(0xA39C92));
     private static readonly Coating Teak = Coating.Plain(Rgb(0x9A6538));
 
     private static readonly SoftBox[] SoftBoxes =
     [
-        new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.5f, Brightness: 3.6f),
-        new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.6f, Brightness: 3.4f),
+        new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.5f, Brightness: 4.6f),
+        new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.6f, Brightness: 4.4f),
     ];
 
     /// <summary>Bearings are measured from the best view, and leave the sun and the tallest towers clear.</summary>
     private static readonly (float Bearing, float Distance, float Height)[] Palms =
     [
-        (-27, 17, 6.6f), (-35, 19, 5.4f), (29, 17, 6.2f), (58, 18, 7), (66, 16.5f, 5.2f), (112, 17, 6.6f), (146, 18, 5.6f),
+        (-21, 17, 6.6f), (-33, 19, 5.4f), (29, 17, 6.2f), (58, 18, 7), (66, 16.5f, 5.2f), (112, 17, 6.6f), (146, 18, 5.6f),
         (154, 17, 7), (203, 17, 6.4f), (238, 18, 7), (246, 16.5f, 5.4f), (292, 17, 6.3f),
     ];
 
@@ -38,8 +38,8 @@ internal sealed class Dusk() : Surrounding("Dusk")
     {
         new Vista().Build(site);
         CarPark.Lay(site);
-        site.Light(Lamp.Sun(Orbit.Direction(Sky.SunBearing, elevation: 6), new(1.5f, .6f, .2f)));
-        site.Light(new(new(0, 9, 0), -Vector3.UnitY, new Vector3(1, .88f, .74f) * 80) { Focus = 6 });
+        site.Light(Lamp.Sun(Orbit.Direction(Sky.SunBearing, elevation: 6), new(.6f, .26f, .1f)));
+        site.Light(new(new(0, 9, 0), -Vector3.UnitY, new Vector3(1, .88f, .74f) * 88) { Focus = 8 });
 
         // Cut-outs are blended in the order in which they are added, so the furthest come first.
         var palm = Cutouts.Palm();

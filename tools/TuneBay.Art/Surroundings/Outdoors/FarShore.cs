@@ -135,11 +135,12 @@ internal sealed class FarShore : IDisposable
     {
         const float Deck = .7f;
         const float Pylon = 3.7f;
+        float fan = (to - from) * .22f;
         paint.StrokeWidth = .028f;
         foreach (float pylon in Spread(Lerp(from, to, .27f), Lerp(from, to, .73f), 1))
         {
             foreach (float reach in Spread(-1, 1, 16))
-                canvas.DrawLine(pylon, Pylon - .15f - 1.1f * (1 - Abs(reach)), pylon + reach * (to - from) * .22f, Deck, Ink(.12f, light: .04f));
+                canvas.DrawLine(pylon, Pylon - .15f - 1.1f * (1 - Abs(reach)), pylon + reach * fan, Deck, Ink(.12f, light: .04f));
 
             canvas.DrawRect(pylon - .11f, 0, .22f, Pylon, Ink(.08f));
             canvas.DrawCircle(pylon, Pylon, .05f, Ink(beacon: 1));
