@@ -22,14 +22,20 @@ internal sealed class Studio() : Surrounding("Studio")
     private static readonly Vector3 CoolWhite = new(.8f, .92f, 1.12f);
     private static readonly Lettering Wordmark = new("TUNEBAY", height: .4f);
 
-    private static readonly SoftBox[] SoftBoxes =
-    [
-        new(Centre: new(1.3f, 6, 0), Length: new(0, 0, 13), Width: 1.1f, Brightness: 3.6f),
-        new(Centre: new(7, 3.7f, 0), Length: new(0, 0, 20), Width: 1.25f, Brightness: 6),
-        new(Centre: new(0, 3.4f, 10), Length: new(10, 0, 0), Width: 1.3f, Brightness: 5.6f),
-    ];
-
-    protected override (Light, Vector3) Key => (new(LightKind.Directional, Vector3.One, .9f), Orbit.Direction(50, elevation: 66));
+    protected override LightRig Rig { get; } = new(
+        Key: new(LightKind.Directional, Vector3.One, .9f),
+        TowardsKey: Orbit.Direction(50, elevation: 66),
+        SceneryGain: .4f,
+        Colour: Vector3.One,
+        HorizonGlow: 3,
+        Ambient: .1f,
+        FloorBounce: .36f,
+        SoftBoxes:
+        [
+            new(Centre: new(1.3f, 6, 0), Length: new(0, 0, 13), Width: 1.1f, Brightness: 3.6f),
+            new(Centre: new(7, 3.7f, 0), Length: new(0, 0, 20), Width: 1, Brightness: 7.6f),
+            new(Centre: new(0, 3.4f, 10), Length: new(10, 0, 0), Width: 1.3f, Brightness: 6.2f),
+        ]);
 
     protected override void Build(Site site)
     {
@@ -42,14 +48,6 @@ internal sealed class Studio() : Surrounding("Studio")
 
         WallBand(site, bottom: 0, top: DetailedHeight, texelsPerMetre: 80);
         WallBand(site, bottom: DetailedHeight, top: Height, texelsPerMetre: 32);
-    }
-
-    /// <summary>A bright horizon above a dark one draws a firm line along the doors; the floor fills in the sills.</summary>
-    protected override Vector3 LightFrom(Vector3 direction, Vector3 scenery)
-    {
-        float above = .13f + 1.6f * Bloom(direction.Y, .14f);
-        float below = .04f + .34f * Fade(0, -.4f, direction.Y);
-        return new Vector3(Lerp(below, above, Fade(-.012f, .012f, direction.Y)) + SoftBox.Total(SoftBoxes, direction)) + scenery * .4f;
     }
 
     private static void WallBand(Site site, float bottom, float top, float texelsPerMetre)

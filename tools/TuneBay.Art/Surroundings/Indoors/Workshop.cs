@@ -10,14 +10,6 @@ internal sealed class Workshop() : Surrounding("Workshop")
 {
     private static readonly Vector3 LampWhite = new(1.04f, .99f, .92f);
 
-    private static readonly SoftBox[] SoftBoxes =
-    [
-        new(Centre: new(1.5f, 7, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
-        new(Centre: new(5.4f, 6, 0), Length: new(0, 0, 17), Width: .45f, Brightness: 7),
-        new(Centre: new(9, 4, 0), Length: new(0, 0, 24), Width: 1.3f, Brightness: 5.8f),
-        new(Centre: new(0, 4.2f, 10), Length: new(13, 0, 0), Width: 1.4f, Brightness: 5.8f),
-    ];
-
     /// <summary>From the wall behind the car in the first view, round to the left.</summary>
     private static readonly Action<Site>[] Furnishings =
     [
@@ -31,7 +23,21 @@ internal sealed class Workshop() : Surrounding("Workshop")
         WheelWall,
     ];
 
-    protected override (Light, Vector3) Key => (new(LightKind.Directional, LampWhite, .9f), Orbit.Direction(60, elevation: 62));
+    protected override LightRig Rig { get; } = new(
+        Key: new(LightKind.Directional, LampWhite, .9f),
+        TowardsKey: Orbit.Direction(60, elevation: 62),
+        SceneryGain: 1.6f,
+        Colour: new(1.03f, 1, .95f),
+        HorizonGlow: 1.4f,
+        Ambient: .07f,
+        FloorBounce: .05f,
+        SoftBoxes:
+        [
+            new(Centre: new(1.5f, 7, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
+            new(Centre: new(5.4f, 6, 0), Length: new(0, 0, 17), Width: .45f, Brightness: 7),
+            new(Centre: new(9, 4, 0), Length: new(0, 0, 24), Width: 1.1f, Brightness: 6.4f),
+            new(Centre: new(0, 4.2f, 10), Length: new(13, 0, 0), Width: 1.3f, Brightness: 6.4f),
+        ]);
 
     protected override void Build(Site site)
     {
@@ -47,12 +53,6 @@ internal sealed class Workshop() : Surrounding("Workshop")
 
         site.Light(new(new(0, 8, 0), -Vector3.UnitY, LampWhite * 80) { Focus = 6.5f });
         site.Light(Lamp.Sun(Orbit.Direction(Orbit.BestBearing + 140, elevation: 5.5f), new(1.15f, .68f, .33f)));
-    }
-
-    protected override Vector3 LightFrom(Vector3 direction, Vector3 scenery)
-    {
-        float haze = direction.Y > 0 ? .08f + .7f * Bloom(direction.Y, .2f) * Fade(0, .03f, direction.Y) : 0;
-        return scenery * 1.4f + LampWhite * (haze + SoftBox.Total(SoftBoxes, direction));
     }
 
     private static void SignWall(Site wall)

@@ -14,16 +14,9 @@ internal sealed class Dusk() : Surrounding("Dusk")
 
     private static readonly float SideWidth = 2 * WallDistance * Tan(PI / Sides);
     private static readonly Vector3 Lamplight = new(1, .66f, .34f);
-    private static readonly Vector3 Floodlight = new(1, .98f, .9f);
     private static readonly Coating Iron = Coating.Plain(Rgb(0x33363C), gloss: .08f);
     private static readonly Coating Coping = Coating.Plain(Rgb(0xA39C92));
     private static readonly Coating Teak = Coating.Plain(Rgb(0x9A6538));
-
-    private static readonly SoftBox[] SoftBoxes =
-    [
-        new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.5f, Brightness: 4.6f),
-        new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.6f, Brightness: 4.4f),
-    ];
 
     /// <summary>Bearings are measured from the best view, and leave the sun and the tallest towers clear.</summary>
     private static readonly (float Bearing, float Distance, float Height)[] Palms =
@@ -32,7 +25,19 @@ internal sealed class Dusk() : Surrounding("Dusk")
         (154, 17, 7), (203, 17, 6.4f), (238, 18, 7), (246, 16.5f, 5.4f), (292, 17, 6.3f),
     ];
 
-    protected override (Light, Vector3) Key => (new(LightKind.Directional, new(1, .9f, .78f), 1.2f), Orbit.Direction(20, elevation: 55));
+    protected override LightRig Rig { get; } = new(
+        Key: new(LightKind.Directional, new(1, .9f, .78f), 1.1f),
+        TowardsKey: Orbit.Direction(20, elevation: 55),
+        SceneryGain: 2,
+        Colour: new(1, .97f, .88f),
+        HorizonGlow: 1.3f,
+        Ambient: .1f,
+        FloorBounce: .1f,
+        SoftBoxes:
+        [
+            new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.2f, Brightness: 5.6f),
+            new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.4f, Brightness: 5.6f),
+        ]);
 
     protected override void Build(Site site)
     {
@@ -58,13 +63,6 @@ internal sealed class Dusk() : Surrounding("Dusk")
 
             LampPost(side.At(SideWidth / 2, 0, 0).Turned(-180f / Sides), halo);
         }
-    }
-
-    /// <summary>The sky is painted darker than it is, to keep its colours on the screen; the car sees it at full strength.</summary>
-    protected override Vector3 LightFrom(Vector3 direction, Vector3 scenery)
-    {
-        float fill = direction.Y > 0 ? .2f : .16f * Fade(0, -.4f, direction.Y);
-        return scenery * 1.7f + Floodlight * (fill + SoftBox.Total(SoftBoxes, direction));
     }
 
     private static void Promenade(Site side)
