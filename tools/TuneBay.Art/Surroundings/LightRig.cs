@@ -34,7 +34,10 @@ internal sealed record LightRig(
     public Vector3 LightFrom(Vector3 direction, Vector3 scenery)
     {
         float height = direction.Y - Horizon;
-        float above = Ambient + HorizonGlow * Bloom(height, .11f);
+
+        // The flanks mirror the nose and tail ends of the band at a glancing angle, where its full strength would bleach them.
+        float taper = Lerp(1, .45f, Fade(.75f, 1, Abs(direction.Z)));
+        float above = Ambient + HorizonGlow * taper * Bloom(height, .11f);
         float below = FloorBounce * Fade(-.05f, -.5f, height);
         float added = Lerp(below, above, Fade(-.012f, .012f, height));
         foreach (var box in SoftBoxes)

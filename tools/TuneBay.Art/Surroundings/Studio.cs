@@ -16,9 +16,9 @@ internal sealed class Studio() : Surrounding("Studio")
     private const int FloorSectors = 24;
 
     /// <summary>Low, to leave the floor's picture room for the light in the turntable's rim.</summary>
-    private const float FloorLevel = .17f;
+    private const float FloorLevel = .185f;
 
-    private static readonly Vector3 Graphite = new(.92f, .98f, 1.12f);
+    private static readonly Vector3 Graphite = new(.9f, .98f, 1.16f);
     private static readonly Vector3 CoolWhite = new(.8f, .92f, 1.12f);
     private static readonly Lettering Wordmark = new("TUNEBAY", height: .4f);
 
@@ -27,14 +27,14 @@ internal sealed class Studio() : Surrounding("Studio")
         TowardsKey: Orbit.Direction(50, elevation: 66),
         SceneryGain: .4f,
         Colour: Vector3.One,
-        HorizonGlow: 3,
-        Ambient: .1f,
+        HorizonGlow: 3.5f,
+        Ambient: .15f,
         FloorBounce: .36f,
         SoftBoxes:
         [
-            new(Centre: new(1.3f, 6, 0), Length: new(0, 0, 13), Width: 1.1f, Brightness: 3.6f),
-            new(Centre: new(7, 3.7f, 0), Length: new(0, 0, 20), Width: 1, Brightness: 7.6f),
-            new(Centre: new(0, 3.4f, 10), Length: new(10, 0, 0), Width: 1.3f, Brightness: 6.2f),
+            new(Centre: new(1.3f, 6, 0), Length: new(0, 0, 13), Width: 1, Brightness: 3),
+            new(Centre: new(7, 5.4f, 0), Length: new(0, 0, 19), Width: 1.7f, Brightness: 5.4f),
+            new(Centre: new(0, 5.4f, 9), Length: new(9, 0, 0), Width: 3.8f, Brightness: 3.6f),
         ]);
 
     protected override void Build(Site site)
@@ -44,7 +44,7 @@ internal sealed class Studio() : Surrounding("Studio")
         var floor = new Coating(FloorShade) { Tile = tile, LightSpacing = 2 };
         site.Lathe(FloorSectors * 5, floor, [.. Spread(1, 0, 22).Select(share => ((Radius + .05f) * Pow(share, 1.2f), 0f))]);
         site.Lathe(16, Coating.Luminous(Graphite * .004f), (0, Height), (Radius + 1, Height));
-        site.Light(new(new(0, 8, 0), -Vector3.UnitY, new(57)) { Focus = 4 });
+        site.Light(new(new(0, 8, 0), -Vector3.UnitY, new(48)) { Focus = 3 });
 
         WallBand(site, bottom: 0, top: DetailedHeight, texelsPerMetre: 80);
         WallBand(site, bottom: DetailedHeight, top: Height, texelsPerMetre: 32);
@@ -65,7 +65,7 @@ internal sealed class Studio() : Surrounding("Studio")
     private static Shade FloorShade(Spot spot)
     {
         float fromWall = Radius - RadiusOf(spot);
-        return new(Graphite * .2f, Graphite * .115f * Bloom(fromWall, 2.2f));
+        return new(Graphite * .2f, Graphite * .12f * Bloom(fromWall, 2.2f));
     }
 
     /// <summary>One sector of the floor, with the radius running across the picture, so that its rings are true circles.</summary>
@@ -75,8 +75,8 @@ internal sealed class Studio() : Surrounding("Studio")
         float radius = uv.X * Radius;
         float arc = radius * Tau / FloorSectors;
         float fromRing = radius - TurntableRadius;
-        float grain = Noise.Vary(Noise.Fractal(uv * new Vector2(1024, 128), 2, period: 128), .11f);
-        float brushed = Noise.Vary(Noise.Fractal(new(radius * 45, 0), 3), .07f);
+        float grain = Noise.Vary(Noise.Fractal(uv * new Vector2(1024, 128), 2, period: 128), .15f);
+        float brushed = Noise.Vary(Noise.Fractal(new(radius * 45, 0), 3), .09f) * Lerp(1.35f, 1, Fade(0, TurntableRadius + 1, radius));
         float surface = Lerp(Lerp(.5f, 1, Fade(6, Radius, radius)) * grain, brushed, Inside(fromRing, Crisp));
 
         float joints = Line(Repeat(uv.Y, 1) * arc, .012f, Crisp) + Line(Repeat(fromRing - .2f, 1.5f), .012f, Crisp);
@@ -106,7 +106,7 @@ internal sealed class Studio() : Surrounding("Studio")
         float sweepStrength = .25f + .75f * Fade(-.9f, .6f, Sin(5 * turn + 1));
         float strips = Strip(aboveHem, .05f) + sweepStrength * Strip(aboveSweep, .022f) * .25f;
         float wordmark = Abs(place.X) < 3 ? Wordmark.Ink(place - new Vector2(0, 3.3f)) : 0;
-        return Graphite * Lerp(fluted, cove, Inside(aboveHem)) + CoolWhite * (strips + .42f * wordmark);
+        return Graphite * Lerp(fluted, cove, Inside(aboveHem)) + CoolWhite * (strips + .55f * wordmark);
     }
 
     private static float Strip(float distance, float width) => 2.2f * Line(distance, width) + 3 * width * Bloom(distance, .07f);

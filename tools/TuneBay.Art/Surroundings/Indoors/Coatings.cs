@@ -31,6 +31,13 @@ internal static class Coatings
     public static readonly Coating Hazard =
         Coating.Painted(spot => Mix(Amber, Black, Line(Repeat(spot.Place.X + spot.Place.Y, .36f), .18f)));
 
+    public static readonly Coating Ducting = new(spot => Chrome * .3f * (1 - .55f * Line(Repeat(spot.Place.Y, .9f), .05f, .03f)))
+    {
+        TexelsPerMetre = 28,
+        LightSpacing = .3f,
+        Gloss = .15f,
+    };
+
     public static readonly Coating Planks = Coating.Painted(spot =>
     {
         float grain = Noise.Vary(Noise.Fractal(spot.Place * new Vector2(.7f, 14), 3), .4f);

@@ -23,7 +23,7 @@ internal static class Furniture
 
     public static void Cabinets(Site site, float width)
     {
-        site.At(0, .01f, 0).Box(width - .06f, .1f, .55f, Rubber);
+        site.At(0, .02f, 0).Box(width - .06f, .08f, .55f, Rubber);
         site.At(0, .1f, 0).Box(width, WorktopHeight - .16f, .65f, DarkSteel, front: Drawers(Charcoal * 1.3f, rows: 4));
         site.At(0, WorktopHeight - .06f, 0).Box(width + .06f, .06f, .72f, Timber);
         Goods.Row(site.At(width * .3f, WorktopHeight, .15f), width * .25f, seed: 3);

@@ -79,7 +79,8 @@ internal static class Goods
     {
         var paint = Coating.Painted(spot =>
             Mix(colour, Cream, Line(spot.Place.Y - .45f, .2f)) * (1 - .6f * Line(Repeat(spot.Place.Y, .3f), .025f)));
-        site.Lathe(12, paint with { Gloss = .25f }, (.3f, .01f), (.3f, .9f));
+        site.Lathe(12, paint with { Gloss = .25f }, (.3f, .02f), (.3f, .9f));
+        site.Lathe(12, Rubber, (0, .02f), (.3f, .02f));
         site.Lathe(12, Coating.Plain(colour * .7f), (.3f, .9f), (0, .9f));
     }
 

@@ -18,7 +18,7 @@ internal static class Hall
     /// <summary>Clear of the highest camera.</summary>
     private const float TrussHeight = Orbit.Highest + .6f;
 
-    private static readonly float WallWidth = 2 * WallDistance * Tan(PI / Walls);
+    public static readonly float WallWidth = 2 * WallDistance * Tan(PI / Walls);
     private static readonly Coating Girder = Coating.Plain(Rgb(0x6A7078)) with { LightSpacing = 3 };
 
     public static void Roof(Site site)
@@ -46,6 +46,9 @@ internal static class Hall
         wall.Rod(new(-WallWidth / 2, Sill - .22f, .1f), new(WallWidth / 2, Sill - .22f, .1f), .035f, Coating.Plain(Red * .6f), sides: 4);
         Column(wall.At(WallWidth / 2, 0, 0).Turned(-180f / Walls));
         Truss(wall.At(0, 5.95f, .7f), WallWidth - .6f, depth: .7f, bays: 8);
+        wall.Rod(new(-WallWidth / 2, 7.7f, .6f), new(WallWidth / 2, 7.7f, .6f), .3f, Ducting, sides: 10);
+        foreach (float x in Spread(-bay / 2, bay / 2, 1))
+            wall.Light(new(new(x, 5.8f, .5f), new(0, 1, -.1f), new Vector3(1, .7f, .42f) * 4) { Focus = 2 });
     }
 
     /// <summary>A fluorescent batten on brackets, which washes the wall and lights what stands beneath.</summary>

@@ -27,16 +27,16 @@ internal sealed class Workshop() : Surrounding("Workshop")
         Key: new(LightKind.Directional, LampWhite, .9f),
         TowardsKey: Orbit.Direction(60, elevation: 62),
         SceneryGain: 1.6f,
-        Colour: new(1.03f, 1, .95f),
-        HorizonGlow: 1.4f,
-        Ambient: .07f,
+        Colour: new(1.04f, 1, .93f),
+        HorizonGlow: 2.1f,
+        Ambient: .12f,
         FloorBounce: .05f,
         SoftBoxes:
         [
             new(Centre: new(1.5f, 7, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
-            new(Centre: new(5.4f, 6, 0), Length: new(0, 0, 17), Width: .45f, Brightness: 7),
-            new(Centre: new(9, 4, 0), Length: new(0, 0, 24), Width: 1.1f, Brightness: 6.4f),
-            new(Centre: new(0, 4.2f, 10), Length: new(13, 0, 0), Width: 1.3f, Brightness: 6.4f),
+            new(Centre: new(4.6f, 6.4f, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
+            new(Centre: new(8, 5.8f, 0), Length: new(0, 0, 21), Width: 1.7f, Brightness: 5),
+            new(Centre: new(0, 5.4f, 9), Length: new(9, 0, 0), Width: 3.2f, Brightness: 3.4f),
         ]);
 
     protected override void Build(Site site)
@@ -47,8 +47,9 @@ internal sealed class Workshop() : Surrounding("Workshop")
         {
             var wall = site.Facing(Orbit.BestBearing + index * 360f / Hall.Walls, Hall.WallDistance);
             Hall.Wall(wall);
+            WorkshopFloor.Apron(wall);
             furnish(wall);
-            wall.Light(new(new(0, 6.5f, 6), new(0, -.8f, -1), LampWhite * 14) { Size = new(2), Focus = 3 });
+            wall.Light(new(new(0, 6.5f, 6), new(0, -.8f, -1), LampWhite * 13) { Size = new(2), Focus = 3 });
         }
 
         site.Light(new(new(0, 8, 0), -Vector3.UnitY, LampWhite * 80) { Focus = 6.5f });

@@ -10,28 +10,29 @@ internal static class WorkshopFloor
 {
     private const float TileSize = 4.4f;
     private const float CoatThickness = .0007f;
-    private static readonly Vector2 HalfBay = new(1.95f, 3.3f);
+    private static readonly Vector2 HalfBay = new(1.95f, 3.05f);
 
     public static void Lay(Site site)
     {
         var concrete = Tile.Square("Concrete", TileSize, 1536, level: .62f, Concrete);
         Coating Coat(Vector3 colour) => new(spot => colour * Wear(spot)) { Tile = concrete, Gloss = .07f, LightSpacing = .62f };
 
-        // The rings crowd together at the walls, where the furniture casts its shadows.
-        var bare = Coat(Rgb(0x8B8884)) with { LightSpacing = 2 };
-        site.Lathe(56, bare, [.. Spread(11.6f, 0, 16).Select(radius => (radius, 0f))]);
-        site.At(0, -CoatThickness, 0).Lathe(160, bare, [.. Spread(14.8f, 11.5f, 7).Select(radius => (radius, 0f))]);
-
+        site.Lathe(96, Coat(Rgb(0x8B8884)) with { LightSpacing = 2 }, [.. Spread(13, 0, 18).Select(radius => (radius, 0f))]);
         site.At(0, CoatThickness, 0).Stripe(2 * HalfBay.X, 1, Coat(Rgb(0x6C7278)), share => new(0, HalfBay.Y * (2 * share - 1)));
         foreach (int turn in (int[])[0, 180])
             MarkHalfBay(site.Turned(turn).At(0, 2 * CoatThickness, 0), Coat(Amber * .7f), Coat(Cream * .62f));
+    }
 
-        const float Walkway = 10.6f;
-        for (int wall = 0; wall < Hall.Walls; wall++)
+    /// <summary>The painted strip along a wall. Unlike the tiled floor, it is lit finely enough to show the furniture's shadows.</summary>
+    public static void Apron(Site wall)
+    {
+        const float Depth = 1.9f;
+        var paint = Coating.Painted(spot => Mix(Rgb(0x74787C), Amber * .7f, Line(spot.Place.Y - .2f, .18f, .03f)) * Wear(spot));
+        wall.Sheet(6, 1, paint with { TexelsPerMetre = 24 }, share =>
         {
-            var end = new Vector2(Walkway * Tan(PI / Hall.Walls), 0);
-            site.Facing(Orbit.BestBearing + wall * 360f / Hall.Walls, Walkway).At(0, .002f, 0).Stripe(.16f, -end, end, Coat(Amber * .7f));
-        }
+            float fromWall = Depth * (1 - share.Y);
+            return new((share.X - .5f) * Hall.WallWidth * (1 - fromWall / Hall.WallDistance), .004f, fromWall);
+        });
     }
 
     private static void MarkHalfBay(Site site, Coating amber, Coating white)
@@ -54,10 +55,10 @@ internal static class WorkshopFloor
     private static float Concrete(Vector2 uv)
     {
         float clouds = Noise.Vary(Noise.Fractal(uv * 8, 3, period: 8), .11f);
-        float grit = Noise.Vary(Noise.Fractal(uv * 64, 4, period: 64), .17f) * Noise.Vary(Noise.Smooth(uv * 512, period: 512), .08f);
+        float grit = Noise.Vary(Noise.Fractal(uv * 64, 4, period: 64), .22f) * Noise.Vary(Noise.Smooth(uv * 512, period: 512), .16f);
         float stains = 1 - .13f * Fade(.6f, .66f, Noise.Fractal(uv * 4 + new Vector2(2), 7, period: 4));
         var fromJoints = new Vector2(Repeat(uv.X + .25f, .5f), Repeat(uv.Y + .25f, .5f)) * TileSize;
         float joint = Min(Abs(fromJoints.X), Abs(fromJoints.Y));
-        return clouds * grit * stains * (1 - .5f * Line(joint, .012f, .004f)) * (1 - .1f * Bloom(joint, .05f));
+        return clouds * grit * stains * (1 - .62f * Line(joint, .012f, .004f)) * (1 - .06f * Bloom(joint, .05f));
     }
 }

@@ -28,15 +28,15 @@ internal sealed class Dusk() : Surrounding("Dusk")
     protected override LightRig Rig { get; } = new(
         Key: new(LightKind.Directional, new(1, .9f, .78f), 1.1f),
         TowardsKey: Orbit.Direction(20, elevation: 55),
-        SceneryGain: 2,
-        Colour: new(1, .97f, .88f),
-        HorizonGlow: 1.3f,
-        Ambient: .1f,
-        FloorBounce: .1f,
+        SceneryGain: 2.5f,
+        Colour: new(1, .96f, .8f),
+        HorizonGlow: 1.7f,
+        Ambient: .08f,
+        FloorBounce: .06f,
         SoftBoxes:
         [
-            new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.2f, Brightness: 5.6f),
-            new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.4f, Brightness: 5.6f),
+            new(Centre: new(7, 5.4f, 0), Length: new(0, 0, 19), Width: 1.8f, Brightness: 4),
+            new(Centre: new(0, 5.4f, 9), Length: new(9, 0, 0), Width: 3.4f, Brightness: 2.8f),
         ]);
 
     protected override void Build(Site site)
@@ -96,7 +96,7 @@ internal sealed class Dusk() : Surrounding("Dusk")
         lantern.Lathe(8, Coating.Luminous(Lamplight * 10), (.09f, -.15f), (.16f, .16f));
         lantern.Lathe(8, Iron, (0, .16f), (.27f, .16f), (.06f, .29f), (0, .4f));
         lantern.At(0, -Glare / 2, .3f).Cutout(Glare, Glare, halo);
-        lantern.Light(new(new(0, -.1f, .35f), new(0, -1, .35f), Lamplight * 15) { Focus = 2 });
+        lantern.Light(new(new(0, -.1f, .35f), new(0, -1, .6f), Lamplight * 30) { Focus = 6 });
     }
 
     private static void Bench(Site site)
