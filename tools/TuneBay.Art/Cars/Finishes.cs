@@ -7,9 +7,9 @@ internal static class Finishes
     public static readonly Material BlackTrim = new("Trim") { Colour = new(.006f), Roughness = .2f, ClearCoat = 1 };
     public static readonly Material BrightTrim = new("Trim") { Colour = new(.8f), Metallic = 1, Roughness = .24f };
 
-    public static readonly Material GlassFront = Glass("GlassFront", .55f);
-    public static readonly Material GlassSide = Glass("GlassSide", .68f);
-    public static readonly Material GlassRear = Glass("GlassRear", .78f);
+    public static readonly Material GlassFront = Glass("GlassFront", .6f);
+    public static readonly Material GlassSide = Glass("GlassSide", .66f);
+    public static readonly Material GlassRear = Glass("GlassRear", .82f);
 
     private static readonly Material MatteMaterial = new("Matte") { Roughness = .62f };
     private static readonly Material GlossMaterial = new("Gloss") { Roughness = .08f };
@@ -39,7 +39,7 @@ internal static class Finishes
     public static Finish Chrome => Metal(new(.85f));
 
     public static Material Paint(Vector3 colour) =>
-        new("Paint") { Colour = colour, Metallic = .75f, Roughness = .3f, ClearCoat = 1, BoxProjected = true };
+        new("Paint") { Colour = colour, Metallic = .88f, Roughness = .31f, ClearCoat = 1, BoxProjected = true };
 
     public static Finish Matte(Vector3 colour) => new(MatteMaterial, colour);
 
@@ -50,5 +50,5 @@ internal static class Finishes
     public static Finish Glow(Vector3 colour) => new(GlowMaterial, colour);
 
     private static Material Glass(string name, float alpha) =>
-        new(name) { Colour = new(.004f, .007f, .009f), Alpha = alpha, Transparency = Transparency.Blend, Roughness = .03f, ClearCoat = 1 };
+        new(name) { Colour = new(.004f, .007f, .009f), Alpha = alpha, Transparency = Transparency.Blend, Roughness = .03f };
 }

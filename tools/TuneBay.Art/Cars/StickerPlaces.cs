@@ -15,7 +15,7 @@ internal static class StickerPlaces
         yield return Place("FGlassPos", OnCentreLine(design.Cowl.X, design.Header.X), Vector3.UnitY);
         yield return Place("roofPos", OnCentreLine(design.Header.X, design.RearHeader.X), -Vector3.UnitZ);
         yield return Place("BGlassPos", OnCentreLine(design.RearHeader.X, design.BacklightFoot.X), Vector3.UnitY);
-        yield return Place("TrankPos", OnEnd(End.Back, design.Layout.TailgateStickerY), Vector3.UnitY);
+        yield return Place("TrankPos", OnTailgate(body), Vector3.UnitY + Vector3.UnitZ);
         yield return Place("FBumperPos", OnEnd(End.Front, design.Layout.BumperStickerY.Front), Vector3.UnitY);
         yield return Place("BBumperPos", OnEnd(End.Back, design.Layout.BumperStickerY.Back), Vector3.UnitY);
 
@@ -27,7 +27,15 @@ internal static class StickerPlaces
         yield return Place("RightSideGlassPos", OnTheRight(window), Vector3.UnitY);
     }
 
-    private static Vertex OnTheRight(Vertex left) => new(left.Position with { X = -left.Position.X }, left.Normal with { X = -left.Normal.X });
+    private static Vertex OnTailgate(BodySurface body)
+    {
+        var aim = body.Design.Layout.TailgateSticker;
+        var inwards = new Vector3(0, -.2f, .2f);
+        return body.Probe(new Vector3(0, aim.Y, aim.X) + inwards, -Unit(inwards));
+    }
+
+    private static Vertex OnTheRight(Vertex left) =>
+        new(left.Position with { X = -left.Position.X }, left.Normal with { X = -left.Normal.X });
 
     private static Node Place(string name, Vertex place, Vector3 up) => new(name) { Transform = place.Frame(up) };
 }

@@ -91,7 +91,7 @@ internal sealed class Mesh(params IEnumerable<Triangle> triangles)
     public Mesh Flip() => Map(vertex => vertex with { Normal = -vertex.Normal });
 
     /// <summary>A second surface just behind this one, facing the other way.</summary>
-    public Mesh Backing() => Lift(-.001f).Flip();
+    public Mesh Backing(float thickness) => Lift(-thickness).Flip();
 
     /// <summary>Multiplies the vertex colours.</summary>
     public Mesh Tint(Vector3 colour) => Map(vertex => vertex with { Colour = vertex.Colour * new Vector4(colour, 1) });

@@ -59,7 +59,7 @@ internal static class MeshCutting
                 return null;
 
             float atMiddle = outline((a.Position + b.Position) / 2);
-            if (Abs(atMiddle) > length / 2)
+            if (Abs(atMiddle) > length)
                 return null;
 
             float bend = Abs(atMiddle - (outline(a.Position) + outline(b.Position)) / 2);
@@ -147,7 +147,7 @@ internal static class MeshCutting
         }
     }
 
-    /// <summary>Always searches an edge in the same direction, so that the pieces on both sides of a cut get the very same vertex.</summary>
+    /// <summary>Always searches an edge in the same direction, so that both sides of a cut get the very same vertex.</summary>
     private static Vertex Cross(Field field, Vertex inside, Vertex outside)
     {
         var (near, far) = (inside.Position, outside.Position);

@@ -1,6 +1,6 @@
 namespace TuneBay.Art.Geometry;
 
-/// <summary>An area drawn through its corners. One that starts and ends at x = 0 is the half of an area that spans the centre line.</summary>
+/// <summary>An area drawn through its corners. One that starts and ends at x = 0 is half of an area across the centre line.</summary>
 internal sealed class Outline
 {
     /// <summary>Beyond this the distance to the bounding box is near enough, and far quicker.</summary>

@@ -12,8 +12,9 @@ internal sealed class Stroke
     private readonly Vector2[] points;
 
     public Stroke(float rounding, params Corner[] corners)
-        : this([corners[0].Point, .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Round(corners, i, rounding)), corners[^1].Point])
     {
+        var bends = Enumerable.Range(1, corners.Length - 2).SelectMany(i => Round(corners, i, rounding));
+        points = [corners[0].Point, .. bends, corners[^1].Point];
     }
 
     private Stroke(Vector2[] points) => this.points = points;
@@ -65,8 +66,8 @@ internal sealed class Stroke
         {
             var last = samples[^1];
             float length = Vector2.Distance(last, point);
-            if (length >= ShortestStep)
-                samples.AddRange(Spread(0, 1, (int)Ceiling(length / longestStep)).Skip(1).Select(share => Vector2.Lerp(last, point, share)));
+            int steps = length < ShortestStep ? 0 : (int)Ceiling(length / longestStep);
+            samples.AddRange(Enumerable.Range(1, steps).Select(step => Vector2.Lerp(last, point, step / (float)steps)));
         }
 
         samples[^1] = points[^1];
@@ -80,6 +81,7 @@ internal sealed class Stroke
             Vector2.Lerp(tip, other.Point, Min(.5f, (rounding ?? usualRounding) / Vector2.Distance(tip, other.Point)));
         var start = Towards(corners[(index + corners.Length - 1) % corners.Length]);
         var end = Towards(corners[(index + 1) % corners.Length]);
-        return Spread(0, 1, StepsPerCorner).Select(share => Vector2.Lerp(Vector2.Lerp(start, tip, share), Vector2.Lerp(tip, end, share), share));
+        return Spread(0, 1, StepsPerCorner)
+            .Select(share => Vector2.Lerp(Vector2.Lerp(start, tip, share), Vector2.Lerp(tip, end, share), share));
     }
 }

@@ -7,7 +7,8 @@ internal sealed class GltfMaterials(Gltf.ModelRoot model)
 {
     private readonly Dictionary<Material, Gltf.Material> written = [];
 
-    public Gltf.Material Use(Material material) => written.TryGetValue(material, out var known) ? known : written[material] = Write(material);
+    public Gltf.Material Use(Material material) =>
+        written.TryGetValue(material, out var known) ? known : written[material] = Write(material);
 
     private static Gltf.MaterialChannel Channel(Gltf.Material target, string name) => target.FindChannel(name)!.Value;
 

@@ -7,8 +7,8 @@ namespace TuneBay.Art.Occlusion;
 internal sealed class OcclusionBaker
 {
     private const float Clearance = .0012f;
-    private const int FewestRays = 12;
-    private const int MostRays = 600;
+    private const int FewestRays = 32;
+    private const int MostRays = 1500;
 
     /// <summary>A ray that meets the back of a surface this soon began inside something, where nobody will look.</summary>
     private const float BuriedWithin = .08f;
@@ -38,7 +38,7 @@ internal sealed class OcclusionBaker
 
     private OcclusionBaker(RayTree[] trees, Func<Vector3, Vector3, float> sky) => (this.trees, this.sky) = (trees, sky);
 
-    public float RaysPerSquareMetre { get; init; } = 12_000;
+    public float RaysPerSquareMetre { get; init; } = 30_000;
 
     /// <summary>A baker that knows some more occluders, made without sorting the present ones again.</summary>
     public OcclusionBaker With(IEnumerable<Part> more) => new([.. trees, Plant(more)], sky) { RaysPerSquareMetre = RaysPerSquareMetre };

@@ -12,6 +12,14 @@ internal sealed class Junction(Vector3 position)
 
     public IEnumerable<Junction> Neighbours => Facets.SelectMany(facet => facet.Junctions).Where(other => other != this).Distinct();
 
+    /// <summary>The distance to the edge between two other junctions.</summary>
+    public float DistanceTo(Junction start, Junction end)
+    {
+        var along = end.Position - start.Position;
+        float share = Clamp01(Vector3.Dot(position - start.Position, along) / along.LengthSquared());
+        return Vector3.Distance(position, start.Position + along * share);
+    }
+
     /// <summary>Whether the edge to a neighbour is an open border, or the look of the surface changes across it.</summary>
     public bool HasSeamTo(Junction neighbour) =>
         Facets.FindAll(facet => facet.Touches(neighbour)) is not [var first, var second]

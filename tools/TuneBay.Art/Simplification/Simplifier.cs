@@ -17,7 +17,8 @@ internal static class Simplifier
     public static Part Simplified(this Part part)
     {
         var junctions = new Dictionary<Vector3, Junction>();
-        Junction At(Vertex vertex) => junctions.TryGetValue(vertex.Position, out var known) ? known : junctions[vertex.Position] = new(vertex.Position);
+        Junction At(Vertex vertex) =>
+            junctions.TryGetValue(vertex.Position, out var known) ? known : junctions[vertex.Position] = new(vertex.Position);
         List<Facet> facets =
         [
             .. from primitive in part.Primitives
@@ -52,12 +53,13 @@ internal static class Simplifier
 
         // A junction on a seam may only slide along it, and one where seams meet must stay.
         var seams = targets.FindAll(junction.HasSeamTo);
-        float drift = seams is [var before, var after] ? junction.Drift + DistanceToEdge(junction.Position, before.Position, after.Position) : 0;
+        float drift = seams is [var before, var after] ? junction.Drift + junction.DistanceTo(before, after) : 0;
         float tolerance = junction.Facets.TrueForAll(facet => facet.IsMatte) ? MatteSeamTolerance : SeamTolerance;
         if (seams.Count is not (0 or 2) || drift > tolerance)
             return;
 
-        if ((seams.Count > 0 ? seams : targets).Where(target => Distance(target) < reach).OrderBy(Distance).Any(target => TryMerge(junction, target)))
+        var nearestFirst = (seams.Count > 0 ? seams : targets).Where(target => Distance(target) < reach).OrderBy(Distance);
+        if (nearestFirst.Any(target => TryMerge(junction, target)))
             seams.ForEach(end => end.Drift = Max(end.Drift, drift));
     }
 
@@ -131,9 +133,6 @@ internal static class Simplifier
     }
 
     private static float Smallest(Vector3 values) => Min(values.X, Min(values.Y, values.Z));
-
-    private static float DistanceToEdge(Vector3 point, Vector3 start, Vector3 end) =>
-        Vector3.Distance(point, Vector3.Lerp(start, end, Clamp01(Vector3.Dot(point - start, end - start) / Vector3.DistanceSquared(start, end))));
 
     /// <summary>What a facet would become if a merge went ahead.</summary>
     private sealed record Stretch(Facet Facet, Triangle Shape, List<Vertex> Absorbed);

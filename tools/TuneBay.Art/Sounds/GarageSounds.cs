@@ -70,6 +70,6 @@ internal static class GarageSounds
         sound.Rush(0, pitch: 7400, sharpness: 4, _ => .4f);
         sound.Rush(0, pitch: 2350, sharpness: 7, _ => .3f);
         sound.Rush(0, pitch: 700, sharpness: 1, _ => .22f);
-        return sound.Looped(peak: .4f, Overlap);
+        return sound.Looped(peak: .3f, Overlap);
     }
 }

@@ -21,7 +21,7 @@ internal static class ShadowPictures
     private static float UnderCar(Vector2 uv)
     {
         float outside = Rectangle((uv - new Vector2(.5f)) * CarSize * Stretch, CarSize / 2, cornerRadius: .6f);
-        return 1 - (1 - .9f * Fade(.24f, -.4f, outside)) * (1 - .62f * Fade(.46f, -.3f, outside));
+        return 1 - (1 - .86f * Fade(.22f, -.42f, outside)) * (1 - .5f * Fade(.48f, -.25f, outside));
     }
 
     private static float UnderWheel(Vector2 uv) => .95f * Fade(.24f, -.12f, Rectangle(uv - new Vector2(.5f), new(.25f), cornerRadius: .2f));

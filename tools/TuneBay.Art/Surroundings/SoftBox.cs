@@ -7,17 +7,10 @@ internal sealed record SoftBox(Vector3 Centre, Vector3 Length, float Width, floa
 {
     private readonly Vector3 across = Unit(Vector3.Cross(Centre, Length));
 
-    public static float Total(SoftBox[] boxes, Vector3 direction)
-    {
-        float total = 0;
-        foreach (var box in boxes)
-            total += box.BrightnessTowards(direction) + box.BrightnessTowards(direction * new Vector3(-1, 1, -1));
-
-        return total;
-    }
+    public float BrightnessTowards(Vector3 direction) => OneBox(direction) + OneBox(direction * new Vector3(-1, 1, -1));
 
     /// <summary>The long edges are crisp, to draw lines along the body; the ends fade, so that those lines taper away.</summary>
-    private float BrightnessTowards(Vector3 direction)
+    private float OneBox(Vector3 direction)
     {
         float approach = Vector3.Dot(direction, Centre);
         if (approach <= 0)

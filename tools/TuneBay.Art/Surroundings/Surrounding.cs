@@ -11,19 +11,12 @@ internal abstract class Surrounding(string name)
 
     public AssetJob Job => new($"surroundings/{name}", Write);
 
-    /// <summary>The light that casts the car's shadow, and the direction in which it lies.</summary>
-    protected abstract (Light Light, Vector3 Towards) Key { get; }
+    protected abstract LightRig Rig { get; }
 
     /// <summary>The direction shown at a place in a panorama, with (0, 0) at its top left.</summary>
     public static Vector3 PanoramaDirection(Vector2 uv) => Orbit.Direction(360 * (1 - uv.X), 180 * (.5f - uv.Y));
 
     protected abstract void Build(Site site);
-
-    /// <summary>
-    /// What the car is lit by from a direction, given the scenery there. As on a photographer's set,
-    /// the lamps that flatter the car are kept out of the picture: they exist in the panorama alone.
-    /// </summary>
-    protected abstract Vector3 LightFrom(Vector3 direction, Vector3 scenery);
 
     /// <summary>Averages points spread over a pixel of this size.</summary>
     private static Vector3 Smoothed(Vector2 uv, Vector2 pixel, Func<Vector2, Vector3> colourAt)
@@ -51,7 +44,7 @@ internal abstract class Surrounding(string name)
     {
         Vector3 Seen(Vector2 uv) => scenery.Look(PanoramaEye, PanoramaDirection(uv));
         var pixel = new Vector2(1, 2) / PanoramaWidth;
-        return Raster.OfPixels(PanoramaWidth, PanoramaWidth / 2, uv => LightFrom(PanoramaDirection(uv), Smoothed(uv, pixel, Seen)));
+        return Raster.OfPixels(PanoramaWidth, PanoramaWidth / 2, uv => Rig.LightFrom(PanoramaDirection(uv), Smoothed(uv, pixel, Seen)));
     }
 
     private void Write(AssetFolder folder)
@@ -59,8 +52,7 @@ internal abstract class Surrounding(string name)
         var site = new Site();
         Build(site);
         var scenery = new BakedScenery(site);
-        var key = new Node("Key") { Light = Key.Light, Transform = Matrix4x4.CreateWorld(Vector3.Zero, -Key.Towards, Vector3.UnitY) };
-        folder.Write($"{Job.Name}.glb", GltfWriter.Write(new Node("Scenery", scenery.ToPart()), new Node("Lights") { Children = [key] }));
+        folder.Write($"{Job.Name}.glb", GltfWriter.Write(new Node("Scenery", scenery.ToPart()), Rig.ToNode()));
         folder.Write($"{Job.Name}.hdr", RadianceFile.Write(Panorama(scenery)));
         folder.Write($"{Job.Name}.png", Thumbnail(scenery));
     }

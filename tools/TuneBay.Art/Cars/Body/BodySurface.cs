@@ -11,7 +11,7 @@ internal sealed class BodySurface(Design design)
     /// <summary>From the outer skin to the lining.</summary>
     public const float WallThickness = .05f;
 
-    /// <summary>The wheel wells reach in to this x.</summary>
+    /// <summary>The back wheel wells reach in to this x.</summary>
     public const float WellX = .54f;
 
     private const float LongestProbe = 3;
@@ -23,6 +23,9 @@ internal sealed class BodySurface(Design design)
 
     public Design Design => design;
 
+    /// <summary>The height at which the flanks are furthest out.</summary>
+    public float WidestY => middleBelt - .31f;
+
     public float Distance(Vector3 point)
     {
         point.X = Abs(point.X);
@@ -33,7 +36,7 @@ internal sealed class BodySurface(Design design)
         float lower = SoftMax(plan, Deck(point), edgeBlend);
 
         // The cabin is pinched in below the belt so that it cannot show through the lower body.
-        float cabin = Cabin(point) + 45 * Cube(Max(0, design.Belt[point.Z] - point.Y));
+        float cabin = Cabin(point) + 90 * Cube(Max(0, design.Belt[point.Z] - point.Y));
         return SoftMin(lower, cabin, Lerp(.035f, .06f, Fade(-.4f, -1.8f, point.Z)));
     }
 
@@ -106,7 +109,7 @@ internal sealed class BodySurface(Design design)
 
     private float Flank(Vector3 point)
     {
-        float aboveWidest = point.Y - (middleBelt - .31f);
+        float aboveWidest = point.Y - WidestY;
         float overhang = Max(0, Abs(point.Z) - design.AxleZ + .2f);
         float inset = .022f + .075f * Cube(overhang)
             + sculpture.Barrel * Square(aboveWidest)

@@ -29,8 +29,8 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         var insides = Insides(cards, frame).Add(design.Paint, edges);
         return new()
         {
-            [End.Front] = Finish(front, insides, outlines.BehindSplit, design.DoorFrontZ, design.DoorSplitZ),
-            [End.Back] = Finish(back, insides, point => -outlines.BehindSplit(point), design.DoorSplitZ + .02f, design.DoorRearZ),
+            [End.Front] = Assemble(front, insides, outlines.BehindSplit, design.DoorFrontZ, design.DoorSplitZ),
+            [End.Back] = Assemble(back, insides, point => -outlines.BehindSplit(point), design.DoorSplitZ + .02f, design.DoorRearZ),
         };
     }
 
@@ -71,10 +71,10 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         var solid = panel.Split(windows, tolerance: Tolerance).Outside;
         part.Add(Finishes.Matte(design.Interior.Lining), solid.Lift(-BodySurface.WallThickness).Flip());
         var reveal = Step(solid, .004f, BodySurface.WallThickness);
-        part.Add(Finishes.Rubber, reveal, reveal.Backing());
+        part.Add(Finishes.Rubber, reveal, reveal.Backing(.003f));
     }
 
-    private Door Finish(Panel panel, Part insides, Field share, float leadingZ, float trailingZ)
+    private Door Assemble(Panel panel, Part insides, Field share, float leadingZ, float trailingZ)
     {
         panel.Fittings.Add(design.Paint, Return(panel.Surface, HemDepth + .004f));
         panel.Fittings.Add(insides.Map(mesh => mesh.Keep(point => share(point) + ShutLine.Gap / 2)));
@@ -83,8 +83,9 @@ internal sealed class DoorCutter(BodySurface body, Outlines outlines, SkinMesher
         new DoorHandle(new(handleZ, design.Belt[handleZ] - design.Layout.HandleDrop), design.Paint, design.Handles).Apply(panel, side);
 
         // With the axis at the foremost, outermost point of the door, no part of the door can swing into the panel ahead.
-        var hinge = body.OnSide(leadingZ, outlines.HingeY).Position;
-        foreach (float y in (float[])[outlines.HingeY - .2f, outlines.HingeY + .12f])
+        float outermost = Spread(design.SillY, design.Belt[leadingZ], 60).Max(y => body.OnSide(leadingZ, y).Position.X);
+        var hinge = new Vector3(outermost, body.WidestY, leadingZ);
+        foreach (float y in (float[])[body.WidestY - .2f, body.WidestY + .12f])
         {
             var leaf = body.OnSide(leadingZ - .035f, y).Position - Vector3.UnitX * .032f;
             panel.Fittings.Add(Finishes.Plastic, Shapes.Box(new(.016f, .025f, .022f)).Move(leaf));

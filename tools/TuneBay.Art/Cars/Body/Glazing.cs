@@ -7,14 +7,16 @@ internal sealed class Glazing(BodySurface body, Outlines outlines)
     public const float BorderWidth = .028f;
 
     private const float BorderTolerance = .004f;
+    private const float BackingDepth = .006f;
 
     private readonly Design design = body.Design;
 
     public void FitScreens(Panel skin)
     {
         var (scuttle, windscreen) = skin.Take(outlines.Windscreen).Surface.Split(outlines.Scuttle, tolerance: BorderTolerance);
-        skin.Fittings.Add(Finishes.Plastic, scuttle, scuttle.Backing());
-        Bond(skin, ShadeAs(body.Windscreen, windscreen), point => Max(outlines.Windscreen(point), -outlines.Scuttle(point)), Finishes.GlassFront);
+        skin.Fittings.Add(Finishes.Plastic, scuttle, scuttle.Backing(BackingDepth));
+        float AboveScuttle(Vector3 point) => Max(outlines.Windscreen(point), -outlines.Scuttle(point));
+        Bond(skin, ShadeAs(body.Windscreen, windscreen), AboveScuttle, Finishes.GlassFront);
         Bond(skin, ShadeAs(body.Backlight, skin.Take(outlines.RearWindow).Surface), outlines.RearWindow, Finishes.GlassRear);
         skin.Singles.Add(Finishes.Plastic, Wiper(pivotX: .56f, tipX: -.08f), Wiper(pivotX: -.02f, tipX: -.58f));
     }
@@ -25,16 +27,20 @@ internal sealed class Glazing(BodySurface body, Outlines outlines)
         var opening = panel.Take(outlines.WindowOpening).Surface;
         var (inner, surround) = opening.Split(point => outlines.WindowOpening(point) + Outlines.SurroundWidth, tolerance: BorderTolerance);
         var (glass, pillars) = ShadeAs(body.CabinSide, inner).Split(outlines.SideGlass, tolerance: BorderTolerance);
-        panel.Fittings.Add(design.Trim, surround.Map(Bead)).Add(Finishes.PianoBlack, pillars).Add(Finishes.GlassSide, glass);
+        panel.Fittings.Add(design.Trim, surround.Map(Bead)).Add(Finishes.PianoBlack, pillars);
+
+        // An open door shows its window from inside too.
+        panel.Fittings.Add(Finishes.GlassSide, glass, glass.Backing(BackingDepth));
     }
 
     /// <summary>Glass is shaded as its bare sheet, or the fillets round it would curl its reflections.</summary>
-    private static Mesh ShadeAs(Field sheet, Mesh mesh) => mesh.Map(vertex => vertex with { Normal = Unit(Gradient(sheet, vertex.Position)) });
+    private static Mesh ShadeAs(Field sheet, Mesh mesh) =>
+        mesh.Map(vertex => vertex with { Normal = Unit(Gradient(sheet, vertex.Position)) });
 
     private static void Bond(Panel skin, Mesh window, Field outline, Material material)
     {
         var (glass, border) = window.Split(point => outline(point) + BorderWidth, tolerance: BorderTolerance);
-        skin.Fittings.Add(material, glass).Add(Finishes.PianoBlack, border).Add(Finishes.Rubber, border.Backing());
+        skin.Fittings.Add(material, glass).Add(Finishes.PianoBlack, border).Add(Finishes.Rubber, border.Backing(BackingDepth));
     }
 
     /// <summary>Shades the flat surround as if it were half round.</summary>

@@ -7,6 +7,8 @@ internal sealed class Outlines(BodySurface body)
 
     private const float CentrePillarHalfWidth = .052f;
     private const float ScuttleWidth = .035f;
+    private const float RoofRailWidth = .056f;
+    private const float SillHeight = .095f;
 
     private readonly Design design = body.Design;
     private readonly PanelLayout layout = body.Design.Layout;
@@ -22,7 +24,7 @@ internal sealed class Outlines(BodySurface body)
     /// <summary>All the side windows together, with their surround.</summary>
     public float WindowOpening(Vector3 point)
     {
-        float top = SoftMax(body.Brow(point) + .056f, body.Backlight(point) + .10f, .14f);
+        float top = SoftMax(body.Brow(point) + RoofRailWidth, body.Backlight(point) + .10f, .14f);
         return SoftMax(SoftMax(top, layout.SideWindows.Distance(new(point.Z, point.Y)), .04f), .02f - AboveBelt(point), .025f);
     }
 
@@ -46,8 +48,8 @@ internal sealed class Outlines(BodySurface body)
 
     public float RearWindow(Vector3 point)
     {
-        float sides = body.CabinSide(point) + design.Sculpture.PillarBlend * .6f;
-        return SoftMax(SoftMax(sides, body.Brow(point) - body.Backlight(point) + .03f, .05f), .04f - body.Deck(point), .05f);
+        float frame = SoftMax(RearWindowSides(point), body.Brow(point) - body.Backlight(point) + .03f, .05f);
+        return SoftMax(frame, .04f - body.Deck(point), .05f);
     }
 
     /// <summary>The bonnet's edge runs from the headlamp into the corner of the windscreen.</summary>
@@ -55,7 +57,7 @@ internal sealed class Outlines(BodySurface body)
         Max(point.X - layout.BonnetEdge[point.Z], Max(design.Cowl.X - .4f - point.Z, body.Deck(point) - .04f));
 
     /// <summary>The roof between its rails, from windscreen to rear window.</summary>
-    public float RoofPanel(Vector3 point) => Max(body.CabinSide(point) + design.Sculpture.PillarBlend * .6f + .02f, .16f - body.Deck(point));
+    public float RoofPanel(Vector3 point) => Max(RearWindowSides(point) + .02f, .16f - body.Deck(point));
 
     public float Tailgate(Vector3 point) =>
         Max(point.X - layout.TailgateEdge[point.Y], Max(body.Deck(point) - .12f, point.Z - design.BacklightFoot.X - .4f));
@@ -63,10 +65,11 @@ internal sealed class Outlines(BodySurface body)
     /// <summary>Both doors together.</summary>
     public float Doors(Vector3 point)
     {
-        float frame = Max(body.Brow(point) + .071f, Min(WindowOpening(point) + SurroundWidth, Max(AboveBelt(point) - .14f, body.Brow(point) + .071f)));
-        float leading = point.Z - design.DoorFrontZ + .25f * Square(point.Y - HingeY);
+        float withinSurround = Min(WindowOpening(point) + SurroundWidth, AboveBelt(point) - .14f);
+        float frame = Max(body.Brow(point) + RoofRailWidth + SurroundWidth, withinSurround);
+        float leading = point.Z - design.DoorFrontZ + .25f * Square(point.Y - body.WidestY);
         float trailing = SoftMax(design.DoorRearZ - Leaning(point), .06f + layout.Cladding * .6f - body.Arch(point), .12f);
-        return SoftMax(SoftMax(frame, design.SillY + .095f - point.Y, .02f), Max(leading, point.Z > 0 ? -1 : trailing), .07f);
+        return SoftMax(SoftMax(frame, design.SillY + SillHeight - point.Y, .02f), Max(leading, point.Z > 0 ? -1 : trailing), .07f);
     }
 
     public float Door(End end, Vector3 point) => Max(Doors(point), (int)end * BehindSplit(point));
@@ -81,8 +84,7 @@ internal sealed class Outlines(BodySurface body)
     /// <summary>Negative on the front door's side of the line between the doors.</summary>
     public float BehindSplit(Vector3 point) => design.DoorSplitZ - Leaning(point);
 
-    /// <summary>The height at which the doors' leading edges are furthest forward and furthest out.</summary>
-    public float HingeY => design.Belt[0] - .31f;
+    private float RearWindowSides(Vector3 point) => body.CabinSide(point) + design.Sculpture.PillarBlend * .6f;
 
     private float AboveBelt(Vector3 point) => point.Y - design.Belt[point.Z];
 

@@ -39,8 +39,8 @@ internal sealed record PanelLayout
     /// <summary>How far the door handles are below the belt.</summary>
     public required float HandleDrop { get; init; }
 
-    /// <summary>The height at which the tailgate has most room for a sticker.</summary>
-    public required float TailgateStickerY { get; init; }
+    /// <summary>Roughly where, in side view, tailgate or boot lid has most room for a sticker.</summary>
+    public required Vector2 TailgateSticker { get; init; }
 
     /// <summary>The heights at which the bumpers have most room for a sticker.</summary>
     public required (float Front, float Back) BumperStickerY { get; init; }

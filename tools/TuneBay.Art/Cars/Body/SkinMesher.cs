@@ -5,6 +5,11 @@ internal sealed class SkinMesher(BodySurface body)
 {
     private const float FanLength = .8f;
     private const int SamplesPerSection = 300;
+    private const float ShortestEdge = .012f;
+    private const float ShapeTolerance = .001f;
+
+    /// <summary>The error of an interpolated normal in radians, times the length of its edge.</summary>
+    private const float ShadingTolerance = .00022f;
 
     private readonly Design design = body.Design;
 
@@ -27,16 +32,17 @@ internal sealed class SkinMesher(BodySurface body)
                 skin = skin.Score(point => line(point) + side, within, vertex => Snap(vertex, point => line(point) + side));
         }
 
+        bool IsOnCrease(Vector3 point) => lines.Any(crease => Abs(crease.Line(point)) < CreaseRadius * 1.1f && crease.Within(point));
         return skin.Refine((a, b) =>
         {
             float length = Vector3.Distance(a.Position, b.Position);
             var guess = Vertex.Mix(a, b, .5f);
-            if (length < .012f || body.Arch(guess.Position) < -.03f || lines.Any(crease => Abs(crease.Line(guess.Position)) < CreaseRadius * 1.1f && crease.Within(guess.Position)))
+            if (length < ShortestEdge || IsInWheelOpening(guess.Position) || IsOnCrease(guess.Position))
                 return null;
 
             var truth = Snap(guess);
-            bool sags = Vector3.Distance(guess.Position, truth.Position) > .001f;
-            bool shadesWrongly = Vector3.Distance(guess.Normal, truth.Normal) * length > .00022f;
+            bool sags = Vector3.Distance(guess.Position, truth.Position) > ShapeTolerance;
+            bool shadesWrongly = Vector3.Distance(guess.Normal, truth.Normal) * length > ShadingTolerance;
             return sags || shadesWrongly ? truth : null;
         });
     }
@@ -46,6 +52,8 @@ internal sealed class SkinMesher(BodySurface body)
         var slope = Gradient(field, point);
         return point - slope * field(point) / slope.LengthSquared();
     }
+
+    private bool IsInWheelOpening(Vector3 point) => body.Arch(point) < -.05f;
 
     /// <summary>Upright sections, parallel along the middle and fanning round each end.</summary>
     private Mesh Plain(float spacing, int rows)
@@ -102,9 +110,10 @@ internal sealed class SkinMesher(BodySurface body)
     private IEnumerable<(Field Line, Func<Vector3, bool> Within)> FeatureLines()
     {
         var sculpture = design.Sculpture;
-        yield return (point => body.Arch(point) - BodySurface.ArchLipWidth, point => point.X > .6f);
+        bool IsOnFlank(Vector3 point) => point.X > .6f && !IsInWheelOpening(point);
+        yield return (point => body.Arch(point) - BodySurface.ArchLipWidth, IsOnFlank);
         foreach (var ridge in sculpture.FlankRidges)
-            yield return (point => point.Y - ridge.Line[point.Z], point => point.X > .6f && ridge.Reaches(point.Z) && body.Arch(point) > -.05f);
+            yield return (point => point.Y - ridge.Line[point.Z], point => IsOnFlank(point) && ridge.Reaches(point.Z));
         foreach (var ridge in sculpture.BonnetRidges)
             yield return (point => point.X - ridge.Line[point.Z], point => ridge.Reaches(point.Z) && Abs(body.Deck(point)) < .06f);
         foreach (float y in sculpture.Nose.Profile.Creases)

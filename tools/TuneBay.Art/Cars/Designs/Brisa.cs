@@ -24,15 +24,15 @@ internal static class Brisa
         NoseZ = 2.12f,
         TailZ = -1.97f,
         HalfWidth = .91f,
-        WheelRadius = .335f,
-        ArchRadius = .367f,
+        WheelRadius = .346f,
+        ArchRadius = .377f,
         SillY = .15f,
-        Belt = new((-2.1, .935), (-1.35, .985), (-.7, .962), (0, .925), (.85, .905), (1.35, .862), (1.8, .772), (2.12, .668)),
+        Belt = new((-2.1, .935), (-1.35, .985), (-.7, .962), (0, .925), (.85, .908), (1.35, .87), (1.8, .778), (2.12, .668)),
         Roof = new((-1.6, 1.335), (-1.0, 1.40), (-.25, 1.425), (.4, 1.39)),
         Cowl = new(1.06f, .95f),
         Header = new(.22f, 1.395f),
         RearHeader = new(-1.45f, 1.35f),
-        BacklightFoot = new(-1.875f, 1.0f),
+        BacklightFoot = new(-1.83f, 1.015f),
         DoorFrontZ = .81f,
         DoorSplitZ = -.25f,
         DoorRearZ = -1.08f,
@@ -40,10 +40,10 @@ internal static class Brisa
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-1, .1), (1, .1), (1, .205), (-.45, .215, .2), (-1, .275)), .014f, BlackTrim),
-            OneSided.FillerFlap(Outline.Box(-1.50, .755, -1.36, .855, .03f)),
+            new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
+            OneSided.FillerFlap(Outline.Box(-1.47, .79, -1.34, .868, .03f)),
         ],
-        TailgateDetails = [OneSided.RearWiper(1.04f), new Emblem(.825f, .042f, 6, .004f), new Lettering("BRISA", .725f, .28f, .036f)],
+        TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new Lettering("BRISA", .72f, .28f, .036f)],
         Equipment = Equipment,
         Interior = InteriorStyle.Sport,
         Wheels = WheelStyle.Sport,
@@ -51,22 +51,22 @@ internal static class Brisa
 
     private static Sculpture Sculpture => new()
     {
-        Shoulder = new((-2.1, .84), (-1.3, .85), (0, .81), (1.3, .765), (2.1, .64)),
+        Shoulder = new((-2.1, .84), (-1.3, .85), (0, .81), (1.3, .78), (2.1, .65)),
         ShoulderSlope = .30f,
         Barrel = .29f,
         Waist = .03f,
         FlankRidges =
         [
-            new(new((-.8, .80), (0, .765), (.7, .772), (1.3, .775), (1.8, .72)), .014f, .24f, .12f, (-.75f, .3f, 1.3f, 1.8f)),
-            new(new((-1.9, .875), (-1.3, .878), (-.8, .845), (-.3, .77)), .022f, .30f, .14f, (-2.1f, -1.5f, -1.1f, -.3f)),
-            new(new((-.95, .50), (-.3, .37), (.9, .30)), .026f, .22f, .24f, (-1.1f, -.5f, .3f, 1.0f)),
+            new(new((-.8, .80), (0, .76), (.7, .778), (1.3, .792), (1.8, .735)), .013f, .17f, .12f, (-.6f, .4f, 1.3f, 1.8f)),
+            new(new((-1.9, .875), (-1.3, .878), (-.8, .852), (-.2, .79)), .014f, .15f, .12f, (-2.1f, -1.6f, -1.1f, -.1f)),
+            new(new((-.95, .50), (-.3, .37), (.9, .30)), .022f, .2f, .17f, (-1.25f, -.7f, .3f, 1.1f)),
         ],
         FlareWidth = .15f,
         Crown = .055f,
         BonnetRidges = [new(new((.9, .56), (1.5, .47), (2.1, .33)), .016f, .30f, .13f, (.75f, 1.2f, 1.6f, 2.15f))],
         Nose = new(new((.1, -.035), (.50, 0), (.9, .10)), Bow: .25f, Sweep: .27f, CornerBlend: .32f, EdgeBlend: .085f, Rise: .015f),
         Tail = new(
-            new((.1, .10), (.42, .005), (.60, 0), (.645, .04), (.79, .045), (1.1, .0)),
+            new((.1, .10), (.42, .005), (.60, 0), (.645, .04), (.78, .05), (.912, .018), (1.1, .15)),
             Bow: .1f, Sweep: .17f, CornerBlend: .32f, EdgeBlend: .09f, Rise: .11f),
         CabinInset = .135f,
         Tumblehome = .29f,
@@ -81,7 +81,8 @@ internal static class Brisa
         Headlamp = new(.012f, (.385, .655), (.475, .588), (.81, .615, .07), (1.02, .735), (1.05, .778), (.76, .728, .15)),
         Grille = new(.012f, (0, .56), (.385, .56, .03), (.445, .585), (.358, .65), (0, .645)),
         FrontBumper = new(.01f, (0, 0), (1.3, 0), (1.3, .5), (1.08, .58), (.93, .70), (.45, .62), (0, .6)),
-        TailLamp = new(.012f, (.26, .895), (.32, .83), (.54, .825), (.59, .785), (.81, .797, .05), (1.0, .88), (.99, .908), (.62, .908, .2)),
+        TailLamp = new(
+            .012f, (.26, .895), (.32, .83), (.54, .825), (.59, .785), (.81, .797, .05), (1.0, .88), (.99, .908), (.62, .908, .2)),
         BackBumper = new(.01f, (0, 0), (1.15, 0), (1.15, .5), (.97, .62), (.80, .86), (.60, .86), (.53, .655, .05), (0, .655)),
         BonnetEdge = new((.8, .68), (1.3, .715), (1.9, .62)),
         TailgateEdge = new((.6, .62), (.9, .58), (1.05, .52)),
@@ -89,8 +90,8 @@ internal static class Brisa
         PillarLean = .2f,
         QuarterPillar = .04f,
         HandleDrop = .105f,
-        TailgateStickerY = .76f,
-        BumperStickerY = (.51f, .58f),
+        TailgateSticker = new(-1.925f, .78f),
+        BumperStickerY = (.52f, .595f),
     };
 
     private static Equipment Equipment => new()
@@ -119,7 +120,7 @@ internal static class Brisa
                 Throat = new(.015f, (.705, .25), (.885, .245), (.895, .49), (.615, .42)),
                 Infill = new Louvres(3, .012f, PianoBlack),
             },
-            new Bar(new(.05f, (0, .168), (.86, .168), (.975, .175)), .026f, .032f, -.03f, PianoBlack),
+            new Bar(new(.05f, (0, .168), (.86, .168), (.965, .175)), .026f, .032f, -.03f, PianoBlack),
             new NumberPlate(Registration, .395f, .006f)),
         BackBumper = new(
             End.Back,

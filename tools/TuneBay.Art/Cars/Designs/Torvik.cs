@@ -12,7 +12,7 @@ internal static class Torvik
 {
     private const string Registration = "TB 73 TVK";
 
-    private static readonly Material Sage = Paint(new(.19f, .28f, .205f));
+    private static readonly Material Sage = Paint(new(.235f, .32f, .245f));
     private static readonly Finish Alloy = Matte(new(.36f, .37f, .38f));
 
     public static Design Design => new()
@@ -41,7 +41,10 @@ internal static class Torvik
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)), .008f, Plastic),
+            new Boss(
+                new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)),
+                .008f,
+                Plastic),
             new Bar(new(0, (-.66, .315), (.66, .315)), .034f, .024f, 0, BlackTrim),
             new Bar(new(0, (.83, .945), (1.03, .94)), .045f, .006f, -.004f, Plastic),
             OneSided.FillerFlap(Outline.Box(-1.72, .925, -1.59, 1.015, .02f)),
@@ -73,7 +76,7 @@ internal static class Torvik
         FlareWidth = .27f,
         ArchSquareness = 2.9f,
         Crown = .04f,
-        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .024f, .9f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
+        BonnetRidges = [new(new((.9, .43), (2.1, .37)), .018f, .37f, .09f, (.7f, 1.05f, 1.75f, 2.25f))],
         Nose = new(
             new((.2, .13), (.47, -.005), (.655, -.012), (.695, .028), (1.1, .045)),
             Bow: .08f, Sweep: .16f, CornerBlend: .24f, EdgeBlend: .075f, Rise: .05f),
@@ -102,7 +105,7 @@ internal static class Torvik
         QuarterPillar = .13f,
         Cladding = .075f,
         HandleDrop = .165f,
-        TailgateStickerY = 1.0f,
+        TailgateSticker = new(-2.08f, 1.02f),
         BumperStickerY = (.65f, .63f),
     };
 
@@ -125,14 +128,20 @@ internal static class Torvik
             End.Front,
             new Boss(new(.03f, (0, .2), (1.1, .2), (1.1, .585), (.60, .585), (.53, .625), (0, .625)), .01f, Plastic),
             new Boss(new(.03f, (0, .2), (.50, .2), (.43, .465), (0, .465)), .016f, Alloy) { Bevel = .012f },
-            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic) { Infill = new Honeycomb(.07f, .038f, Plastic) },
+            new Recess(new(.02f, (0, .49), (.50, .49), (.46, .60), (0, .60)), .016f, Plastic)
+            {
+                Infill = new Honeycomb(.07f, .038f, Plastic),
+            },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
+            new Bar(new(0, (.545, .375), (.545, .45)), .022f, .05f, 0, Matte(new(.75f, .17f, .01f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(
             End.Back,
             new Boss(new(.03f, (0, .2), (1.1, .2), (1.1, .615), (.56, .615), (.50, .57), (0, .57)), .01f, Plastic),
             new Boss(new(.03f, (0, .2), (.47, .2), (.40, .49), (0, .49)), .014f, Alloy) { Bevel = .012f },
+            new Recess(Outline.Box(.035, .40, .15, .445, .015f), .01f, Shadow) { Bevel = .004f },
+            new Recess(Outline.Box(.22, .40, .335, .445, .015f), .01f, Shadow) { Bevel = .004f },
             new Exhaust(new(.58f, .43f), new(.062f, .032f), .032f) { Squareness = 4 }),
         FogLamps = new(End.Front, new Projector(new(.69f, .515f), new(.034f), .022f)),
         Reflectors = new(End.Back, new Bar(new(0, (.58, .555), (.78, .555)), .03f, .016f, -.02f, Reflector)),

@@ -7,6 +7,9 @@ internal sealed record Recess(Outline Mouth, float Depth, Finish Walls) : Detail
 {
     private const float DuctLength = .03f;
 
+    /// <summary>How far the infill runs into the walls.</summary>
+    private const float Overlap = .003f;
+
     /// <summary>Has as many corners as the mouth. Without one, the walls are <see cref="Bevel"/> wide all round.</summary>
     public Outline? Throat { get; init; }
 
@@ -32,9 +35,11 @@ internal sealed record Recess(Outline Mouth, float Depth, Finish Walls) : Detail
 
         var duct = piece.Map(ToThroat).Wall(vertex => chart.Raise(vertex, -DuctLength - .005f).Position).Flip();
         panel.Fittings.Add(Finishes.Shadow, duct, piece.Map(vertex => chart.Raise(vertex, -Depth - DuctLength)));
-        var bars = Infill.Flat(Throat ?? Mouth).Keep(point => (Throat ?? Mouth).Distance(point.AsVector2()) + (Throat is null ? Bevel : 0) - .003f);
-        panel.Fittings.Add(Infill.Finish, chart.Wrap(bars.Keep(point => -point.X - 1e-5f).Move(0, 0, -Depth)));
+        var bars = Infill.Flat(Throat ?? Mouth).Keep(point => OutsideThroat(point.AsVector2()) - Overlap).Keep(point => -point.X - 1e-5f);
+        panel.Fittings.Add(Infill.Finish, chart.Wrap(bars.Move(0, 0, -Depth)));
     }
+
+    private float OutsideThroat(Vector2 place) => Throat?.Distance(place) ?? Mouth.Distance(place) + Bevel;
 
     private Vector2 Narrowed(Vector2 place) => Throat?.Edge.At(Mouth.Edge.Nearest(place).Place) ?? place - Mouth.Outwards(place) * Bevel;
 }

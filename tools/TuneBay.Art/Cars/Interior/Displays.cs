@@ -30,9 +30,11 @@ internal static class Displays
         const float Start = 135;
         const float Sweep = 270;
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var ring = Pens.Stroke(glow, 5);
+        using var face = Pens.Fill(glow.WithAlpha(56));
+        using var ring = Pens.Stroke(glow, 8);
         using var tick = Pens.Stroke(Marking, 3);
         canvas.Translate(x, HalfHeight / 2 + 2);
+        canvas.DrawCircle(0, 0, 64, face);
         canvas.DrawArc(new(-64, -64, 64, 64), Start, Sweep, useCenter: false, ring);
         foreach (float share in Spread(0, 1, 12))
             canvas.DrawLine(Towards(share, 46), Towards(share, 55), tick);
@@ -60,8 +62,8 @@ internal static class Displays
 
     private static void DrawMap(SKCanvas canvas, SKColor glow)
     {
-        using var land = Pens.Fill(new(30, 42, 58));
-        using var street = Pens.Stroke(new(78, 96, 118), 4);
+        using var land = Pens.Fill(new(48, 70, 98));
+        using var street = Pens.Stroke(new(120, 144, 170), 4);
         using var route = Pens.Stroke(glow, 7);
         using var marker = Pens.Fill(Marking);
         using var streets = SKPath.ParseSvgPathData("M4 50L262 30M4 112L262 96M50 6L70 156M124 6L132 156M206 6L196 156M132 104L250 154");

@@ -18,13 +18,13 @@ internal static class Textiles
     /// <summary>Ribbed pile with a heel pad and a coloured binding.</summary>
     public static byte[] Mat(InteriorStyle style) => Pictures.Draw(256, 256, canvas =>
     {
-        canvas.Clear(Colour(style.Carpet * 2.6f));
-        using var rib = Pens.Stroke(Colour(style.Carpet * 1.5f), 3);
+        canvas.Clear(Colour(style.Carpet * 4.5f));
+        using var rib = Pens.Stroke(Colour(style.Carpet * 2.6f), 3);
         for (int y = 4; y < 256; y += 8)
             canvas.DrawLine(0, y, 256, y, rib);
 
-        using var heelPad = Pens.Fill(Colour(style.Carpet * .6f));
-        using var binding = Pens.Stroke(Colour(style.Accent), 12);
+        using var heelPad = Pens.Fill(Colour(style.Carpet));
+        using var binding = Pens.Stroke(Colour(style.Accent), 18);
         canvas.DrawRoundRect(68, 70, 120, 96, 14, 14, heelPad);
         canvas.DrawRoundRect(3, 3, 250, 250, 26, 26, binding);
     });

@@ -14,7 +14,7 @@ internal sealed class Tub(CabinLayout layout)
     public Part Build() => new Part()
         .Add(layout.Finishes.Carpet, Floor(), Tunnel(), BenchBase(), Shelf())
         .Add(layout.Finishes.Moulding, WheelHousing(), Sill())
-        .Add(Finishes.Metal(new(.4f)), TreadPlate())
+        .Add(Finishes.Matte(new(.3f)), TreadPlate())
         .WithMirrorImage();
 
     /// <summary>One sheet, folded in side view from the top of the bulkhead to the top of the bench.</summary>

@@ -5,6 +5,8 @@ namespace TuneBay.Art.Cars.Parts;
 /// <summary>An aerial in a fin at the back of the roof.</summary>
 internal sealed record FinAerial(float Length, float Height, Finish Finish) : Accessory
 {
+    private static readonly Vector2[] Section = [new(0, 1), new(.25f, .85f), new(.5f, .3f), new(1, 0)];
+
     public override Part Build(Bodywork bodywork)
     {
         var body = bodywork.Surface;
@@ -16,7 +18,7 @@ internal sealed record FinAerial(float Length, float Height, Finish Finish) : Ac
             float closing = Sqrt(Max(0, 1 - Pow(along, 24)));
             float width = .03f * Sqrt(along) * closing;
             float height = Height * along * closing;
-            return [foot + new Vector3(0, height, 0), foot + new Vector3(width * .25f, height * .85f, 0), foot + new Vector3(width * .5f, height * .3f, 0), foot + new Vector3(width, 0, 0)];
+            return [.. Section.Select(point => foot + new Vector3(point.X * width, point.Y * height, 0))];
         })).WithMirrorImage();
     }
 }

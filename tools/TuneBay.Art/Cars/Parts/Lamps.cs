@@ -14,8 +14,8 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     private const int PictureHeight = 64;
     private const float HaloReach = .008f;
 
-    private static readonly Material ClearLens = Lens("ClearLens", new(.02f, .025f, .03f), .1f);
-    private static readonly Material RedLens = Lens("RedLens", new(.1f, 0, .002f), .14f);
+    private static readonly Material ClearLens = Lens("ClearLens", new(.012f, .014f, .018f), .06f);
+    private static readonly Material RedLens = Lens("RedLens", new(.04f, .004f, .005f), .08f);
 
     public override Part Build(Bodywork bodywork)
     {
@@ -32,14 +32,16 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
         return lamp.Add(End == End.Front ? ClearLens : RedLens, lens).Simplified().WithMirrorImage();
     }
 
+    /// <summary>A dark metal reflects less than glass does, so that a bright ceiling cannot hide what is in the lamp.</summary>
     private static Material Lens(string name, Vector3 colour, float alpha) =>
-        new(name) { Colour = colour, Alpha = alpha, Transparency = Transparency.Blend, Roughness = .04f };
+        new(name) { Colour = colour, Alpha = alpha, Transparency = Transparency.Blend, Metallic = 1, Roughness = .04f };
 
     /// <summary>Stretches the lamp over the whole picture, with u outwards and v downwards.</summary>
     private static Vector2 ToPicture(Outline outline, Vector2 place)
     {
         var (bottom, top) = outline.Column(place.X);
-        return new(Clamp01((place.X - outline.Low.X) / (outline.High.X - outline.Low.X)), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
+        float outwards = (place.X - outline.Low.X) / (outline.High.X - outline.Low.X);
+        return new(Clamp01(outwards), Clamp01((top - place.Y) / (top - bottom + 1e-5f)));
     }
 
     private static Vector2 FromPicture(Outline outline, Vector2 uv)

@@ -19,7 +19,8 @@ internal sealed record RoofSpoiler(float Length, float Kick, float FinHeight, Fi
         var blade = Shapes.Loft(16, share => Section(body, halfWidth * Sin(share * PI / 2), Pow(Sin(share * PI / 2), 14)));
 
         var end = Section(body, halfWidth, 1);
-        var foot = body.Probe(new(halfWidth + FinHeight * .12f, end[0].Y - FinHeight, header.X + .4f), -Vector3.UnitZ).Lift(-.003f).Position;
+        var inPillar = new Vector3(halfWidth + FinHeight * .12f, end[0].Y - FinHeight, header.X + .4f);
+        var foot = body.Probe(inPillar, -Vector3.UnitZ).Lift(-.003f).Position;
         var inwards = -Vector3.UnitX * FinThickness;
         Vector3 Trailing(float share) => Vector3.Lerp(end[1], foot, share) + Vector3.UnitZ * Length * .22f * Sin(share * PI);
         var fin = Shapes.Loft(6, share =>
@@ -40,7 +41,8 @@ internal sealed record RoofSpoiler(float Length, float Kick, float FinHeight, Fi
     private Vector3[] Section(BodySurface body, float x, float rounding)
     {
         var header = body.Design.RearHeader;
-        Vector3 OnCanopy(float z, float lift) => Leave(body.Canopy, new(x, header.Y - .5f, z), Vector3.UnitY).Position + Vector3.UnitY * lift;
+        Vector3 OnCanopy(float z, float lift) =>
+            Leave(body.Canopy, new(x, header.Y - .5f, z), Vector3.UnitY).Position + Vector3.UnitY * lift;
         float headerZ = header.X + body.Design.Sculpture.ScreenWrap.Back * x * x;
         float rootZ = headerZ + .14f;
         float tipZ = Lerp(header.X, headerZ, .6f) - Length * (1 - .12f * rounding);

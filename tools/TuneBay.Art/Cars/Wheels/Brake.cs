@@ -58,7 +58,7 @@ internal static class Brake
         canvas.Scale(128 / DiscRadius);
         foreach (float radius in Spread(DiscRadius - .004f, SweptRadius, 18))
         {
-            byte shade = (byte)(132 + 7 * Sin(radius * 1900));
+            byte shade = (byte)(122 + 7 * Sin(radius * 1900));
             using var scoring = Pens.Fill(new(shade, shade, shade));
             canvas.DrawCircle(0, 0, radius, scoring);
         }

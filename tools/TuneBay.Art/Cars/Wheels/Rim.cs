@@ -28,7 +28,7 @@ internal sealed class Rim
     public static Part Build(RimStyle style)
     {
         var rim = new Rim(style);
-        var alloy = new Material("Rim") { Colour = style.Colour, Metallic = .85f, Roughness = .33f };
+        var alloy = new Material("Rim") { Colour = style.Colour, Metallic = .7f, Roughness = .36f };
         var group = Mesh.Join(style.Spokes.Select(rim.Loft));
         return new Part().Add(alloy, Repeat(group, style.Repeats), rim.Lip(), rim.Hub()).Add(Barrel()).Add(rim.Fastenings());
     }

@@ -17,9 +17,9 @@ internal static class TyrePicture
     private const int PixelsAlong = 1024;
     private const int PixelsDown = 256;
 
-    private static readonly SKColor TreadColour = new(46, 46, 47);
-    private static readonly SKColor WallColour = new(36, 36, 38);
-    private static readonly SKColor RaisedColour = new(84, 84, 86);
+    private static readonly SKColor TreadColour = new(54, 54, 55);
+    private static readonly SKColor WallColour = new(46, 46, 47);
+    private static readonly SKColor RaisedColour = new(92, 92, 94);
     private static readonly SKColor CutColour = new(6, 6, 6);
 
     public static byte[] Draw(TyreStyle style) => Pictures.Draw(PixelsAlong, PixelsDown, canvas =>

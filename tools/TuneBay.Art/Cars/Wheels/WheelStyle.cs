@@ -1,6 +1,7 @@
 namespace TuneBay.Art.Cars.Wheels;
 
 /// <summary>Everything that tells one wheel from another.</summary>
+/// <remarks>With the whole car in view a pixel is about 9 mm, and spokes much under 14 mm wide break up into sparkle.</remarks>
 internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperColour)
 {
     /// <summary>Five swept blades, each with a slim companion, machined bright on black.</summary>
@@ -11,8 +12,8 @@ internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperC
             Repeats = 5,
             Spokes =
             [
-                new(new((.06, .004), (.15, .016), (.25, .056)), new((.06, .040), (.12, .024), (.19, .028), (.25, .044))),
-                new(new((.06, -.010), (.15, -.026), (.25, -.034)), new((.06, .024), (.12, .012), (.25, .011))),
+                new(new((.06, .004), (.15, .016), (.25, .056)), new((.06, .046), (.12, .033), (.19, .040), (.25, .060))),
+                new(new((.06, -.012), (.15, -.032), (.25, -.040)), new((.06, .028), (.12, .017), (.25, .018))),
             ],
             Dish = .026f,
             FlankShade = .035f,
@@ -20,15 +21,15 @@ internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperC
         TyreStyle.Road,
         CaliperColour: new(.62f, .015f, .01f));
 
-    /// <summary>Ten slender forks in bright silver, deeply dished.</summary>
+    /// <summary>Seven forks in bright silver, deeply dished.</summary>
     public static WheelStyle Luxury { get; } = new(
         new RimStyle
         {
             Colour = new(.78f, .79f, .81f),
-            Repeats = 10,
+            Repeats = 7,
             Spokes =
             [
-                new(new((.06, .003), (.11, .003), (.16, .010), (.25, .033)), new((.06, .020), (.10, .009), (.16, .007), (.25, .007)))
+                new(new((.06, .005), (.11, .006), (.16, .016), (.25, .047)), new((.06, .030), (.10, .017), (.16, .014), (.25, .014)))
                 {
                     IsPaired = true,
                 },
@@ -47,7 +48,7 @@ internal sealed record WheelStyle(RimStyle Rim, TyreStyle Tyre, Vector3 CaliperC
             Repeats = 6,
             Spokes =
             [
-                new(new((.06, .014), (.14, .018), (.25, .038)), new((.06, .030), (.11, .017), (.18, .016), (.25, .022)))
+                new(new((.06, .014), (.14, .021), (.25, .042)), new((.06, .032), (.11, .023), (.18, .024), (.25, .032)))
                 {
                     IsPaired = true,
                 },

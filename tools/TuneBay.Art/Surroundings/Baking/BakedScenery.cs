@@ -23,7 +23,9 @@ internal sealed class BakedScenery
     public Part ToPart()
     {
         var part = new Part();
-        var seen = site.Patches.Where(patch => patch.ToMesh(patch.Net).Triangles.Any(Orbit.CanSee)).ToLookup(patch => patch.Coating.IsPainted);
+        var seen = site.Patches
+            .Where(patch => patch.ToMesh(patch.Net).Triangles.Any(Orbit.CanSee))
+            .ToLookup(patch => patch.Coating.IsPainted);
         foreach (var patches in seen[false].GroupBy(patch => patch.Coating.Tile))
         {
             var material = Unlit(patches.Key?.Name ?? "Fittings", patches.Key?.Picture) with { Tiles = true };

@@ -25,7 +25,7 @@ internal sealed record Coating(Func<Spot, Shade> ShadeAt)
     public float TexelsPerMetre { get; init; }
 
     /// <summary>The greatest distance between two measurements of light, in metres.</summary>
-    public float LightSpacing { get; init; } = .9f;
+    public float LightSpacing { get; init; } = 1.3f;
 
     /// <summary>Repeating detail that multiplies the vertex colours.</summary>
     public Tile? Tile { get; init; }

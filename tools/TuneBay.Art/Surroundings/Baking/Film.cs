@@ -9,7 +9,7 @@ internal static class Film
     private const float Shoulder = .55f;
     private const int JpegQuality = 97;
 
-    /// <summary>Leaves all but the highlights alone. Each channel levels off by itself, so the heart of a coloured light turns white.</summary>
+    /// <summary>Rolls off the highlights, each channel by itself, so that the heart of a coloured light turns white.</summary>
     public static Vector3 Expose(Vector3 radiance)
     {
         var excess = Vector3.Max(radiance - new Vector3(Shoulder), Vector3.Zero);

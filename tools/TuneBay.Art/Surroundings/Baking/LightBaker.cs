@@ -86,16 +86,17 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
             var light = lamp.LightAt(probe.Position) * response(toLamp);
             float brightness = Vector3.Sum(light) / 3;
             if (brightness > FaintestLight)
-                total += light * Visibility(probe.Position, lamp, Math.Min(MostShadowRays, 1 + (int)(brightness * ShadowRaysPerUnitOfLight)));
+                total += light * Visibility(probe.Position, lamp, brightness);
         }
 
         return total;
     }
 
-    private float Visibility(Vector3 point, Lamp lamp, int rays)
+    private float Visibility(Vector3 point, Lamp lamp, float brightness)
     {
         // Multiples of these fractions fill a box evenly, however many are taken.
         var stride = new Vector3(.8191725f, .6710436f, .5497005f);
+        int rays = Math.Min(MostShadowRays, 1 + (int)(brightness * ShadowRaysPerUnitOfLight));
         int clear = 0;
         for (int ray = 0; ray < rays; ray++)
         {

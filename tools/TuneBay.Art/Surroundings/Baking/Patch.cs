@@ -1,6 +1,6 @@
 namespace TuneBay.Art.Surroundings.Baking;
 
-/// <summary>A one-sided net of quads and the light that falls on it. Seen from its front, columns run rightwards and rows upwards.</summary>
+/// <summary>A one-sided net of quads and the light on it. From its front, columns run rightwards and rows upwards.</summary>
 internal sealed class Patch
 {
     private static readonly Raster Darkness = new(2, 2);

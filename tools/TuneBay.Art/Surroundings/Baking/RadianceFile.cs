@@ -8,7 +8,7 @@ internal static class RadianceFile
     private const int LongestLiteral = 128;
     private const int ExponentBias = 128;
 
-    /// <summary>Rows use the run-length layout, which every reader expects of pictures 8 to 32,767 pixels wide, with literals only.</summary>
+    /// <summary>Rows use the run-length layout, with literals only. It suits pictures from 8 to 32,767 pixels wide.</summary>
     public static byte[] Write(Raster picture)
     {
         using var file = new MemoryStream();

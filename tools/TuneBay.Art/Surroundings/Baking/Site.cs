@@ -57,14 +57,16 @@ internal sealed record Site
     }
 
     /// <summary>A level band along a path, for markings on the floor. Its rows run from one edge to the other.</summary>
-    public void Stripe(float width, int steps, Coating coating, Func<float, Vector2> path, int rows = 1) => Sheet(steps, rows, coating, share =>
-    {
-        var along = Vector2.Normalize(path(share.X + .001f) - path(share.X - .001f));
-        var place = path(share.X) + new Vector2(along.Y, -along.X) * (share.Y - .5f) * width;
-        return new(place.X, 0, place.Y);
-    });
+    public void Stripe(float width, int steps, Coating coating, Func<float, Vector2> path, int rows = 1) =>
+        Sheet(steps, rows, coating, share =>
+        {
+            var along = Vector2.Normalize(path(share.X + .001f) - path(share.X - .001f));
+            var place = path(share.X) + new Vector2(along.Y, -along.X) * (share.Y - .5f) * width;
+            return new(place.X, 0, place.Y);
+        });
 
-    public void Stripe(float width, Vector2 from, Vector2 to, Coating coating) => Stripe(width, 1, coating, share => Vector2.Lerp(from, to, share));
+    public void Stripe(float width, Vector2 from, Vector2 to, Coating coating) =>
+        Stripe(width, 1, coating, share => Vector2.Lerp(from, to, share));
 
     /// <summary>Adds a lamp, whose position and aim are in this site's axes.</summary>
     public void Light(Lamp lamp) => Lamps.Add(lamp with

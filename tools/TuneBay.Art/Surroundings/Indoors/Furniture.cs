@@ -23,7 +23,7 @@ internal static class Furniture
 
     public static void Cabinets(Site site, float width)
     {
-        site.At(0, .01f, 0).Box(width - .06f, .1f, .55f, Rubber);
+        site.At(0, .02f, 0).Box(width - .06f, .08f, .55f, Rubber);
         site.At(0, .1f, 0).Box(width, WorktopHeight - .16f, .65f, DarkSteel, front: Drawers(Charcoal * 1.3f, rows: 4));
         site.At(0, WorktopHeight - .06f, 0).Box(width + .06f, .06f, .72f, Timber);
         Goods.Row(site.At(width * .3f, WorktopHeight, .15f), width * .25f, seed: 3);
@@ -59,7 +59,8 @@ internal static class Furniture
     /// <summary>Spanners in order of size, and screwdrivers below them.</summary>
     public static void ToolBoard(Site site, float width) => site.Box(width, 1, .04f, DarkSteel, front: Coating.Painted(spot =>
     {
-        var board = Rgb(0x4A4F55) * (1 - .6f * Inside(new Vector2(Repeat(spot.Place.X, .07f), Repeat(spot.Place.Y, .07f)).Length() - .008f));
+        var fromHole = new Vector2(Repeat(spot.Place.X, .07f), Repeat(spot.Place.Y, .07f));
+        var board = Rgb(0x4A4F55) * (1 - .6f * Inside(fromHole.Length() - .008f));
         if (Abs(spot.Place.X) > spot.Size.X / 2 - .15f)
             return board;
 
@@ -70,32 +71,42 @@ internal static class Furniture
         if (hung < .3f)
             return withSpanners;
 
-        var withShafts = Mix(withSpanners, Chrome, Inside(Stroke(hook, new(0, .3f), new(0, .2f - .13f * hung)) - .005f, .008f));
-        return Mix(withShafts, spot.Place.X < 0 ? Red : Amber, Inside(Stroke(hook, new(0, .27f), new(0, .36f)) - .02f));
+        var withShafts = Mix(withSpanners, Chrome, Inside(FromStroke(hook, new(0, .3f), new(0, .2f - .13f * hung)) - .005f, .008f));
+        return Mix(withShafts, spot.Place.X < 0 ? Red : Amber, Inside(FromStroke(hook, new(0, .27f), new(0, .36f)) - .02f));
     }) with { TexelsPerMetre = 90 });
 
     public static void Sofa(Site site)
     {
-        var leather = Coating.Plain(Rgb(0x8A4B26), gloss: .12f) with { LightSpacing = .3f };
+        var leather = Coating.Plain(Rgb(0x8A4B26), gloss: .15f);
         site.At(0, .1f, .1f).Box(2.1f, .2f, .85f, leather);
         foreach (float x in Spread(-.64f, .64f, 2))
         {
-            site.At(x, .31f, .3f).Box(.61f, .16f, .68f, leather);
-            site.At(x, .45f, .2f).Tipped(-12).Box(.61f, .48f, .2f, leather);
+            Cushion(site.At(x, .38f, .65f), new(.33f, .11f, .36f), leather);
+            Cushion(site.At(x, .7f, .28f).Tipped(-12), new(.33f, .27f, .14f), leather);
         }
 
         foreach (float x in Spread(-1.06f, 1.06f, 1))
-            site.At(x, .06f, .1f).Box(.2f, .6f, .9f, leather);
+            Cushion(site.At(x, .37f, .55f), new(.14f, .33f, .48f), leather);
     }
 
     public static void Compressor(Site site)
     {
         var tank = site.At(0, 0, .5f);
-        tank.Lathe(12, Coating.Plain(Red, gloss: .4f), (.15f, .1f), (.33f, .2f), (.35f, .32f), (.35f, 1.2f), (.28f, 1.35f), (0, 1.42f));
+        var enamel = Coating.Plain(Red * .55f, gloss: .12f);
+        tank.Lathe(12, enamel, (.15f, .1f), (.33f, .2f), (.35f, .32f), (.35f, 1.2f), (.28f, 1.35f), (0, 1.42f));
+        tank.At(0, .75f, .35f).Panel(.26f, .2f, Hazard);
+        tank.Lathe(8, DarkSteel, (.3f, 0), (.26f, .18f));
         tank.At(-.1f, 1.4f, -.2f).Box(.36f, .34f, .36f, DarkSteel);
         tank.Rod(new(.08f, 1.53f, 0), new(.4f, 1.53f, 0), .13f, BrightSteel, sides: 8);
         site.Rod(new(0, 1.7f, .08f), new(0, 4.2f, .08f), .025f, BrightSteel);
     }
+
+    /// <summary>A ball pushed most of the way out into the corners of its box.</summary>
+    private static void Cushion(Site centre, Vector3 halfSize, Coating coating) => centre.Sheet(12, 4, coating, share =>
+    {
+        var round = Orbit.Direction(share.X * 360, (share.Y - .5f) * 180);
+        return halfSize * round / Pow(Vector3.Sum(round * round * round * round * round * round), 1f / 6);
+    });
 
     private static float Spanner(Vector2 place)
     {
@@ -104,8 +115,9 @@ internal static class Furniture
         var local = new Vector2(Repeat(place.X, Pitch), place.Y - .88f);
         var tail = new Vector2(0, -.17f - .22f * size);
         float head = .026f + .016f * size;
-        float body = Min(Stroke(local, Vector2.Zero, tail) - .012f, Min(local.Length() - head, Vector2.Distance(local, tail) - head * .8f));
-        return Max(body, head * .4f - Stroke(local, Vector2.Zero, new(.02f, .06f)));
+        float ends = Min(local.Length() - head, Vector2.Distance(local, tail) - head * .8f);
+        float body = Min(FromStroke(local, Vector2.Zero, tail) - .012f, ends);
+        return Max(body, head * .4f - FromStroke(local, Vector2.Zero, new(.02f, .06f)));
     }
 
     private static Coating Drawers(Vector3 colour, int rows) => Coating.Painted(spot =>

@@ -51,10 +51,11 @@ internal static class Goods
             float label = Line(across - .01f, .02f) * (Noise.Hash((int)(spot.Share.Y * count), count) > .6f ? .35f : 0);
             return Mix(Black * 3.2f * (1 - .7f * grooves) * Fade(.14f, .075f, Abs(across)), Amber, label);
         }) with { TexelsPerMetre = 48, Gloss = .03f };
-        var profile = Spread(0, count, 3 * count).Select((height, index) => (TyreRadius - (index % 3 == 0 ? .045f : 0), height * TyreWidth));
-        site.Lathe(12, tread, [.. profile]);
-        site.At(0, count * TyreWidth, 0).Lathe(12, Rubber, (TyreRadius - .045f, 0), (.21f, .01f), (0, -.3f));
-        site.Lathe(12, Rubber, (0, .3f), (.21f, -.01f), (TyreRadius - .045f, 0));
+        var profile = Spread(0, count, 3 * count)
+            .Select((height, index) => (TyreRadius - (index % 3 == 0 ? .045f : 0), height * TyreWidth));
+        site.Lathe(10, tread, [.. profile]);
+        site.At(0, count * TyreWidth, 0).Lathe(10, Rubber, (TyreRadius - .045f, 0), (.21f, .01f), (0, -.3f));
+        site.Lathe(10, Rubber, (0, .3f), (.21f, -.01f), (TyreRadius - .045f, 0));
     }
 
     /// <summary>A wheel hung on a wall, with its hub at the site.</summary>
@@ -70,14 +71,16 @@ internal static class Goods
             return Mix(Black * .5f, colour * (1 + .35f * Cos(2 * Tau * spot.Share.X + 1)), metal);
         }) with { TexelsPerMetre = 170 };
         var hub = site.Tipped(90);
-        hub.Lathe(18, Rubber, (.38f, 0), (.38f, .2f), (.345f, .24f), (RimRadius, .22f));
-        hub.Lathe(18, face, (RimRadius, .22f), (RimRadius * .67f, .22f), (RimRadius * .33f, .22f), (0, .22f));
+        hub.Lathe(16, Rubber, (.38f, 0), (.375f, .23f), (RimRadius, .22f));
+        hub.Lathe(16, face, (RimRadius, .22f), (RimRadius / 2, .22f), (0, .22f));
     }
 
     public static void Drum(Site site, Vector3 colour)
     {
-        var paint = Coating.Painted(spot => Mix(colour, Cream, Line(spot.Place.Y - .45f, .2f)) * (1 - .6f * Line(Repeat(spot.Place.Y, .3f), .025f)));
-        site.Lathe(12, paint with { Gloss = .25f }, (.3f, .01f), (.3f, .9f));
+        var paint = Coating.Painted(spot =>
+            Mix(colour, Cream, Line(spot.Place.Y - .45f, .2f)) * (1 - .6f * Line(Repeat(spot.Place.Y, .3f), .025f)));
+        site.Lathe(12, paint with { Gloss = .25f }, (.3f, .02f), (.3f, .9f));
+        site.Lathe(12, Rubber, (0, .02f), (.3f, .02f));
         site.Lathe(12, Coating.Plain(colour * .7f), (.3f, .9f), (0, .9f));
     }
 
@@ -87,7 +90,7 @@ internal static class Goods
         foreach (float x in Spread(-width / 2, width / 2, 1))
         {
             foreach (float z in Spread(0, Depth, 1))
-                site.At(x, 0, z).Box(.07f, tiers * tierHeight + .15f, .06f, DarkSteel with { LightSpacing = 1.6f });
+                site.At(x, 0, z).Box(.07f, tiers * tierHeight + .15f, .06f, DarkSteel);
         }
 
         for (int tier = 0; tier < tiers; tier++)

@@ -10,28 +10,34 @@ internal sealed class Workshop() : Surrounding("Workshop")
 {
     private static readonly Vector3 LampWhite = new(1.04f, .99f, .92f);
 
-    private static readonly SoftBox[] SoftBoxes =
-    [
-        new(Centre: new(1.5f, 7, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
-        new(Centre: new(5.4f, 6, 0), Length: new(0, 0, 17), Width: .45f, Brightness: 7),
-        new(Centre: new(9, 4, 0), Length: new(0, 0, 24), Width: 1.3f, Brightness: 4.6f),
-        new(Centre: new(0, 4.2f, 10), Length: new(13, 0, 0), Width: 1.4f, Brightness: 4.6f),
-    ];
-
     /// <summary>From the wall behind the car in the first view, round to the left.</summary>
     private static readonly Action<Site>[] Furnishings =
     [
         SignWall,
         TyreWall,
-        wall => DoorWall(wall, "BAY 1"),
+        FirstDoorWall,
         BenchWall,
         LoungeWall,
         StoresWall,
-        wall => DoorWall(wall, "BAY 2"),
+        SecondDoorWall,
         WheelWall,
     ];
 
-    protected override (Light, Vector3) Key => (new(LightKind.Directional, LampWhite, .9f), Orbit.Direction(60, elevation: 62));
+    protected override LightRig Rig { get; } = new(
+        Key: new(LightKind.Directional, LampWhite, .9f),
+        TowardsKey: Orbit.Direction(60, elevation: 62),
+        SceneryGain: 1.6f,
+        Colour: new(1.04f, 1, .93f),
+        HorizonGlow: 2.1f,
+        Ambient: .12f,
+        FloorBounce: .05f,
+        SoftBoxes:
+        [
+            new(Centre: new(1.5f, 7, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
+            new(Centre: new(4.6f, 6.4f, 0), Length: new(0, 0, 15), Width: .45f, Brightness: 7),
+            new(Centre: new(8, 5.8f, 0), Length: new(0, 0, 21), Width: 1.7f, Brightness: 5),
+            new(Centre: new(0, 5.4f, 9), Length: new(9, 0, 0), Width: 3.2f, Brightness: 3.4f),
+        ]);
 
     protected override void Build(Site site)
     {
@@ -41,25 +47,20 @@ internal sealed class Workshop() : Surrounding("Workshop")
         {
             var wall = site.Facing(Orbit.BestBearing + index * 360f / Hall.Walls, Hall.WallDistance);
             Hall.Wall(wall);
+            WorkshopFloor.Apron(wall);
             furnish(wall);
-            wall.Light(new(new(0, 6.5f, 6), new(0, -.8f, -1), LampWhite * 17) { Size = new(2), Focus = 3 });
+            wall.Light(new(new(0, 6.5f, 6), new(0, -.8f, -1), LampWhite * 13) { Size = new(2), Focus = 3 });
         }
 
-        site.Light(new(new(0, 8, 0), -Vector3.UnitY, LampWhite * 66) { Focus = 4.5f });
-        site.Light(Lamp.Sun(Orbit.Direction(Orbit.BestBearing + 140, elevation: 5.5f), new(1.7f, .95f, .42f)));
-    }
-
-    protected override Vector3 LightFrom(Vector3 direction, Vector3 scenery)
-    {
-        float haze = direction.Y > 0 ? .07f + .55f * Bloom(direction.Y, .2f) * Fade(0, .03f, direction.Y) : 0;
-        return scenery * 1.4f + LampWhite * (haze + SoftBox.Total(SoftBoxes, direction));
+        site.Light(new(new(0, 8, 0), -Vector3.UnitY, LampWhite * 80) { Focus = 6.5f });
+        site.Light(Lamp.Sun(Orbit.Direction(Orbit.BestBearing + 140, elevation: 5.5f), new(1.15f, .68f, .33f)));
     }
 
     private static void SignWall(Site wall)
     {
         Furniture.Cabinets(wall, 4.8f);
         Furniture.ToolBoard(wall.At(0, 1.15f, 0), 4.6f);
-        NeonSign(wall.At(0, 2.55f, 0), "TUNEBAY", .62f, new(1, .3f, .06f));
+        NeonSign(wall.At(0, 2.65f, 0), "TUNEBAY", .5f, new(1, .3f, .06f));
         foreach (int side in (int[])[-1, 1])
         {
             Furniture.ToolChest(wall.At(side * 3.4f, 0, 0), 1.45f, Red);
@@ -80,18 +81,31 @@ internal sealed class Workshop() : Surrounding("Workshop")
         }
 
         wall.At(-1.4f, 3.2f, 0).Box(1.9f, .55f, .04f, DarkSteel, front: Sign("TYRES", .22f, Black, Amber));
+        wall.At(1.4f, 3.2f, 0).Box(1.98f, .54f, .02f, DarkSteel, front: Chequers(.18f));
         Goods.Tyres(wall.At(4.7f, 0, .7f), 3);
     }
 
-    private static void DoorWall(Site wall, string name)
+    private static void FirstDoorWall(Site wall)
     {
-        Hall.RollerDoor(wall, name);
+        Hall.RollerDoor(wall, "BAY 1", Amber);
         Hall.StripLight(wall.At(-4.1f, 3.3f, 0));
         Hall.StripLight(wall.At(4.1f, 3.3f, 0));
         Furniture.Lockers(wall.At(-4.1f, 0, 0), doors: 3, Rgb(0x9AA3A8));
         Goods.Drum(wall.At(3.7f, 0, .45f), Red);
         Goods.Drum(wall.At(4.4f, 0, .6f), Rgb(0x2F6FB0));
         wall.At(4.05f, 1.8f, 0).Box(1.3f, .55f, .03f, DarkSteel, front: Sign("SLOW", .18f, Red, Cream));
+    }
+
+    private static void SecondDoorWall(Site wall)
+    {
+        Hall.RollerDoor(wall, "BAY 2", Red);
+        foreach (int side in (int[])[-1, 1])
+            Hall.Pendant(wall.At(side * 4.1f, 3.3f, .8f));
+
+        Goods.Tyres(wall.At(-3.65f, 0, .5f), 5);
+        Goods.Tyres(wall.At(-4.45f, 0, .8f), 3);
+        Furniture.Compressor(wall.At(4.3f, 0, 0));
+        wall.At(-4.1f, 1.6f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("RACE", Petrol, Amber));
     }
 
     private static void BenchWall(Site wall)
@@ -108,7 +122,10 @@ internal sealed class Workshop() : Surrounding("Workshop")
 
     private static void LoungeWall(Site wall)
     {
-        NeonSign(wall.At(0, 2.3f, 0), "COFFEE", .42f, new(.08f, .7f, 1));
+        NeonSign(wall.At(0, 2.95f, 0), "COFFEE", .36f, new(.08f, .7f, 1));
+        wall.At(-1.3f, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("TOUR", Petrol, Amber));
+        wall.At(0, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("RALLY", Red, Cream));
+        wall.At(1.3f, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("COAST", Charcoal, Red));
         Furniture.Sofa(wall.At(-1.3f, 0, 0));
         Furniture.Sofa(wall.At(1.3f, 0, 0));
         Furniture.Cabinets(wall.At(4, 0, 0), 1.7f);
@@ -133,8 +150,7 @@ internal sealed class Workshop() : Surrounding("Workshop")
     {
         Vector3[] finishes = [Chrome, Rgb(0xC9A04A), Cream, Rgb(0xA86A3C), Chrome * .6f];
         int[] spokes = [5, 10, 6, 14, 7, 12];
-        wall.At(0, 1.05f, 0).Box(7, 2.2f, .06f, DarkSteel, front: Coating.Painted(spot =>
-            Rgb(0xB9854E) * Noise.Vary(Noise.Fractal(spot.Place * new Vector2(.7f, 14), 3), .4f) * (1 - .7f * Line(Repeat(spot.Place.Y, .2f), .02f))));
+        wall.At(0, 1.05f, 0).Box(7, 2.2f, .06f, DarkSteel, front: Planks);
         for (int wheel = 0; wheel < 12; wheel++)
         {
             var hub = wall.At(1.12f * (wheel / 2 - 2.5f), 1.65f + wheel % 2, .06f);

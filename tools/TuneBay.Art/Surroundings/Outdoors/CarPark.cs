@@ -16,7 +16,8 @@ internal static class CarPark
     public static void Lay(Site site)
     {
         var asphalt = Tile.Square("Asphalt", metres: 4.5f, pixels: 1024, level: .55f, Asphalt);
-        Coating Coat(Func<Spot, Vector3> colourAt) => new(spot => colourAt(spot) * Wear(spot)) { Tile = asphalt, Gloss = .05f };
+        Coating Coat(Func<Spot, Vector3> colourAt) =>
+            new(spot => colourAt(spot) * Wear(spot)) { Tile = asphalt, Gloss = .05f, LightSpacing = .9f };
 
         site.Lathe(96, Coat(_ => Tarmac), [.. Spread(Radius + .1f, 0, 22).Select(radius => (radius, 0f))]);
         var rubber = Coat(spot => Tarmac * (1 - .5f * Sin(PI * spot.Share.Y) * Sqrt(Max(0, Sin(PI * spot.Share.X)))));

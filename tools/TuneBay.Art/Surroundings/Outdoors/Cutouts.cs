@@ -35,13 +35,13 @@ internal static class Cutouts
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         foreach (float height in Spread(0, 1, 90))
         {
-            paint.Color = Shaded(new(0x4A, 0x33, 0x2C), Lerp(1, .35f, height) * Noise.Vary(Noise.Hash((int)(height * 90)), .2f));
+            paint.Color = Shaded(new(0x3A, 0x29, 0x25), Lerp(1, .35f, height) * Noise.Vary(Noise.Hash((int)(height * 90)), .2f));
             canvas.DrawCircle(Lerp(170, crown.X, Sqrt(height + .02f)), Lerp(768, crown.Y, height), Lerp(12, 7.5f, height), paint);
         }
 
         for (int frond = 0; frond < Fronds; frond++)
         {
-            paint.Color = Shaded(new(0x1D, 0x24, 0x20), Noise.Vary(Noise.Hash(frond, 1), .4f));
+            paint.Color = Shaded(new(0x17, 0x19, 0x1A), Noise.Vary(Noise.Hash(frond, 1), .4f));
             float angle = Lerp(-2.3f, 2.3f, (frond + Noise.Hash(frond, 2)) / Fronds);
             Frond(canvas, paint, crown, new Vector2(Sin(angle), -Cos(angle)) * Lerp(125, 172, Noise.Hash(frond, 3)));
         }
@@ -59,7 +59,8 @@ internal static class Cutouts
             var along = Vector2.Normalize(next - root);
             foreach (float side in Spread(-.6f, .6f, 1))
             {
-                var tip = root + (along * .6f + side * new Vector2(along.Y, -along.X) + new Vector2(0, .45f)) * 25 * Sin(.2f + 2.6f * share);
+                var leaflet = along * .6f + side * new Vector2(along.Y, -along.X) + new Vector2(0, .45f);
+                var tip = root + leaflet * 25 * Sin(.2f + 2.6f * share);
                 canvas.DrawLine(root.X, root.Y, tip.X, tip.Y, paint);
             }
         }

@@ -14,32 +14,37 @@ internal sealed class Dusk() : Surrounding("Dusk")
 
     private static readonly float SideWidth = 2 * WallDistance * Tan(PI / Sides);
     private static readonly Vector3 Lamplight = new(1, .66f, .34f);
-    private static readonly Vector3 Floodlight = new(1, .96f, .94f);
-    private static readonly Coating Iron = Coating.Plain(Rgb(0x33363C), gloss: .08f) with { LightSpacing = 1.3f };
+    private static readonly Coating Iron = Coating.Plain(Rgb(0x33363C), gloss: .08f);
     private static readonly Coating Coping = Coating.Plain(Rgb(0xA39C92));
     private static readonly Coating Teak = Coating.Plain(Rgb(0x9A6538));
-
-    private static readonly SoftBox[] SoftBoxes =
-    [
-        new(Centre: new(7, 4.6f, 0), Length: new(0, 0, 20), Width: 1.5f, Brightness: 3.6f),
-        new(Centre: new(0, 5, 9), Length: new(11, 0, 0), Width: 1.6f, Brightness: 3.4f),
-    ];
 
     /// <summary>Bearings are measured from the best view, and leave the sun and the tallest towers clear.</summary>
     private static readonly (float Bearing, float Distance, float Height)[] Palms =
     [
-        (-27, 17, 6.6f), (-35, 19, 5.4f), (29, 17, 6.2f), (58, 18, 7), (66, 16.5f, 5.2f), (112, 17, 6.6f), (146, 18, 5.6f),
+        (-21, 17, 6.6f), (-33, 19, 5.4f), (29, 17, 6.2f), (58, 18, 7), (66, 16.5f, 5.2f), (112, 17, 6.6f), (146, 18, 5.6f),
         (154, 17, 7), (203, 17, 6.4f), (238, 18, 7), (246, 16.5f, 5.4f), (292, 17, 6.3f),
     ];
 
-    protected override (Light, Vector3) Key => (new(LightKind.Directional, new(1, .9f, .78f), 1.2f), Orbit.Direction(20, elevation: 55));
+    protected override LightRig Rig { get; } = new(
+        Key: new(LightKind.Directional, new(1, .9f, .78f), 1.1f),
+        TowardsKey: Orbit.Direction(20, elevation: 55),
+        SceneryGain: 2.5f,
+        Colour: new(1, .96f, .8f),
+        HorizonGlow: 1.7f,
+        Ambient: .08f,
+        FloorBounce: .06f,
+        SoftBoxes:
+        [
+            new(Centre: new(7, 5.4f, 0), Length: new(0, 0, 19), Width: 1.8f, Brightness: 4),
+            new(Centre: new(0, 5.4f, 9), Length: new(9, 0, 0), Width: 3.4f, Brightness: 2.8f),
+        ]);
 
     protected override void Build(Site site)
     {
         new Vista().Build(site);
         CarPark.Lay(site);
-        site.Light(Lamp.Sun(Orbit.Direction(Sky.SunBearing, elevation: 6), new(1.5f, .6f, .2f)));
-        site.Light(new(new(0, 9, 0), -Vector3.UnitY, new Vector3(1, .88f, .74f) * 80) { Focus = 6 });
+        site.Light(Lamp.Sun(Orbit.Direction(Sky.SunBearing, elevation: 6), new(.6f, .26f, .1f)));
+        site.Light(new(new(0, 9, 0), -Vector3.UnitY, new Vector3(1, .88f, .74f) * 88) { Focus = 8 });
 
         // Cut-outs are blended in the order in which they are added, so the furthest come first.
         var palm = Cutouts.Palm();
@@ -58,13 +63,6 @@ internal sealed class Dusk() : Surrounding("Dusk")
 
             LampPost(side.At(SideWidth / 2, 0, 0).Turned(-180f / Sides), halo);
         }
-    }
-
-    /// <summary>The sky is painted darker than it is, to keep its colours on the screen; the car sees it at full strength.</summary>
-    protected override Vector3 LightFrom(Vector3 direction, Vector3 scenery)
-    {
-        float fill = direction.Y > 0 ? .2f : .16f * Fade(0, -.4f, direction.Y);
-        return scenery * 1.7f + Floodlight * (fill + SoftBox.Total(SoftBoxes, direction));
     }
 
     private static void Promenade(Site side)
@@ -98,7 +96,7 @@ internal sealed class Dusk() : Surrounding("Dusk")
         lantern.Lathe(8, Coating.Luminous(Lamplight * 10), (.09f, -.15f), (.16f, .16f));
         lantern.Lathe(8, Iron, (0, .16f), (.27f, .16f), (.06f, .29f), (0, .4f));
         lantern.At(0, -Glare / 2, .3f).Cutout(Glare, Glare, halo);
-        lantern.Light(new(new(0, -.1f, .35f), new(0, -1, .35f), Lamplight * 15) { Focus = 2 });
+        lantern.Light(new(new(0, -.1f, .35f), new(0, -1, .6f), Lamplight * 30) { Focus = 6 });
     }
 
     private static void Bench(Site site)

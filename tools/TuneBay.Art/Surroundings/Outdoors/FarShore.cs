@@ -39,8 +39,8 @@ internal sealed class FarShore : IDisposable
 
         Hills(height: .55f, haze: .1f, seed: 23);
         ShoreLights();
-        Bridge(from: 178, to: 208);
-        Bridge(from: 336, to: 360);
+        Bridge(from: 178, to: 206);
+        Bridge(from: 333, to: 356);
     }
 
     /// <summary>Lays the shore over the sky behind it.</summary>
@@ -134,18 +134,23 @@ internal sealed class FarShore : IDisposable
     private void Bridge(float from, float to)
     {
         const float Deck = .7f;
+        const float Approach = 3.5f;
         const float Pylon = 3.7f;
+        float fan = (to - from) * .22f;
         paint.StrokeWidth = .028f;
         foreach (float pylon in Spread(Lerp(from, to, .27f), Lerp(from, to, .73f), 1))
         {
             foreach (float reach in Spread(-1, 1, 16))
-                canvas.DrawLine(pylon, Pylon - .15f - 1.1f * (1 - Abs(reach)), pylon + reach * (to - from) * .22f, Deck, Ink(.12f, light: .04f));
+                canvas.DrawLine(pylon, Pylon - .15f - 1.1f * (1 - Abs(reach)), pylon + reach * fan, Deck, Ink(.12f, light: .04f));
 
             canvas.DrawRect(pylon - .11f, 0, .22f, Pylon, Ink(.08f));
             canvas.DrawCircle(pylon, Pylon, .05f, Ink(beacon: 1));
         }
 
         canvas.DrawRect(from, Deck - .16f, to - from, .16f, Ink(.06f));
+        paint.StrokeWidth = .16f;
+        canvas.DrawLine(from - Approach, 0, from, Deck - .08f, Ink(.06f));
+        canvas.DrawLine(to + Approach, 0, to, Deck - .08f, Ink(.06f));
         foreach (float pier in Spread(from, to - .2f, 8))
             canvas.DrawRect(pier, 0, .16f, Deck, Ink(.06f));
 

@@ -4,7 +4,7 @@ using static TuneBay.Art.Surroundings.Painting.Marks;
 
 namespace TuneBay.Art.Surroundings.Outdoors;
 
-/// <summary>All that is too far away to move with the camera, painted on a dome: the sky, the far shore and the water that mirrors them.</summary>
+/// <summary>The sky, the far shore and the water that mirrors them, painted on a dome.</summary>
 internal sealed class Vista
 {
     private const float DomeRadius = 300;

@@ -35,7 +35,8 @@ internal sealed class Lettering(string text, float height)
         ['Y'] = "06 33 66, 33 30",
     };
 
-    private readonly (Vector2 From, Vector2 To)[] strokes = [.. text.SelectMany((letter, index) => StrokesOf(letter, index - (text.Length - 1) / 2f))];
+    private readonly (Vector2 From, Vector2 To)[] strokes =
+        [.. text.SelectMany((letter, index) => StrokesOf(letter, index - (text.Length - 1) / 2f))];
 
     /// <summary>The distance to the nearest stroke from a place measured from the middle of the line.</summary>
     public float DistanceFrom(Vector2 place)
@@ -43,7 +44,7 @@ internal sealed class Lettering(string text, float height)
         float scale = height / GridHeight;
         float nearest = float.MaxValue;
         foreach (var (from, to) in strokes)
-            nearest = Min(nearest, Marks.Stroke(place / scale, from, to));
+            nearest = Min(nearest, Marks.FromStroke(place / scale, from, to));
 
         return nearest * scale;
     }

@@ -33,7 +33,7 @@ internal static class Marks
     }
 
     /// <summary>The distance from a straight stroke.</summary>
-    public static float Stroke(Vector2 place, Vector2 from, Vector2 to)
+    public static float FromStroke(Vector2 place, Vector2 from, Vector2 to)
     {
         float share = Clamp01(Vector2.Dot(place - from, to - from) / Vector2.DistanceSquared(from, to));
         return Vector2.Distance(place, Vector2.Lerp(from, to, share));
