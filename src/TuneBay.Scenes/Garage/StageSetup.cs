@@ -20,7 +20,7 @@ internal static class StageSetup
         target.Transform.LocalPosition = MiddleOfCar;
 
         SceneObject rig = scene.Add("CameraRig");
-        rig.Transform.LocalEulerAngles = new Vector3(0, -34, 0);
+        rig.Transform.LocalEulerAngles = new Vector3(0, -48, 0);
         VirtualCamera shot = new SceneObject("VirtualCamera", rig).Add(new VirtualCamera { Noise = new CameraNoise { AmplitudeGain = 0 } });
         scene.Add("MainCamera").Add(new Camera { Follows = shot, Near = 0.5f, Far = 400, LensShift = LensShift });
         return rig.Add(new CameraController

@@ -15,7 +15,7 @@ public static class Theme
     /// <summary>Nothing that is tapped is smaller than this.</summary>
     public const float TouchSize = 44;
     public const float ControlRadius = 14;
-    public const float PanelRadius = 24;
+    public const float PanelRadius = 18;
 
     public static Colour Accent { get; } = Colour.FromRgb(0xFFB238);
 
@@ -23,7 +23,7 @@ public static class Theme
 
     public static Colour QuietInk { get; } = Colour.FromRgb(0x9AA3B2);
 
-    public static Colour Panel { get; } = Colour.FromRgb(0x12151B) with { A = 0.94f };
+    public static Colour Panel { get; } = Colour.FromRgb(0x12151B) with { A = 0.97f };
 
     public static Colour Hairline { get; } = Veil(0.09f);
 

@@ -9,7 +9,7 @@ namespace TuneBay.Scenes.Garage.Screens;
 /// <summary>The garage's interface: the car's name at the top, a rail of tools at the side, and one sheet at a time at the bottom.</summary>
 internal sealed class GarageScreen
 {
-    private const float RailTop = 96;
+    private static readonly Edges RailMargin = new(Top: 88, Right: Theme.Near);
 
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
@@ -28,7 +28,7 @@ internal sealed class GarageScreen
             CarPicker.Widget,
             Panel(
                 "Rail",
-                new Box { Align = Alignment.TopRight, Margin = new Edges(Top: RailTop, Right: Theme.Near), Padding = Theme.Tight, Flow = Flow.Column },
+                new Box { Align = Alignment.TopRight, Margin = RailMargin, Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),

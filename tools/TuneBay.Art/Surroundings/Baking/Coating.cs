@@ -41,7 +41,10 @@ internal sealed record Coating(Func<Spot, Shade> ShadeAt)
     public static Coating Plain(Vector3 albedo, float gloss = 0) => new(_ => albedo) { Gloss = gloss };
 
     /// <summary>Fine enough for things that stand beyond the camera's orbit.</summary>
-    public static Coating Painted(Func<Spot, Shade> shadeAt) => new(shadeAt) { TexelsPerMetre = 64, LightSpacing = .11f };
+    public static Coating Painted(Func<Spot, Shade> shadeAt) => Painted(texelsPerMetre: 64, shadeAt);
+
+    public static Coating Painted(float texelsPerMetre, Func<Spot, Shade> shadeAt) =>
+        new(shadeAt) { TexelsPerMetre = texelsPerMetre, LightSpacing = .11f };
 
     public static Coating Luminous(Vector3 glow) => Luminous(_ => glow, texelsPerMetre: 0);
 

@@ -83,14 +83,14 @@ internal static class Coatings
     public static Coating Poster(string word, Vector3 ground, Vector3 sun)
     {
         var lettering = new Lettering(word, .11f);
-        return Coating.Painted(spot =>
+        return Coating.Painted(texelsPerMetre: 90, spot =>
         {
             var place = spot.FromCentre;
             float disc = Inside(Vector2.Distance(place, new(0, .14f)) - .28f);
             float gaps = Line(Repeat(place.Y, .08f), Max(0, .03f - .2f * place.Y));
             var print = Mix(Mix(ground, sun, disc * (1 - gaps)), Cream, lettering.Ink(place + new Vector2(0, .36f)));
             return Mix(Black, print * .7f, Inside(Rectangle(place, spot.Size / 2 - new Vector2(.04f))));
-        }) with { TexelsPerMetre = 90 };
+        });
     }
 
     /// <summary>Bare above, painted to shoulder height, with a stripe between.</summary>

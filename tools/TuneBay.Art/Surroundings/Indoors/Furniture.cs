@@ -57,7 +57,7 @@ internal static class Furniture
     }
 
     /// <summary>Spanners in order of size, and screwdrivers below them.</summary>
-    public static void ToolBoard(Site site, float width) => site.Box(width, 1, .04f, DarkSteel, front: Coating.Painted(spot =>
+    public static void ToolBoard(Site site, float width) => site.Box(width, 1, .04f, DarkSteel, Coating.Painted(texelsPerMetre: 90, spot =>
     {
         var fromHole = new Vector2(Repeat(spot.Place.X, .07f), Repeat(spot.Place.Y, .07f));
         var board = Rgb(0x4A4F55) * (1 - .6f * Inside(fromHole.Length() - .008f));
@@ -73,7 +73,7 @@ internal static class Furniture
 
         var withShafts = Mix(withSpanners, Chrome, Inside(FromStroke(hook, new(0, .3f), new(0, .2f - .13f * hung)) - .005f, .008f));
         return Mix(withShafts, spot.Place.X < 0 ? Red : Amber, Inside(FromStroke(hook, new(0, .27f), new(0, .36f)) - .02f));
-    }) with { TexelsPerMetre = 90 });
+    }));
 
     public static void Sofa(Site site)
     {

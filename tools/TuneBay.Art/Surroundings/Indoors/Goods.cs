@@ -44,16 +44,16 @@ internal static class Goods
     /// <summary>Tyres lying one upon another.</summary>
     public static void Tyres(Site site, int count)
     {
-        var tread = Coating.Painted(spot =>
+        var tread = Coating.Painted(texelsPerMetre: 48, spot =>
         {
             float across = Repeat(spot.Share.Y * count + .5f, 1) * TyreWidth;
             float grooves = Line(Repeat(across + .03f, .06f), .016f) * Inside(Abs(across) - .07f);
             float label = Line(across - .01f, .02f) * (Noise.Hash((int)(spot.Share.Y * count), count) > .6f ? .35f : 0);
             return Mix(Black * 3.2f * (1 - .7f * grooves) * Fade(.14f, .075f, Abs(across)), Amber, label);
-        }) with { TexelsPerMetre = 48, Gloss = .03f };
+        });
         var profile = Spread(0, count, 3 * count)
             .Select((height, index) => (TyreRadius - (index % 3 == 0 ? .045f : 0), height * TyreWidth));
-        site.Lathe(10, tread, [.. profile]);
+        site.Lathe(10, tread with { Gloss = .03f }, [.. profile]);
         site.At(0, count * TyreWidth, 0).Lathe(10, Rubber, (TyreRadius - .045f, 0), (.21f, .01f), (0, -.3f));
         site.Lathe(10, Rubber, (0, .3f), (.21f, -.01f), (TyreRadius - .045f, 0));
     }
@@ -62,14 +62,14 @@ internal static class Goods
     public static void ShowWheel(Site site, int spokes, Vector3 colour)
     {
         const float RimRadius = .3f;
-        var face = Coating.Painted(spot =>
+        var face = Coating.Painted(texelsPerMetre: 170, spot =>
         {
             float radius = (1 - spot.Share.Y) * RimRadius;
             float fromSpoke = Abs(Repeat(spot.Share.X * Tau, Tau / spokes)) * radius;
             float spoke = spokes > 7 ? fromSpoke - .012f : Abs(fromSpoke - .09f * radius) - .012f;
             float metal = Inside(Min(spoke, Min(radius - .06f, RimRadius - .028f - radius)), .007f) * Inside(.022f - radius, .007f);
             return Mix(Black * .5f, colour * (1 + .35f * Cos(2 * Tau * spot.Share.X + 1)), metal);
-        }) with { TexelsPerMetre = 170 };
+        });
         var hub = site.Tipped(90);
         hub.Lathe(16, Rubber, (.38f, 0), (.375f, .23f), (RimRadius, .22f));
         hub.Lathe(16, face, (RimRadius, .22f), (RimRadius / 2, .22f), (0, .22f));

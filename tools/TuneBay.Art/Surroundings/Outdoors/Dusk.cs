@@ -71,7 +71,7 @@ internal sealed class Dusk() : Surrounding("Dusk")
         const float RailHeight = 1.15f;
         float pavement = WallDistance - CarPark.Radius * Cos(PI / Sides);
         float WidthAt(float z) => SideWidth * (1 - z / WallDistance);
-        side.Sheet(4, 1, Coating.Painted(Paving) with { TexelsPerMetre = 32 }, share =>
+        side.Sheet(4, 1, Coating.Painted(texelsPerMetre: 32, Paving), share =>
             new((share.X - .5f) * WidthAt(pavement * (1 - share.Y)), KerbHeight, pavement * (1 - share.Y)));
         side.At(0, 0, pavement).Panel(WidthAt(pavement), KerbHeight, Coping);
         side.Panel(SideWidth, WallHeight, Coating.Painted(Masonry));
