@@ -1,5 +1,6 @@
 using TuneBay.Engine.Input;
 using TuneBay.Engine.Platform;
+using TuneBay.Engine.Widgets;
 using TuneBay.Engine.World;
 
 namespace TuneBay.Engine;
@@ -65,6 +66,7 @@ public sealed class GameHost
         try
         {
             Time.Advance(seconds);
+            Services.AudioOutput.Advance(seconds);
             SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
             if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
                 Activate(ready);
@@ -77,11 +79,12 @@ public sealed class GameHost
         }
     }
 
-    /// <summary>Runs every quit callback and ends the scene.</summary>
+    /// <summary>Runs every quit callback, ends the scene and saves the preferences.</summary>
     public void Shutdown()
     {
         Scene.Lifecycle.Quit();
         Scene.Dispose();
+        Services.Preferences.Save();
     }
 
     private void Activate(SceneLoad ready)
@@ -108,7 +111,10 @@ public sealed class GameHost
 
         // Before drawing as well as after, so that a replaced object and its replacement are never seen together.
         Scene.FinishFrame();
-        Services.Graphics.Draw(Scene);
+        Canvas.LayOutAll(Scene);
+        if (Services.Screen.IsVisible)
+            Services.Graphics.Draw(Scene);
+
         Scene.Routines.ResumeAtEndOfFrame();
         Scene.FinishFrame();
     }

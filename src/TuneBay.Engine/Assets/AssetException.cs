@@ -1,4 +1,4 @@
 namespace TuneBay.Engine.Assets;
 
 /// <summary>A shipped file is missing or unusable. The message is one plain sentence, fit to show to the user.</summary>
-public sealed class AssetException(string message, Exception cause) : Exception(message, cause);
+public sealed class AssetException(string message, Exception? cause = null) : Exception(message, cause);

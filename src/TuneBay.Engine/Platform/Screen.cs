@@ -39,6 +39,12 @@ public sealed class Screen
     /// <summary>The window's drawable area in device pixels. Set by whoever owns the window.</summary>
     public Vector2 WindowSize { get; set; } = new(ShortSide, LongSide);
 
+    /// <summary>False while the window is minimised: the game goes on, but nothing is drawn. Set by whoever owns the window.</summary>
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>Of the display that shows the window, in hertz. Set by whoever owns the window.</summary>
+    public int RefreshRate { get; set; } = 60;
+
     /// <summary>Where the picture lies in the window, in whole device pixels.</summary>
     public Rect Viewport
     {

@@ -1,5 +1,7 @@
 using TuneBay.Engine.Assets;
+using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Storage;
 
 namespace TuneBay.Engine.Platform;
 
@@ -13,4 +15,25 @@ public sealed record Services
     public required Screen Screen { get; init; }
 
     public required IGraphicsDevice Graphics { get; init; }
+
+    public required Mixer Mixer { get; init; }
+
+    public required IAudioOutput AudioOutput { get; init; }
+
+    public required DataFolder Data { get; init; }
+
+    public required Preferences Preferences { get; init; }
+
+    public required IBrowser Browser { get; init; }
+
+    public required IGallery Gallery { get; init; }
+
+    public required IReachability Reachability { get; init; }
+
+    /// <summary>The date and the time of day. Game time is <see cref="FrameClock"/>.</summary>
+    public required TimeProvider WallClock { get; init; }
+
+    public required Installation Installation { get; init; }
+
+    public required Settings Settings { get; init; }
 }

@@ -1,17 +1,122 @@
 using SkiaSharp;
+using TuneBay.Engine.Maths;
+using TuneBay.Engine.Text;
+using TuneBay.Engine.Widgets;
 using TuneBay.Engine.World;
 
 namespace TuneBay.Rendering.Interface;
 
-/// <summary>Paints a scene's widgets.</summary>
+/// <summary>Paints a scene's widgets. Once it has seen a picture, an icon or a text, painting it again does not allocate.</summary>
 public sealed class InterfacePainter : IDisposable
 {
-    private readonly SKPaint paint = new() { IsAntialias = true };
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<string, SKPath> iconPaths = [];
+    private readonly SpriteShaders sprites = new(Sampling);
 
     /// <param name="canvas">Scaled so that its units are the screen's logical pixels.</param>
-    public void Paint(SKCanvas canvas, Scene scene) => _ = (paint, canvas, scene);
+    public void Paint(SKCanvas canvas, Scene scene)
+    {
+        foreach (Canvas widgets in scene.Running<Canvas>())
+            PaintBox(canvas, widgets.Root, canvas.TotalMatrix, opacity: 1);
 
-    public void ReleaseUnusedAssets() => _ = paint;
+        sprites.EndFrame();
+    }
 
-    public void Dispose() => paint.Dispose();
+    public void ReleaseUnusedAssets() => sprites.Dispose();
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        sprites.Dispose();
+        foreach (SKPath path in iconPaths.Values)
+            path.Dispose();
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+
+    private void PaintBox(SKCanvas canvas, Box box, SKMatrix screenToDevice, float opacity)
+    {
+        opacity *= box.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (opacity <= 0)
+            return;
+
+        SKMatrix toDevice = screenToDevice.PreConcat(ToSkia(box.ToScreen));
+        canvas.Save();
+        for (int i = 0; i < box.Owner.Components.Count; i++)
+        {
+            if (box.Owner.Components[i] is Graphic { IsEnabled: true, Colour.A: > 0 } graphic)
+            {
+                canvas.SetMatrix(toDevice);
+                PaintGraphic(canvas, graphic, box, opacity);
+            }
+        }
+
+        if (box.Clips)
+        {
+            canvas.SetMatrix(toDevice);
+            canvas.ClipRect(SKRect.Create(box.Size.X, box.Size.Y));
+        }
+
+        foreach (Box child in box.Children)
+            PaintBox(canvas, child, screenToDevice, opacity);
+
+        canvas.Restore();
+    }
+
+    private void PaintGraphic(SKCanvas canvas, Graphic graphic, Box box, float opacity)
+    {
+        Colour colour = graphic.Colour;
+        paint.ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A * opacity);
+        switch (graphic)
+        {
+            case Image image:
+                PaintImage(canvas, image, box.Size);
+                break;
+            case Icon icon:
+                PaintIcon(canvas, icon, box.Size);
+                break;
+            case Label label:
+                PaintLabel(canvas, label, box);
+                break;
+        }
+    }
+
+    private void PaintImage(SKCanvas canvas, Image image, Vector2 size)
+    {
+        float inset = image.OutlineWidth / 2;
+        float radius = Math.Clamp(image.CornerRadius - inset, 0, Math.Max(Math.Min(size.X, size.Y) / 2 - inset, 0));
+        paint.IsStroke = image.OutlineWidth > 0;
+        paint.StrokeWidth = image.OutlineWidth;
+        paint.Shader = sprites.For(image, size);
+        canvas.DrawRoundRect(new SKRect(inset, inset, size.X - inset, size.Y - inset), radius, radius, paint);
+        paint.Shader = null;
+    }
+
+    private void PaintIcon(SKCanvas canvas, Icon icon, Vector2 size)
+    {
+        if (!iconPaths.TryGetValue(icon.Path, out SKPath? path))
+            iconPaths[icon.Path] = path = SKPath.ParseSvgPathData(icon.Path) ?? new SKPath();
+
+        float side = Math.Min(size.X, size.Y);
+        canvas.Translate((size.X - side) / 2, (size.Y - side) / 2);
+        canvas.Scale(side / Icon.GridSize);
+        paint.IsStroke = true;
+        paint.StrokeWidth = icon.StrokeWidth;
+        canvas.DrawPath(path, paint);
+    }
+
+    private void PaintLabel(SKCanvas canvas, Label label, Box box)
+    {
+        ShapedText text = label.Shaped;
+        if (text.Blob is null)
+            return;
+
+        Edges padding = box.Padding;
+        float x = float.Lerp(padding.Left, box.Size.X - padding.Right - text.Size.X, label.Style.Align);
+        float y = (padding.Top + box.Size.Y - padding.Bottom - text.Size.Y) / 2;
+        paint.IsStroke = false;
+        canvas.DrawText(text.Blob, x, y, paint);
+    }
 }

@@ -1,0 +1,66 @@
+using TuneBay.Desktop.Audio;
+using TuneBay.Desktop.Platform;
+using TuneBay.Desktop.Video;
+using TuneBay.Engine;
+using TuneBay.Engine.Assets;
+using TuneBay.Engine.Audio;
+using TuneBay.Engine.Platform;
+using TuneBay.Engine.Storage;
+using TuneBay.Rendering;
+using TuneBay.Scenes;
+
+namespace TuneBay.Desktop;
+
+/// <summary>Puts the game together from this machine's window, sound device and folders, and runs it.</summary>
+internal static class DesktopGame
+{
+    public static void Run(ILog log, QuitSignals signals)
+    {
+        Settings settings = SettingsReader.Read(AppContext.BaseDirectory, log);
+        var screen = new Screen();
+        using var window = new GameWindow(screen);
+
+        var data = new DataFolder(UserFolders.Data(isDemo: settings.ContentHost.Length == 0), log);
+        var installation = new Installation(DeviceIdentifier.Find(MachineIdentity.Find(), data, log), AppVersion());
+        log.Info($"{installation} keeps its data in {data.Root}");
+
+        using var graphics = new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: true);
+        using var mixer = new Mixer(log);
+        using SoundDevice? soundDevice = SoundDevice.TryOpen(mixer, log);
+        var services = new Services
+        {
+            Log = log,
+            Assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Screen = screen,
+            Graphics = graphics,
+            Mixer = mixer,
+            AudioOutput = soundDevice ?? (IAudioOutput)new SilentOutput(mixer),
+            Data = data,
+            Preferences = new Preferences(data, log),
+            Browser = new SystemBrowser(),
+            Gallery = new FolderGallery(UserFolders.Pictures()),
+            Reachability = new NetworkReachability(),
+            WallClock = TimeProvider.System,
+            Installation = installation,
+            Settings = settings,
+        };
+
+        Play(new GameHost(services, GameScenes.Builders), window, signals);
+    }
+
+    private static void Play(GameHost host, GameWindow window, QuitSignals signals)
+    {
+        try
+        {
+            host.LoadScene(GameScenes.Garage);
+            new FrameLoop(host, window).Run(signals);
+        }
+        finally
+        {
+            // Also after a failure, so that a scene that cannot be loaded does not cost the user their choices.
+            host.Shutdown();
+        }
+    }
+
+    private static string AppVersion() => typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
+}

@@ -1,0 +1,74 @@
+namespace TuneBay.Engine.Audio;
+
+/// <summary>
+/// One playing of a clip. Its source steers it from the main thread through the public fields, and whichever thread
+/// mixes calls the methods; each field has one writer, so neither thread ever waits for the other.
+/// </summary>
+internal sealed class Voice(AudioClip clip) : IDisposable
+{
+    public volatile float Gain;
+    public volatile bool Loops;
+    public volatile bool IsPaused;
+    public volatile bool IsStopped;
+
+    // A jump in loudness is heard as a click, so every change is spread over up to this long.
+    private const float FadeSeconds = 0.01f;
+    private const float FadeStep = 1 / (FadeSeconds * Mixer.SampleRate);
+
+    private readonly long length = (long)Math.Ceiling((double)clip.FrameCount * Mixer.SampleRate / clip.SampleRate);
+    private Resampler? resampler;
+    private float heardGain;
+    private long framesPlayed;
+    private volatile bool isFinished;
+
+    public AudioClip Clip => clip;
+
+    /// <summary>Stopped or played to its end. It may still be fading out.</summary>
+    public bool IsOver => IsStopped || isFinished || clip.IsDestroyed;
+
+    /// <summary>Nothing more will be heard of it.</summary>
+    public bool IsFinished => isFinished;
+
+    public float Time => (float)(Volatile.Read(ref framesPlayed) % length) / Mixer.SampleRate;
+
+    public void AddTo(Span<Vector2> mix)
+    {
+        bool isHalting = IsPaused || IsOver;
+        float wantedGain = isHalting ? 0 : Gain;
+
+        // A clip's own attack is not faded.
+        if (framesPlayed == 0)
+            heardGain = wantedGain;
+
+        int played = 0;
+        while (played < mix.Length && !(isHalting && heardGain == 0))
+        {
+            resampler ??= new Resampler(clip);
+            if (!resampler.TryRead(Loops, out Vector2 frame))
+            {
+                isFinished = true;
+                break;
+            }
+
+            heardGain = Math.Clamp(wantedGain, heardGain - FadeStep, heardGain + FadeStep);
+            mix[played++] += frame * heardGain;
+        }
+
+        Volatile.Write(ref framesPlayed, framesPlayed + played);
+        isFinished |= IsOver && heardGain == 0;
+    }
+
+    /// <summary>Lets time pass without decoding anything.</summary>
+    public void Skip(int frames)
+    {
+        long reached = framesPlayed % length + (IsPaused ? 0 : frames);
+        Volatile.Write(ref framesPlayed, reached);
+        isFinished = IsOver || (reached >= length && !Loops);
+    }
+
+    public void Dispose()
+    {
+        isFinished = true;
+        resampler?.Dispose();
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics.CodeAnalysis;
+using TuneBay.Engine.Text;
+
+namespace TuneBay.Engine.Widgets;
+
+/// <summary>A text, centred vertically in its box. On an object without a box it only carries the text and is never drawn.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component frees what it owns when it is destroyed.")]
+public sealed class Label : Graphic
+{
+    private ShapedText? whole;
+    private ShapedText? broken;
+    private float brokenAt;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(Size: 16);
+
+    /// <summary>The paragraph reads from right to left, as Persian does.</summary>
+    public bool IsRightToLeft
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The text as it fits the width of its box.</summary>
+    public ShapedText Shaped
+    {
+        get
+        {
+            float room = Owner.Get<Box>() is { } box ? MathF.Ceiling(box.Size.X - box.Padding.Total.X) : float.MaxValue;
+            if (Whole.Size.X <= room)
+                return Whole;
+
+            if (broken is null || brokenAt != room)
+            {
+                broken?.Dispose();
+                broken = new ShapedText(Text, Style, IsRightToLeft, Math.Max(room, Style.Size));
+                brokenAt = room;
+            }
+
+            return broken;
+        }
+    }
+
+    internal float NaturalWidth => MathF.Ceiling(Whole.Size.X);
+
+    private ShapedText Whole => whole ??= new ShapedText(Text, Style, IsRightToLeft);
+
+    protected internal override void OnDestroy() => ForgetShapes();
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        ForgetShapes();
+    }
+
+    private void ForgetShapes()
+    {
+        whole?.Dispose();
+        broken?.Dispose();
+        whole = broken = null;
+    }
+}

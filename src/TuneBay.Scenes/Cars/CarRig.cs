@@ -1,0 +1,117 @@
+using TuneBay.Engine.Assets;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
+
+namespace TuneBay.Scenes.Cars;
+
+/// <summary>One car's file, taken apart and dealt out into the <see cref="Categories"/>. Its nose points to -z.</summary>
+internal sealed class CarRig
+{
+    private static readonly string[] StickerPlaces =
+    [
+        "HoodPos", "FGlassPos", "roofPos", "BGlassPos", "TrankPos", "FBumperPos", "BBumperPos",
+        "LeftSidePos", "RightSidePos", "LeftSideGlassPos", "RightSideGlassPos",
+    ];
+
+    private readonly ModelFile file;
+
+    public CarRig(CarModel model, SceneAssets assets, Categories categories)
+    {
+        file = new ModelFile(assets, model.Path);
+        Model = model;
+        Car = new SceneObject(model.Name, categories.Cars);
+        Shell = new SceneObject("Shell", Car);
+        file.Copy("Body", Shell);
+        Doors = Enum.GetValues<Corner>().ToDictionary(corner => corner, AddDoor);
+        PartFolders = categories.Parts.ToDictionary(category => category.Key, category => AddParts(category.Key, category.Value));
+        StickerFolder = new SceneObject(model.Name, categories.Stickers);
+        StickerAnchors = [.. StickerPlaces.Select(AddStickerPlace)];
+
+        Wheels = new WheelSet(file, new SceneObject(model.Name, categories.Tires), new SceneObject(model.Name, categories.Rims));
+        FrontAxle = AddAxle("FrontAxle", Corner.FrontL);
+        RearAxle = AddAxle("RearAxle", Corner.BackL);
+        ContactShadow.Add(assets, Wheels, Extent(Shell, PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]));
+        SortSurfaces();
+    }
+
+    public CarModel Model { get; }
+
+    public SceneObject Car { get; }
+
+    /// <summary>The body with its doors.</summary>
+    public SceneObject Shell { get; }
+
+    public IReadOnlyDictionary<Corner, (SceneObject Hinge, SceneObject Door)> Doors { get; }
+
+    public IReadOnlyDictionary<PartKind, SceneObject> PartFolders { get; }
+
+    public SceneObject StickerFolder { get; }
+
+    public SceneObject[] StickerAnchors { get; }
+
+    public WheelSet Wheels { get; }
+
+    /// <summary>Marks how far the body is raised over the front wheels.</summary>
+    public SceneObject FrontAxle { get; }
+
+    public SceneObject RearAxle { get; }
+
+    public float Wheelbase => RearAxle.Transform.LocalPosition.Z - FrontAxle.Transform.LocalPosition.Z;
+
+    /// <summary>All that has to move together when the body does.</summary>
+    public IEnumerable<SceneObject> Bodies => [Shell, StickerFolder, .. PartFolders.Values];
+
+    public SceneObject LeftMirrorAnchor => MirrorAnchor("L");
+
+    public SceneObject RightMirrorAnchor => MirrorAnchor("R");
+
+    public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
+
+    private static Bounds Extent(params SceneObject[] pieces) => pieces
+        .SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true))
+        .Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+
+    private static void SetSurface(SceneObject root, Surface surface)
+    {
+        foreach (MeshRenderer renderer in root.FindAll<MeshRenderer>(includeInactive: true))
+            renderer.RenderingLayers = 1u << (int)surface;
+    }
+
+    private SceneObject MirrorAnchor(string side) => PartFolders[PartKind.SideMirror].FindChild($"Anchor_SideMirror{side}")!;
+
+    private (SceneObject Hinge, SceneObject Door) AddDoor(Corner corner) => (file.Copy($"Hinge_{corner}", Shell), file.Copy($"Door_{corner}", Shell));
+
+    private SceneObject AddParts(PartKind kind, SceneObject category)
+    {
+        var folder = new SceneObject(Model.Name, category);
+        foreach (string side in kind == PartKind.SideMirror ? ["L", "R"] : new[] { "" })
+            file.Copy($"Anchor_{kind}{side}", folder);
+
+        return folder;
+    }
+
+    /// <summary>Previews hang under the anchor, and confirmed stickers under the holder beside it.</summary>
+    private SceneObject AddStickerPlace(string place)
+    {
+        SceneObject anchor = file.Copy(place, StickerFolder);
+        file.Copy(place, StickerFolder).Name = $"confirmed{place}";
+        return anchor;
+    }
+
+    private SceneObject AddAxle(string name, Corner wheel) =>
+        new(name, Car) { Transform = { LocalPosition = new Vector3(0, 0, Wheels.Hub(wheel).Z) } };
+
+    private void SortSurfaces()
+    {
+        foreach (SceneObject piece in Shell.SelfAndDescendants(includeInactive: true))
+        {
+            if (piece.Name is nameof(Surface.Paint) or nameof(Surface.Glass))
+                SetSurface(piece, Enum.Parse<Surface>(piece.Name));
+        }
+
+        SetSurface(PartFolders[PartKind.FrontBumper], Surface.Paint);
+        SetSurface(PartFolders[PartKind.BackBumper], Surface.Paint);
+        SetSurface(PartFolders[PartKind.FLight], Surface.Lamps);
+        SetSurface(PartFolders[PartKind.BLight], Surface.Lamps);
+    }
+}

@@ -1,0 +1,38 @@
+namespace TuneBay.Scenes.Cars;
+
+/// <summary>The kinds of part that are fitted on the body. A car's file has an anchor named "Anchor_" and the kind; the mirrors have two.</summary>
+internal enum PartKind
+{
+    FLight,
+    BLight,
+    FrontBumper,
+    FBumperLight,
+    BackBumper,
+    BBumperLight,
+    SideMirror,
+    FLogo,
+    AirFrame,
+    Anten,
+    Barband,
+    Spoiler,
+    Rekab,
+    KafPoosh,
+}
+
+/// <summary>The four corners of a car, as its wheels and doors are named.</summary>
+internal enum Corner
+{
+    FrontL,
+    FrontR,
+    BackL,
+    BackR,
+}
+
+/// <summary>The groups of surfaces that can take stickers, each on its own rendering layer.</summary>
+internal enum Surface
+{
+    Other,
+    Paint,
+    Glass,
+    Lamps,
+}

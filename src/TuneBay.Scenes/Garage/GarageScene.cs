@@ -1,0 +1,46 @@
+using TuneBay.Engine.Assets;
+using TuneBay.Engine.Import;
+using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Rig;
+using TuneBay.Game.Garage.Stage;
+using TuneBay.Scenes.Cars;
+using TuneBay.Scenes.Garage.Screens;
+
+namespace TuneBay.Scenes.Garage;
+
+/// <summary>The garage. Components start in the order in which they are added here.</summary>
+internal static class GarageScene
+{
+    public static void Build(Scene scene)
+    {
+        LoadSideBySide(scene.Assets);
+
+        SceneObject stage = scene.Add("Stage");
+        var bumpStops = new SceneObject("BumpStops", stage);
+        var categories = new Categories(sprungParent: bumpStops, groundParent: stage);
+        CarRig[] cars = [.. CarModel.All.Select(model => new CarRig(model, scene.Assets, categories))];
+        var screen = new GarageScreen(scene);
+
+        CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
+        CarSetup.AddCustomizer(scene, cars);
+        CameraController orbit = StageSetup.AddCamera(scene, screen);
+        StageSetup.AddSurroundings(scene, orbit, screen.Surroundings);
+        StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
+        CarDoorController doors = DoorSetup.Add(scene, cars, screen);
+        SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
+        bumpStops.Add(new BumpStops { Cars = cars });
+        screen.Show(selection, doors);
+    }
+
+    /// <summary>Decoding the large files is most of the start-up time, so it is done on all cores before anything is built from them.</summary>
+    private static void LoadSideBySide(SceneAssets assets)
+    {
+        Task[] loads =
+        [
+            .. CarModel.All.Select(car => Task.Run(() => assets.Model(car.Path))),
+            .. Surroundings.All.Select(place => Task.Run(() => assets.Model(place.ModelPath))),
+            .. Surroundings.All.Select(place => Task.Run(() => assets.Panorama(place.PanoramaPath))),
+        ];
+        Task.WhenAll(loads).GetAwaiter().GetResult();
+    }
+}

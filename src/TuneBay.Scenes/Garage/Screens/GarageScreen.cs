@@ -1,0 +1,77 @@
+using TuneBay.Engine.Widgets;
+using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Rig;
+using TuneBay.Scenes.Look;
+using static TuneBay.Scenes.Look.Layout;
+
+namespace TuneBay.Scenes.Garage.Screens;
+
+/// <summary>The garage's interface: the car's name at the top, a rail of tools at the side, and one sheet at a time at the bottom.</summary>
+internal sealed class GarageScreen
+{
+    private static readonly Edges RailMargin = new(Top: 88, Right: Theme.Near);
+
+    private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
+    private readonly SceneObject hint;
+
+    public GarageScreen(Scene scene)
+    {
+        Surroundings = new SurroundingsSheet(scene.Assets);
+        hint = Panel(
+            "Hint",
+            new Box { Align = Alignment.Bottom, Margin = Theme.Wide, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
+            Text("Drag to look around  ·  Scroll to zoom", Theme.Caption, Theme.QuietInk)).With(new CanvasGroup { TakesPointer = false });
+
+        Canvas = scene.Add(Widget(
+            "Interface",
+            new Box(),
+            CarPicker.Widget,
+            Panel(
+                "Rail",
+                new Box { Align = Alignment.TopRight, Margin = RailMargin, Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
+                Doors,
+                Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
+                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
+            hint,
+            Suspension.Sheet,
+            Surroundings.Sheet)).Add(new Canvas());
+    }
+
+    public Canvas Canvas { get; }
+
+    public CarPicker CarPicker { get; } = new();
+
+    public Button Doors { get; } = Controls.RailButton("Doors", Icons.Door, "Doors");
+
+    public SuspensionSheet Suspension { get; } = new();
+
+    public SurroundingsSheet Surroundings { get; }
+
+    /// <summary>Keeps the screen in step with the game from now on.</summary>
+    public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter
+    {
+        Present = () =>
+        {
+            CarPicker.Show(selection);
+            Doors.IsChosen = doors.areDoorsOpen;
+            hint.IsActive = !sheets.Exists(static entry => entry.Sheet.IsOpen);
+            foreach ((Button opener, Sheet sheet) in sheets)
+                opener.IsChosen = sheet.IsOpen;
+        },
+    });
+
+    private Button Opener(Sheet sheet, Button button)
+    {
+        sheets.Add((button, sheet));
+        button.Clicked.Bind(() => ToggleSheet(sheet));
+        return button;
+    }
+
+    private void ToggleSheet(Sheet tapped)
+    {
+        bool wasOpen = tapped.IsOpen;
+        sheets.ForEach(entry => entry.Sheet.Close());
+        if (!wasOpen)
+            tapped.Open();
+    }
+}

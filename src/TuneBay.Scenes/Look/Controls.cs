@@ -1,0 +1,75 @@
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Text;
+using TuneBay.Engine.Widgets;
+using static TuneBay.Scenes.Look.Layout;
+
+namespace TuneBay.Scenes.Look;
+
+/// <summary>The game's controls, dressed in its <see cref="Theme"/>.</summary>
+public static class Controls
+{
+    private const float IconSize = 24;
+    private const float TileHeight = 60;
+    private const float RailWidth = 72;
+    private const float ThumbnailHeight = 104;
+    private const float HandleHeight = 22;
+    private const float TrackHeight = 6;
+
+    /// <summary>For the few icons that need no word.</summary>
+    public static Button IconButton(string name, string icon) =>
+        Face<Button>(name, new Box { Width = Theme.TouchSize, Height = Theme.TouchSize }, Theme.FlatFill, Glyph(icon));
+
+    /// <summary>An icon beside a word.</summary>
+    public static Button TextButton(string name, string icon, string word) => Face<Button>(
+        name,
+        new Box { Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near, Padding = Edges.Sides(Theme.Apart) },
+        Theme.RaisedFill,
+        Glyph(icon, size: 18),
+        Word(word, Theme.Body));
+
+    /// <summary>An icon over a word, sharing the width of a row with its neighbours.</summary>
+    public static T Tile<T>(string name, string icon, string word)
+        where T : Control, new() => Face<T>(name, new Box { Width = Length.Fill, Height = TileHeight }, Theme.RaisedFill, Stack(icon, word));
+
+    public static Button RailButton(string name, string icon, string word) =>
+        Face<Button>(name, new Box { Width = RailWidth, Height = TileHeight }, Theme.FlatFill, Stack(icon, word));
+
+    /// <summary>A picture over its name, framed while it is chosen.</summary>
+    public static Button Thumbnail(string name, Texture picture) => Widget(
+        name,
+        new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
+        Widget(
+            "Picture",
+            new Box { Width = Length.Fill, Height = ThumbnailHeight },
+            Widget("Frame", new Box { Width = Length.Fill, Height = Length.Fill })
+                .With(new Image { CornerRadius = Theme.ControlRadius, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame }))
+            .With(new Image { Sprite = new Sprite(picture), KeepsShape = true, CornerRadius = Theme.ControlRadius }),
+        Word(name, Theme.Body)).Add(new Button());
+
+    /// <summary>A track with a handle, and a notch at the value where it rests.</summary>
+    public static Scrollbar Scrollbar(string name, float restingValue)
+    {
+        const float HandleShare = 0.12f;
+        var handle = new Box { Height = HandleHeight };
+        var notchRoom = new Box { Width = Length.Share(HandleShare), Align = new Vector2(restingValue, 0.5f) };
+        return Widget(
+            name,
+            new Box { Width = Length.Fill, Height = Theme.TouchSize },
+            Widget("Track", new Box { Width = Length.Fill, Height = TrackHeight }).With(new Image { Colour = Theme.Track, CornerRadius = TrackHeight }),
+            Widget("Rest", notchRoom, Widget("Notch", new Box { Width = 2, Height = 14 }).With(new Image { Colour = Theme.Accent, CornerRadius = 1 })),
+            Widget("Handle", handle).With(new Image { CornerRadius = HandleHeight }, new Tint { Colours = Theme.Handle }))
+            .Add(new Scrollbar { Handle = handle, HandleShare = HandleShare, Value = restingValue });
+    }
+
+    private static T Face<T>(string name, Box box, StateColours fill, params Child[] children)
+        where T : Control, new() =>
+        Widget(name, box, children).With(new Image { CornerRadius = Theme.ControlRadius }, new Tint { Colours = fill }).Add(new T());
+
+    private static SceneObject Stack(string icon, string word) =>
+        Widget("Content", new Box { Flow = Flow.Column, Gap = Theme.Tight }, Glyph(icon), Word(word, Theme.Caption));
+
+    private static SceneObject Glyph(string icon, float size = IconSize) =>
+        Widget("Icon", new Box { Width = size, Height = size }).With(new Icon { Path = icon }, new Tint { Colours = Theme.ControlInk });
+
+    private static SceneObject Word(string word, TextStyle style) => Text(word, style, Theme.Ink).Owner.With(new Tint { Colours = Theme.ControlInk });
+}

@@ -1,0 +1,47 @@
+using TuneBay.Engine.Maths;
+using TuneBay.Engine.Text;
+using TuneBay.Engine.Widgets;
+
+namespace TuneBay.Scenes.Look;
+
+/// <summary>The words in which screens are written, so that a screen's code has the shape of its layout.</summary>
+public static class Layout
+{
+    public static SceneObject Widget(string name, Box box, params Child[] children)
+    {
+        var widget = new SceneObject(name);
+        widget.Add(box);
+        foreach (Child child in children)
+            child.Widget.SetParent(widget);
+
+        return widget;
+    }
+
+    /// <summary>Children side by side across the full width.</summary>
+    public static SceneObject Row(string name, params Child[] children) =>
+        Widget(name, new Box { Width = Length.Fill, Flow = Flow.Row, Gap = Theme.Near }, children);
+
+    /// <summary>A dark card that keeps the pointer from what lies behind it.</summary>
+    public static SceneObject Panel(string name, Box box, params Child[] children) => Widget(name, box, children).With(
+        new Image { Colour = Theme.Panel, CornerRadius = Theme.PanelRadius },
+        new Image { Colour = Theme.Hairline, CornerRadius = Theme.PanelRadius, OutlineWidth = 1 });
+
+    public static Label Text(string text, TextStyle style, Colour colour, Length width = default) =>
+        Widget("Text", new Box { Width = width }).Add(new Label { Text = text, Style = style, Colour = colour });
+
+    public static SceneObject With(this SceneObject widget, params Component[] components)
+    {
+        foreach (Component component in components)
+            widget.Add(component);
+
+        return widget;
+    }
+
+    /// <summary>A widget, or any of its components standing in for it.</summary>
+    public readonly record struct Child(SceneObject Widget)
+    {
+        public static implicit operator Child(SceneObject widget) => new(widget);
+
+        public static implicit operator Child(Component component) => new(component.Owner);
+    }
+}

@@ -1,0 +1,80 @@
+using TuneBay.Art.Cars;
+using TuneBay.Art.Cars.Body;
+using TuneBay.Art.Geometry;
+using TuneBay.Art.Models;
+using TuneBay.Art.Occlusion;
+
+namespace TuneBay.Art.Tests.Cars;
+
+public sealed class BodyTests
+{
+    private static readonly Dictionary<string, Node[]> Built =
+        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Build(design))).ToDictionary();
+
+    public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void No_hole_or_inside_out_surface_shows_from_anywhere_round_the_car(string car)
+    {
+        const int Rays = 200_000;
+        var outside = new RayTree(Triangles(car, name => !name.StartsWith("Wheel_", StringComparison.Ordinal)));
+        var random = new Random(1);
+        float Between(float low, float high) => Maths.Lerp(low, high, random.NextSingle());
+
+        var leaks = Enumerable.Range(0, Rays).Select(_ =>
+        {
+            var eye = Vector3.Transform(new(6, Between(.3f, 5), 0), Matrix4x4.CreateRotationY(Between(0, MathF.Tau)));
+            var direction = Vector3.Normalize(new Vector3(Between(-.9f, .9f), Between(.2f, 1.5f), Between(-2.3f, 2.3f)) - eye);
+            var hit = outside.Cast(eye, direction, RayHit.None);
+            return (hit.IsFromBehind, Point: eye + direction * hit.Distance);
+        }).Where(ray => ray.IsFromBehind).Select(ray => ray.Point).ToList();
+
+        // A few rays always slip through hairline cracks; a hole the size of a thumb lets in many more.
+        Assert.True(leaks.Count < Rays / 5000, $"{leaks.Count} rays met the back of a surface: {string.Join(' ', leaks.Take(20))}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Doors_swing_without_cutting_into_the_panel_ahead(string car)
+    {
+        var body = new BodySurface(CarBuilder.Designs.Single(design => design.Name == car));
+        foreach (string door in (string[])["FrontL", "BackL"])
+        {
+            var hinge = Built[car].Single(node => node.Name == $"Hinge_{door}").Transform.Translation;
+            var points = Triangles(car, name => name == $"Door_{door}").Select(triangle => triangle.A.Position).Distinct().ToList();
+
+            var swept =
+                from degrees in Maths.Spread(5, 65, 6)
+                from point in points
+                select Vector3.Transform(point, Matrix4x4.CreateRotationY(-float.DegreesToRadians(degrees), hinge));
+
+            Assert.DoesNotContain(swept, point => point.Z > hinge.Z + .004f && body.Distance(point) < 0);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void Tyres_clear_a_lowered_body_at_any_steering_lock(string car)
+    {
+        var body = new RayTree(Triangles(car, name => !name.StartsWith("Wheel_", StringComparison.Ordinal)));
+        var lowering = new Vector3(0, .03f, 0);
+        foreach (var (name, degrees) in new[] { ("Wheel_BackL", 0f), ("Wheel_FrontL", 0), ("Wheel_FrontL", 28), ("Wheel_FrontL", -28) })
+        {
+            var hub = Built[car].Single(node => node.Name == name).Transform.Translation;
+            var steering = Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees));
+
+            var spokes = Triangles(car, each => each == name).Select(triangle => Vector3.Transform(triangle.A.Position - hub, steering));
+
+            Assert.DoesNotContain(spokes, spoke => body.Cast(hub + lowering, Maths.Unit(spoke), RayHit.None).Distance < spoke.Length());
+        }
+    }
+
+    private static IEnumerable<Triangle> Triangles(string car, Func<string, bool> isWanted) =>
+        from top in Built[car]
+        where isWanted(top.Name)
+        from placed in top.Flatten()
+        from primitive in placed.Node.Part?.Primitives ?? []
+        from triangle in primitive.Mesh.Transform(placed.World).Triangles
+        select triangle;
+}

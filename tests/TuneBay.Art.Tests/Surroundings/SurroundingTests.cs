@@ -1,0 +1,80 @@
+using System.Text;
+using SharpGLTF.Schema2;
+using TuneBay.Art.Surroundings;
+
+namespace TuneBay.Art.Tests.Surroundings;
+
+/// <summary>Holds the finished files to what docs/surroundings.md asks of any surrounding.</summary>
+public sealed class SurroundingTests
+{
+    private const int Width = 1024;
+    private const int Height = 512;
+
+    [Theory]
+    [InlineData("Studio", 1.03f)]
+    [InlineData("Workshop", 1.25f)]
+    [InlineData("Dusk", 1.25f)]
+    public void A_surrounding_is_cheap_keeps_clear_of_the_camera_and_lights_every_side(string name, float greatestColourCast)
+    {
+        var files = JobOutput.Of(SurroundingJobs.All.Single(job => job.Name == $"surroundings/{name}"));
+        var nodes = ModelRoot.ParseGLB(files[$"{name}.glb"]).DefaultScene.VisualChildren.ToDictionary(node => node.Name);
+        var primitives = nodes["Scenery"].Mesh.Primitives;
+        var key = nodes["Lights"].VisualChildren.Single();
+        var panorama = ReadPanorama(files[$"{name}.hdr"]);
+
+        Assert.InRange(primitives.Count, 1, 15);
+        Assert.InRange(primitives.Sum(primitive => primitive.GetTriangleIndices().Count()), 1, 25_000);
+        Assert.All(primitives, primitive => Assert.True(primitive.Material.Unlit));
+        Assert.DoesNotContain(primitives.SelectMany(primitive => primitive.GetVertexAccessor("POSITION").AsVector3Array()), IsInTheWay);
+        Assert.All([Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ], side =>
+        {
+            float facing = MathF.Max(0, Vector3.Dot(side, Vector3.TransformNormal(Vector3.UnitZ, key.WorldMatrix)));
+            var light = WhiteSurface(panorama, side) + key.PunctualLight.Color * key.PunctualLight.Intensity * facing / MathF.PI;
+            float[] channels = [light.X, light.Y, light.Z];
+            Assert.InRange(channels.Average(), .7, 1);
+            Assert.InRange(channels.Max() / channels.Min(), 1, greatestColourCast);
+        });
+    }
+
+    [Theory]
+    [InlineData(.5f, .5f)]
+    [InlineData(.75f, .5f)]
+    [InlineData(.1f, .2f)]
+    public void A_panorama_is_laid_out_as_the_game_reads_it(float u, float v) =>
+        Assert.InRange(Vector3.Distance(DirectionOf(u, v), Surrounding.PanoramaDirection(new(u, v))), 0, 1e-5);
+
+    private static bool IsInTheWay(Vector3 point) => point.Y is > .01f and < 8.5f && new Vector2(point.X, point.Z).Length() < 12;
+
+    private static Vector3 DirectionOf(float u, float v)
+    {
+        var (phi, theta) = (MathF.Tau * (u - .5f), MathF.PI * v);
+        return new(MathF.Sin(theta) * MathF.Sin(phi), MathF.Cos(theta), -MathF.Sin(theta) * MathF.Cos(phi));
+    }
+
+    private static Vector3 WhiteSurface(Vector3[] panorama, Vector3 normal) => panorama.Index().Aggregate(Vector3.Zero, (total, pixel) =>
+    {
+        float v = (pixel.Index / Width + .5f) / Height;
+        float facing = MathF.Max(0, Vector3.Dot(normal, DirectionOf((pixel.Index % Width + .5f) / Width, v)));
+        return total + pixel.Item * facing * MathF.Sin(MathF.PI * v) * MathF.Tau / (Width * Height);
+    });
+
+    private static Vector3[] ReadPanorama(byte[] file)
+    {
+        byte[] header = Encoding.ASCII.GetBytes($"#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y {Height} +X {Width}\n");
+        using var reader = new BinaryReader(new MemoryStream(file));
+        Assert.Equal(header, reader.ReadBytes(header.Length));
+        List<Vector3> pixels = [];
+        while (reader.BaseStream.Position < file.Length)
+        {
+            Assert.Equal([2, 2, Width / 256, 0], reader.ReadBytes(4));
+            List<byte> row = [];
+            while (row.Count < 4 * Width)
+                row.AddRange(reader.ReadBytes(reader.ReadByte()));
+
+            for (int x = 0; x < Width; x++)
+                pixels.Add(new Vector3(row[x], row[Width + x], row[2 * Width + x]) * MathF.ScaleB(1, row[3 * Width + x] - 136));
+        }
+
+        return [.. pixels];
+    }
+}

@@ -1,0 +1,86 @@
+using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Rig;
+
+namespace TuneBay.Game.Tests.Garage;
+
+public sealed class DoorTests : GarageTest
+{
+    private static readonly string[] Corners = ["FrontL", "FrontR", "BackL", "BackR"];
+
+    private float Swing => Driver.Find("Hinge_FrontL").Transform.LocalEulerAngles.Y;
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void All_four_doors_swing_outwards_with_their_mirrors_and_shut_where_they_were(string car)
+    {
+        Show(car);
+        string[] pieces = [.. Corners.Select(corner => $"Door_{corner}"), "Anchor_SideMirrorL", "Anchor_SideMirrorR"];
+        Vector3[] Places() => [.. pieces.Select(piece => BoundsOf(Driver.Find(piece)).Centre)];
+        Vector3[] shut = Places();
+
+        Driver.Tap("Doors");
+        Assert.Equal(["door-open"], Sounds());
+        Driver.Wait(0.8f);
+        Assert.All(shut.Zip(Places()), piece => Assert.True(Math.Abs(piece.Second.X) > Math.Abs(piece.First.X) + 0.05f, $"{piece}"));
+
+        Driver.Tap("Doors");
+        Assert.Equal(["door-close"], Sounds());
+        Driver.Wait(0.8f);
+        Assert.All(shut.Zip(Places()), piece => Near.Equal(piece.First, piece.Second));
+    }
+
+    [Fact]
+    public void A_swing_is_eased_and_turns_back_from_where_it_is()
+    {
+        Driver.Tap("Doors");
+        Driver.Step(11);
+        Assert.Equal(65 * 0.15625f, Swing, 0.1f);
+        Driver.Step(12);
+        Assert.Equal(32.5f, Swing, 0.1f);
+
+        Driver.Tap("Doors");
+        Assert.InRange(Swing, 32, 36);
+        Driver.Wait(0.8f);
+        Assert.Equal(0, Swing, 0.01f);
+    }
+
+    [Fact]
+    public void The_door_button_stays_true_to_the_shown_car_through_quick_changes()
+    {
+        Driver.Tap("Doors");
+        Driver.Tap("NextCar");
+        Driver.Wait(1);
+        Assert.Equal(65, Swing, 0.01f);
+
+        Driver.Tap("Doors");
+        Driver.Tap("PreviousCar");
+        Driver.Wait(1);
+        Assert.Equal(0, Swing, 0.01f);
+        Assert.False(Driver.Get<CarDoorController>().areDoorsOpen);
+    }
+
+    [Fact]
+    public void Before_a_scene_change_a_mirror_goes_back_to_its_folder_without_moving()
+    {
+        Driver.Tap("Doors");
+        Driver.Wait(1);
+        SceneObject mirror = Driver.Find("Anchor_SideMirrorL");
+        Vector3 place = mirror.Transform.Position;
+
+        GarageTransporter.AnnounceSceneChange();
+
+        Assert.Equal(("SideMirrorPositions", "Brisa"), (mirror.Parent!.Parent!.Name, mirror.Parent.Name));
+        Near.Equal(place, mirror.Transform.Position);
+        Assert.Contains("[CarDoorController] Restoring original parents for active car 'Brisa' before scene change...", Driver.Log.Infos);
+    }
+
+    [Fact]
+    public void Without_a_car_the_doors_only_warn()
+    {
+        Driver.Get<CarSelectionManager>().currentCar!.IsActive = false;
+        Driver.Tap("Doors");
+
+        Assert.Equal(["[CarDoorController] No active car found to open doors!"], Driver.Log.Warnings);
+        Assert.Empty(Sounds());
+    }
+}

@@ -1,0 +1,44 @@
+using TuneBay.Engine.Audio;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
+using TuneBay.Scenes.Cars;
+
+// The scene-change event is process-wide, so two garages must never be open at once.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerAssembly)]
+
+namespace TuneBay.Game.Tests;
+
+/// <summary>A test that begins in the real garage, on a first launch.</summary>
+public abstract class GarageTest : IDisposable
+{
+    public static TheoryData<string> Cars => [.. CarModel.All.Select(car => car.Name)];
+
+    /// <summary>A point of the 3D view that no panel ever covers.</summary>
+    protected static Vector2 OpenView => new(200, 400);
+
+    protected GameDriver Driver { get; } = GameDriver.StartGame();
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static Bounds BoundsOf(SceneObject root) =>
+        root.FindAll<MeshRenderer>().Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+
+    protected void Show(string car)
+    {
+        foreach (CarModel _ in CarModel.All.TakeWhile(model => model.Name != car))
+            Driver.Tap("NextCar");
+    }
+
+    protected void OpenSheet(string opener)
+    {
+        Driver.Tap(opener);
+        Driver.Wait(0.3f);
+    }
+
+    /// <summary>The names of the clips that can be heard.</summary>
+    protected string[] Sounds() => [.. Driver.Scene.Running<AudioSource>().ToArray().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
+}

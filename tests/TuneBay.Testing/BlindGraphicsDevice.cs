@@ -1,0 +1,30 @@
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.World;
+
+namespace TuneBay.Testing;
+
+/// <summary>Draws nothing, and captures blank pictures.</summary>
+public sealed class BlindGraphicsDevice : IGraphicsDevice
+{
+    public string GpuName => "None";
+
+    public GraphicsApi Api => GraphicsApi.OpenGLCore;
+
+    public RenderQuality Quality { get; set; } = new();
+
+    public int MipmapLimit { get; set; }
+
+    public FrameStatistics Statistics => default;
+
+    public void Draw(Scene scene)
+    {
+    }
+
+    public Texture Capture(Camera camera, int width, int height) => new(width, height);
+
+    public Texture CaptureScreen() => new(1, 1);
+
+    public void ReleaseUnusedAssets()
+    {
+    }
+}

@@ -1,0 +1,74 @@
+using TuneBay.Engine.Input;
+using TuneBay.Engine.Maths;
+using TuneBay.Engine.Widgets;
+using TuneBay.Engine.World;
+
+namespace TuneBay.Testing;
+
+/// <summary>What a user does with the mouse. All of it goes through the real input queue and the real hit test.</summary>
+public static class Gestures
+{
+    extension(GameDriver driver)
+    {
+        public void Tap(string control) => driver.Hold(control, seconds: 0);
+
+        public void Hold(string control, float seconds)
+        {
+            Vector2 point = driver.Reach(control);
+            driver.Press(point);
+            driver.Wait(seconds);
+            driver.Release(point);
+        }
+
+        /// <summary>Drags from the middle of a control.</summary>
+        public void Drag(string control, Vector2 distance) => driver.Drag(driver.Reach(control), distance);
+
+        /// <summary>Drags at an even speed and lets go while still moving.</summary>
+        public void Drag(Vector2 from, Vector2 distance, int frames = 10)
+        {
+            driver.Press(from);
+            for (int frame = 1; frame <= frames; frame++)
+                driver.MoveTo(from + distance * frame / frames);
+
+            driver.Release(from + distance);
+        }
+
+        public void Wheel(Vector2 point, float notches)
+        {
+            driver.Host.Input.Wheel(point, notches);
+            driver.Wait(1);
+        }
+
+        public void Press(Vector2 point)
+        {
+            driver.Host.Input.Press(PointerInput.Mouse, point);
+            driver.Step();
+        }
+
+        public void MoveTo(Vector2 point)
+        {
+            driver.Host.Input.Move(PointerInput.Mouse, point);
+            driver.Step();
+        }
+
+        public void Release(Vector2 point)
+        {
+            driver.Host.Input.Release(PointerInput.Mouse, point);
+            driver.Step();
+        }
+
+        /// <summary>The middle of a control. Fails if a user could not press it there: it is hidden, off the screen, clipped or covered.</summary>
+        public Vector2 Reach(string control)
+        {
+            SceneObject widget = driver.Find(control);
+            Vector2 point = widget.Get<Box>()?.ScreenRect.Centre ?? throw new InvalidOperationException($"'{control}' is not a widget.");
+            if (!new Rect(Vector2.Zero, driver.Services.Screen.Size).Contains(point))
+                throw new InvalidOperationException($"'{control}' is off the screen, at {point}.");
+
+            SceneObject? hit = Canvas.TopmostAt(driver.Scene, point);
+            return hit?.IsWithin(widget) == true
+                ? point
+                : throw new InvalidOperationException($"A press on '{control}' lands on {hit?.Name ?? "nothing"}.");
+        }
+    }
+}

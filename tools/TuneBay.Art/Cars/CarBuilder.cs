@@ -1,0 +1,63 @@
+using TuneBay.Art.Cars.Body;
+using TuneBay.Art.Cars.Designs;
+using TuneBay.Art.Cars.Interior;
+using TuneBay.Art.Cars.Wheels;
+
+namespace TuneBay.Art.Cars;
+
+/// <summary>Assembles a car as it leaves the factory, in the tree of nodes that docs/models.md describes.</summary>
+internal static class CarBuilder
+{
+    public static IReadOnlyList<Design> Designs { get; } = [Brisa.Design, Meridan.Design, Torvik.Design];
+
+    public static IEnumerable<AssetJob> Jobs => Designs.Select(design =>
+        new AssetJob($"cars/{design.Name}", folder => folder.Write($"cars/{design.Name}.glb", GltfWriter.Write(Build(design)))));
+
+    public static Node[] Build(Design design)
+    {
+        var body = new BodySurface(design);
+        var bodywork = new Bodywork(body);
+        var furniture = new Furniture(body);
+        var shell = Sorted("Body", bodywork.Shell);
+        shell.Children.Add(new("Interior", furniture.Cabin()));
+        Node[] car =
+        [
+            shell,
+            .. Doors(End.Front, bodywork, furniture),
+            .. Doors(End.Back, bodywork, furniture),
+            .. WheelSet.Build(design),
+            .. FactoryParts.Anchors(bodywork, furniture.Mats()),
+            .. StickerPlaces.Build(bodywork),
+        ];
+        CarOcclusion.Bake(car, design);
+        return car;
+    }
+
+    private static Node[] Doors(End end, Bodywork bodywork, Furniture furniture)
+    {
+        var (door, hinge) = bodywork.Doors[end];
+        var left = new Part().Add(door).Add(furniture.Door(end));
+        return
+        [
+            Sorted($"Door_{end}L", left),
+            Sorted($"Door_{end}R", left.Mirror()),
+            new($"Hinge_{end}L") { Transform = Matrix4x4.CreateTranslation(hinge) },
+            new($"Hinge_{end}R") { Transform = Matrix4x4.CreateTranslation(hinge with { X = -hinge.X }) },
+        ];
+    }
+
+    /// <summary>A node whose children hold a part's paint, its glass and all the rest.</summary>
+    private static Node Sorted(string name, Part part)
+    {
+        Node paint = new("Paint", new());
+        Node glass = new("Glass", new());
+        Node trim = new("Trim", new());
+        foreach (var (material, mesh) in part.Primitives)
+        {
+            var group = material.Transparency == Transparency.Blend ? glass : trim;
+            (material.Name == "Paint" ? paint : group).Part!.Add(material, mesh);
+        }
+
+        return new(name) { Children = [paint, glass, trim] };
+    }
+}

@@ -1,0 +1,49 @@
+using TuneBay.Art.Occlusion;
+
+namespace TuneBay.Art.Cars;
+
+/// <summary>Bakes a car's occlusion so that it holds whether the doors are open or shut and whichever parts are fitted.</summary>
+internal static class CarOcclusion
+{
+    private const float LightUnderCar = .1f;
+
+    /// <summary>How far the car's shadow on the floor fades, either side of its outline.</summary>
+    private const float Penumbra = .7f;
+
+    /// <summary>Parts that close the body, so that something like them is always there. The rest must leave no mark when removed.</summary>
+    private static readonly string[] Closures = ["FLight", "BLight", "FrontBumper", "BackBumper", "AirFrame"];
+
+    /// <summary>Shades the parts in place. Wheels are left alone: they bring shading of their own.</summary>
+    public static void Bake(IReadOnlyList<Node> car, Design design)
+    {
+        float Sky(Vector3 origin, Vector3 direction) =>
+            direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
+
+        // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
+        var shell = new OcclusionBaker(car.Where(node => IsStructure(node) || IsWheel(node)).SelectMany(Placed), Sky);
+        foreach (var node in car.Where(node => !IsWheel(node)))
+        {
+            var baker = IsStructure(node) ? shell : IsDoor(node) ? new(Placed(node), Sky) : shell.With(Placed(node));
+            foreach (var (part, world) in Parts(node))
+                baker.Bake(part, world);
+        }
+    }
+
+    private static bool IsStructure(Node node) => node.Name == "Body" || Closures.Any(name => node.Name == $"Anchor_{name}");
+
+    private static bool IsWheel(Node node) => node.Name.StartsWith("Wheel_", StringComparison.Ordinal);
+
+    private static bool IsDoor(Node node) => node.Name.StartsWith("Door_", StringComparison.Ordinal);
+
+    private static IEnumerable<(Part Part, Matrix4x4 World)> Parts(Node top) =>
+        top.Flatten().Where(each => each.Node.Part is not null).Select(each => (each.Node.Part!, each.World));
+
+    private static IEnumerable<Part> Placed(Node top) => Parts(top).Select(each => each.Part.Map(mesh => mesh.Transform(each.World)));
+
+    /// <summary>The surroundings already show the open floor, so only the part of it that the car darkens counts as an occluder.</summary>
+    private static float FloorLight(Design design, Vector3 point)
+    {
+        float beyondOutline = Max(Abs(point.X) - design.HalfWidth, Max(point.Z - design.NoseZ, design.TailZ - point.Z));
+        return Lerp(LightUnderCar, 1, Fade(-Penumbra, Penumbra, beyondOutline));
+    }
+}

@@ -1,0 +1,45 @@
+namespace TuneBay.Art.Cars.Wheels;
+
+/// <summary>Builds a tyre. The grooves that run round it are modelled; its blocks and lettering are in <see cref="TyrePicture"/>.</summary>
+internal static class Tyre
+{
+    private const float GrooveWidth = .012f;
+    private const float GrooveDepth = .009f;
+    private const float TreadHalfWidth = .086f;
+
+    /// <summary>From the edge of the tread, over the shoulder and the bulge of the wall, to the bead.</summary>
+    private static readonly (float Radius, float Z)[] Wall =
+    [
+        (Wheel.Radius - .002f, TreadHalfWidth),
+        (Wheel.Radius - .008f, .103f),
+        (Wheel.Radius - .023f, .114f),
+        (Wheel.Radius - .050f, Wheel.HalfWidth),
+        (Wheel.BeadRadius + .010f, .113f),
+        (Wheel.BeadRadius - .002f, .103f),
+    ];
+
+    public static Part Build(TyreStyle style)
+    {
+        (float Radius, float Z)[] innerWall = [.. new[] { Wall[^1], Wall[3], Wall[1], Wall[0] }.Select(point => (point.Radius, -point.Z))];
+        var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
+        var mesh = Shapes.Lathe(Wheel.Sides, [.. innerWall, .. style.Grooves.SelectMany(Groove), .. Wall])
+            .Map(vertex => vertex with { Uv = new(vertex.Uv.X * TyrePicture.Repeats, Down(vertex.Position)) });
+        return new Part().Add(rubber, mesh);
+    }
+
+    /// <summary>Each edge is given twice, to keep it sharp.</summary>
+    private static (float Radius, float Z)[] Groove(float middle)
+    {
+        var inner = (Wheel.Radius, middle - GrooveWidth / 2);
+        var outer = (Wheel.Radius, middle + GrooveWidth / 2);
+        return [inner, inner, (Wheel.Radius - GrooveDepth, middle), outer, outer];
+    }
+
+    /// <summary>The picture runs from the middle of the tread down to the bead, and serves for both sides.</summary>
+    private static float Down(Vector3 point)
+    {
+        float belowTread = Wheel.Radius - new Vector2(point.X, point.Y).Length();
+        float across = Abs(point.Z);
+        return (across <= TreadHalfWidth ? across : TyrePicture.Shoulder + belowTread) / TyrePicture.Height;
+    }
+}

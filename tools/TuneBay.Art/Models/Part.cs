@@ -1,0 +1,51 @@
+namespace TuneBay.Art.Models;
+
+/// <summary>What one node draws: a mesh for each material, in the order of first use. Nodes that share a part share its data.</summary>
+internal sealed class Part
+{
+    private readonly OrderedDictionary<Material, Mesh> meshes = [];
+
+    public IEnumerable<(Material Material, Mesh Mesh)> Primitives =>
+        meshes.Where(pair => pair.Value.Triangles.Count > 0).Select(pair => (pair.Key, pair.Value));
+
+    /// <summary>The middle of the box round everything; the origin when there is nothing.</summary>
+    public Vector3 Centre
+    {
+        get
+        {
+            Vector3[] points = [.. meshes.Values.SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position)];
+            return points.Length == 0 ? Vector3.Zero : (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
+        }
+    }
+
+    public Part Add(Finish finish, params IEnumerable<Mesh> pieces)
+    {
+        meshes.TryAdd(finish.Material, new Mesh());
+        foreach (var piece in pieces)
+            meshes[finish.Material].Triangles.AddRange((finish.Tint == Vector3.One ? piece : piece.Tint(finish.Tint)).Triangles);
+
+        return this;
+    }
+
+    public Part Add(Part other)
+    {
+        foreach (var (material, mesh) in other.Primitives)
+            Add(material, mesh);
+
+        return this;
+    }
+
+    /// <summary>A new part with every mesh changed.</summary>
+    public Part Map(Func<Mesh, Mesh> change)
+    {
+        var result = new Part();
+        foreach (var (material, mesh) in Primitives)
+            result.Add(material, change(mesh));
+
+        return result;
+    }
+
+    public Part Mirror() => Map(mesh => mesh.Mirror());
+
+    public Part WithMirrorImage() => Map(mesh => mesh.WithMirrorImage());
+}

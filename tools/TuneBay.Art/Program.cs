@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using TuneBay.Art;
+using TuneBay.Art.Cars;
+using TuneBay.Art.Sounds;
+using TuneBay.Art.Surroundings;
+
+if (args.Length == 0)
+{
+    Console.Error.WriteLine("Usage: TuneBay.Art <output folder> [name filter...]");
+    return 2;
+}
+
+// The slowest jobs come first, so that the quick ones fill the gaps.
+AssetJob[] jobs =
+[
+    .. CarBuilder.Jobs,
+    .. SurroundingJobs.All,
+    GarageSounds.Job,
+];
+
+string[] filters = args[1..];
+AssetJob[] chosen = [.. jobs.Where(IsWanted)];
+if (chosen.Length == 0)
+{
+    Console.Error.WriteLine($"No asset matches. There are: {string.Join(", ", jobs.Select(job => job.Name))}");
+    return 2;
+}
+
+var folder = new AssetFolder(args[0]);
+Parallel.ForEach(Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering), job =>
+{
+    var watch = Stopwatch.StartNew();
+    job.Build(folder);
+    Console.WriteLine($"{job.Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
+});
+return 0;
+
+bool IsWanted(AssetJob job) => filters.Length == 0 || filters.Any(filter => job.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
