@@ -18,8 +18,7 @@ internal sealed class DevicePanorama : IDisposable
         for (int level = 0; level < panorama.Reflections.Count; level++)
         {
             SphereMap map = panorama.Reflections[level];
-            uint size = (uint)map.Size;
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba16f, size, size, 0, PixelFormat.Rgb, PixelType.Float, map.Texels);
+            gl.FillTexture(level, InternalFormat.Rgb9E5, new PixelSize(map.Size, map.Size), PixelFormat.Rgb, PixelType.Float, map.Texels);
         }
     }
 

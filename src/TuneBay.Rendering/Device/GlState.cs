@@ -63,6 +63,15 @@ internal static class GlState
         return texture;
     }
 
+    /// <param name="pixels">Empty to set memory aside without filling it.</param>
+    public static unsafe void FillTexture<T>(
+        this GL gl, int level, InternalFormat stored, PixelSize size, PixelFormat given, PixelType type, ReadOnlySpan<T> pixels)
+        where T : unmanaged
+    {
+        fixed (T* first = pixels)
+            gl.TexImage2D(TextureTarget.Texture2D, level, stored, (uint)size.Width, (uint)size.Height, 0, given, type, first);
+    }
+
     public static void SetTexture(this GL gl, TextureParameterName name, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -7,7 +7,7 @@ namespace TuneBay.Rendering.Device;
 /// A framebuffer of 8-bit sRGB pixels that takes whatever size it is asked for. Shaders write and read the encoded values as they are,
 /// except while <see cref="EnableCap.FramebufferSrgb"/> is on: then they write linear light, and it is blended as such.
 /// </summary>
-internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false) : IDisposable
+internal sealed class RenderTarget(GL gl, bool hasDepth = false) : IDisposable
 {
     private const InternalFormat Format = InternalFormat.Srgb8Alpha8;
 
@@ -93,7 +93,7 @@ internal sealed unsafe class RenderTarget(GL gl, bool hasDepth = false) : IDispo
         const int SkipDecode = 0x8A4A;
 
         texture = gl.NewTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, Format, (uint)Size.Width, (uint)Size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.FillTexture<uint>(0, Format, Size, PixelFormat.Rgba, PixelType.UnsignedByte, []);
         gl.TexParameter(TextureTarget.Texture2D, SrgbDecode, SkipDecode);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
     }

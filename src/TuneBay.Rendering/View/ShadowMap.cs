@@ -8,7 +8,7 @@ namespace TuneBay.Rendering.View;
 /// What the key light sees of the solid, lit surfaces near the camera; scenery has its own shadows baked in.
 /// The map is fitted to those surfaces and not to the view, so it is kept for as long as only the camera moves.
 /// </summary>
-internal sealed unsafe class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
+internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
 {
     private const int Size = 1024;
 
@@ -106,7 +106,7 @@ internal sealed unsafe class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
     private ShaderProgram Create()
     {
         texture = gl.NewTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.FillTexture<float>(0, InternalFormat.DepthComponent32f, new PixelSize(Size, Size), PixelFormat.DepthComponent, PixelType.Float, []);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
