@@ -16,7 +16,9 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private byte[] pixels;
+    private readonly WeakReference<byte[]?> decoded = new(null);
+    private readonly Func<byte[]>? decode;
+    private byte[]? pixels;
 
     public Texture(int width, int height, byte[]? pixels = null)
     {
@@ -24,6 +26,14 @@ public sealed class Texture : Asset
         Height = height;
         this.pixels = pixels ?? new byte[width * height * BytesPerPixel];
         ArgumentOutOfRangeException.ThrowIfNotEqual(this.pixels.Length, width * height * BytesPerPixel, nameof(pixels));
+    }
+
+    /// <summary>A picture that is decoded whenever its pixels are needed, and so takes little memory in between.</summary>
+    internal Texture(int width, int height, Func<byte[]> decode)
+    {
+        Width = width;
+        Height = height;
+        this.decode = decode;
     }
 
     public int Width { get; }
@@ -36,10 +46,12 @@ public sealed class Texture : Asset
     public bool HasMipmaps { get; set; } = true;
 
     /// <summary>Empty once the texture is destroyed.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => Data;
 
     /// <summary>Grows with every write, so that a device knows when its copy is out of date.</summary>
     public int Version { get; private set; }
+
+    private byte[] Data => pixels ?? Decoded();
 
     public Colour this[int x, int y]
     {
@@ -52,6 +64,7 @@ public sealed class Texture : Asset
         set
         {
             ReadOnlySpan<byte> channels = [ToByte(value.R), ToByte(value.G), ToByte(value.B), ToByte(value.A)];
+            pixels = Data;
             channels.CopyTo(PixelAt(x, y));
             Version++;
         }
@@ -61,5 +74,13 @@ public sealed class Texture : Asset
 
     private static byte ToByte(float channel) => byte.CreateSaturating(channel * 255 + 0.5f);
 
-    private Span<byte> PixelAt(int x, int y) => pixels.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
+    private Span<byte> PixelAt(int x, int y) => Data.AsSpan((y * Width + x) * BytesPerPixel, BytesPerPixel);
+
+    private byte[] Decoded()
+    {
+        if (!decoded.TryGetTarget(out byte[]? data))
+            decoded.SetTarget(data = decode!());
+
+        return data;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Import.Gltf;
 using TuneBay.Engine.World;
 
@@ -23,11 +24,16 @@ public static class GltfImporter
 
     /// <summary>A template whose children are the top-level nodes of the file's main scene.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole, self-contained model of a reasonable size.</exception>
-    public static SceneObject Import(ReadOnlyMemory<byte> bytes)
+    public static SceneObject Import(ReadOnlyMemory<byte> bytes) => Import(bytes, picture => Images.Decode(picture.Span));
+
+    /// <summary>Most shipped models are not on show, so their pictures stay encoded until they are.</summary>
+    internal static SceneObject ImportShipped(byte[] bytes) => Import(bytes, picture => Images.DecodeOnDemand(picture.ToArray()));
+
+    private static SceneObject Import(ReadOnlyMemory<byte> bytes, Func<ReadOnlyMemory<byte>, Texture> decodePicture)
     {
         try
         {
-            using var file = new GltfFile(bytes);
+            using var file = new GltfFile(bytes, decodePicture);
             if (!file.Root.List("extensionsRequired").All(extension => KnownExtensions.Contains(extension.GetString())))
                 throw new InvalidDataException("The model needs a glTF extension that is not supported.");
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using TuneBay.Engine.Assets;
 using TuneBay.Engine.Graphics;
 
 namespace TuneBay.Engine.Import;
@@ -12,25 +13,51 @@ public static class Images
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
     public static Texture Decode(ReadOnlySpan<byte> bytes)
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
-            throw new InvalidDataException("It is not a PNG or JPEG picture.");
-
-        (int width, int height) = (codec.Info.Width, codec.Info.Height);
-        if (width > LongestSide || height > LongestSide)
-            throw new InvalidDataException($"The picture is {width} x {height}, and no side may be longer than {LongestSide}.");
-
-        byte[] pixels = new byte[width * height * Texture.BytesPerPixel];
-        if (codec.GetPixels(Layout(width, height), pixels) != SKCodecResult.Success)
-            throw new InvalidDataException("The picture is damaged or cut short.");
-
-        return new Texture(width, height, pixels);
+        using SKCodec codec = Open(bytes);
+        return new Texture(codec.Info.Width, codec.Info.Height, ReadPixels(codec));
     }
 
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
 
     public static byte[] EncodeJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>For a shipped picture. Only its header is checked now; damage beyond that is an <see cref="AssetException"/> later.</summary>
+    internal static Texture DecodeOnDemand(byte[] bytes)
+    {
+        using SKCodec header = Open(bytes);
+        return new Texture(header.Info.Width, header.Info.Height, () =>
+        {
+            try
+            {
+                using SKCodec codec = Open(bytes);
+                return ReadPixels(codec);
+            }
+            catch (InvalidDataException fault)
+            {
+                throw new AssetException($"A picture in one of the assets cannot be read: {fault.Message}", fault);
+            }
+        });
+    }
+
+    private static SKCodec Open(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        var codec = SKCodec.Create(data);
+        bool isKnown = codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg };
+        if (isKnown && Math.Max(codec.Info.Width, codec.Info.Height) <= LongestSide)
+            return codec;
+
+        codec?.Dispose();
+        throw new InvalidDataException(isKnown ? $"A side of the picture is longer than {LongestSide}." : "It is not a PNG or JPEG picture.");
+    }
+
+    private static byte[] ReadPixels(SKCodec codec)
+    {
+        SKImageInfo layout = Layout(codec.Info.Width, codec.Info.Height);
+        byte[] pixels = new byte[layout.BytesSize];
+        bool isWhole = codec.GetPixels(layout, pixels) == SKCodecResult.Success;
+        return isWhole ? pixels : throw new InvalidDataException("The picture is damaged or cut short.");
+    }
 
     private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
     {

@@ -8,7 +8,7 @@ namespace TuneBay.Engine.Import;
 public static class ImportedAssets
 {
     /// <summary>A template that everyone shares, materials and all: put a <see cref="SceneObject.Clone"/> of it in the scene.</summary>
-    public static SceneObject Model(this SceneAssets assets, string path) => assets.Load(path, bytes => GltfImporter.Import(bytes));
+    public static SceneObject Model(this SceneAssets assets, string path) => assets.Load(path, GltfImporter.ImportShipped);
 
     public static Texture Texture(this SceneAssets assets, string path) => assets.Load(path, bytes => Images.Decode(bytes));
 

@@ -120,13 +120,15 @@ Shade shade(Point point)
 {
     vec3 normal = surfaceNormal();
     vec3 view = -normalize(fromEye);
-    float facing = clamp(dot(normal, view), 1e-3, 1.0);
     vec3 mirror = reflect(-view, normal);
 
     vec3 bendX = dFdx(normal);
     vec3 bendY = dFdy(normal);
     float curving = min(CurvatureBlur * sqrt(dot(bendX, bendX) + dot(bendY, bendY)), WidestCurvatureBlur);
     float curvingLevel = log2(1.0 + curving / LobeStep) - UnnoticedBlur;
+
+    // A surface is edge-on for only a sliver of its outline's pixels, so the full mirror of that angle would draw a dotted white rim.
+    float facing = clamp(dot(normal, view), 0.03 + 2.0 * curving, 1.0);
 
 #ifdef DoubleSided
     vec3 ambient = matteLight(normal);

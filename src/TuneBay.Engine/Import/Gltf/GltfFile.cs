@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text.Json;
+using TuneBay.Engine.Graphics;
 
 namespace TuneBay.Engine.Import.Gltf;
 
@@ -14,10 +15,13 @@ internal sealed class GltfFile : IDisposable
     private readonly JsonDocument document;
     private readonly ReadOnlyMemory<byte>[] buffers;
     private readonly JsonElement[] views;
+    private readonly ReadOnlyMemory<byte>[] pictures;
+    private readonly Func<ReadOnlyMemory<byte>, Texture> decodePicture;
     private long bytesLeft = 256 << 20;
 
-    public GltfFile(ReadOnlyMemory<byte> bytes)
+    public GltfFile(ReadOnlyMemory<byte> bytes, Func<ReadOnlyMemory<byte>, Texture> decodePicture)
     {
+        this.decodePicture = decodePicture;
         (ReadOnlyMemory<byte> json, ReadOnlyMemory<byte> binary) = bytes.Span.StartsWith("glTF"u8) ? SplitChunks(bytes) : (bytes, default);
         if (json.Length > LongestJson)
             throw TooLarge();
@@ -28,15 +32,19 @@ internal sealed class GltfFile : IDisposable
 
         views = Root.List("bufferViews");
         buffers = Array.ConvertAll(Root.List("buffers"), buffer => buffer.Text("uri") is { } uri ? Embedded(uri) : binary);
-        Images = Array.ConvertAll(
+        pictures = Array.ConvertAll(
             Root.List("images"),
             image => image.Text("uri") is { } uri ? Embedded(uri) : View(image.RequiredWhole("bufferView")));
     }
 
     public JsonElement Root => document.RootElement;
 
-    /// <summary>Still encoded.</summary>
-    public ReadOnlyMemory<byte>[] Images { get; }
+    public Texture Picture(int index)
+    {
+        Texture picture = decodePicture(pictures.At(index));
+        Spend((long)picture.Width * picture.Height * Texture.BytesPerPixel + pictures[index].Length);
+        return picture;
+    }
 
     public ReadOnlyMemory<byte> View(int index)
     {

@@ -90,8 +90,7 @@ internal sealed class MaterialReader(GltfFile file)
         if (madeTextures.TryGetValue((image, wrap), out Texture? texture))
             return texture;
 
-        texture = Images.Decode(file.Images.At(image).Span);
-        file.Spend(texture.Pixels.Length);
+        texture = file.Picture(image);
         texture.Name = textures[index].Text("name") ?? "";
         texture.Wrap = wrap;
         return madeTextures[(image, wrap)] = texture;
