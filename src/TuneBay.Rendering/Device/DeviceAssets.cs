@@ -10,6 +10,8 @@ internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
     /// <summary>Software rendering sets triangles up on this thread. Handing them on in batches lets its other threads shade meanwhile.</summary>
     private const int TrianglesPerBatch = 20_000;
 
+    private const float Anisotropy = 8;
+
     private readonly DeviceCopies<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
     private readonly DeviceCopies<Texture, DeviceTexture> textures = new(_ => new DeviceTexture(gl));
     private readonly DeviceCopies<Panorama, DevicePanorama> panoramas = new(panorama => new DevicePanorama(gl, panorama));
@@ -78,6 +80,13 @@ internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
         gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapLinear);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        if (CanAffordAnisotropy(gl))
+            gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
+
         return sampler;
     }
+
+    /// <summary>It keeps a floor sharp into the distance: next to free on a graphics card, and far too slow in software.</summary>
+    private static bool CanAffordAnisotropy(GL gl) => gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic")
+        && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 }

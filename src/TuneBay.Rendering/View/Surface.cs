@@ -1,6 +1,5 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
-using TuneBay.Engine.World;
 
 namespace TuneBay.Rendering.View;
 
@@ -14,8 +13,8 @@ internal readonly struct Surface
         Material = material;
         Bounds = SubMesh.Bounds.Transformed(ToWorld);
 
-        // A solid colour hides what is behind it whatever the blend, and is better drawn with the depth buffer's help.
-        IsSeeThrough = material.IsBlended && (material.Colour.A < 1 || material.MainTexture.IsPresent() || SubMesh.Colours is not null);
+        // Paint that was switched to transparent only to refuse decals still hides what is behind it, and needs the depth buffer to.
+        IsSeeThrough = material.IsBlended && (material.Colour.A < 1 || !material.Keywords.Contains(ShaderNames.TransparentKeyword));
     }
 
     public MeshRenderer Renderer { get; }

@@ -1,0 +1,47 @@
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Import;
+using TuneBay.Testing;
+
+namespace TuneBay.Engine.Tests.Import;
+
+public sealed class PictureTests
+{
+    private static readonly Texture Sample = new(2, 2, [255, 0, 0, 255, 0, 200, 0, 128, 0, 0, 255, 255, 9, 8, 7, 1]);
+
+    [Fact]
+    public void A_png_keeps_every_pixel_and_its_straight_alpha() => Assert.Equal(Sample.Pixels, Images.Decode(Images.EncodePng(Sample)).Pixels);
+
+    [Fact]
+    public void A_jpeg_keeps_its_size_and_nearly_its_colour()
+    {
+        Texture decoded = Images.Decode(Images.EncodeJpeg(new Texture(2, 1, [204, 102, 0, 255, 204, 102, 0, 255])));
+
+        Assert.Equal((2, 1), (decoded.Width, decoded.Height));
+        Near.Equal(new Vector3(0.8f, 0.4f, 0), new Vector3(decoded[1, 0].R, decoded[1, 0].G, decoded[1, 0].B), tolerance: 0.03f);
+    }
+
+    [Fact]
+    public void A_picture_that_is_empty_cut_short_or_too_large_is_refused()
+    {
+        byte[][] files = [[], Images.EncodePng(Sample)[..^24], Images.EncodePng(new Texture(Images.LongestSide + 1, 1))];
+
+        Assert.All(files, file => Assert.Throws<InvalidDataException>(() => Images.Decode(file)));
+        Damage.Survive(Images.EncodePng(Sample), bytes => Images.Decode(bytes));
+    }
+
+    [Fact]
+    public void A_panorama_is_read_from_plain_and_coded_rows_and_lights_matte_surfaces_from_the_right_side()
+    {
+        byte[] plainRedSky = [.. Enumerable.Repeat<byte[]>([128, 0, 0, 131], 8).SelectMany(pixel => pixel)];
+        byte[] codedBlueFloor = [2, 2, 0, 8, 136, 0, 136, 0, 2, 64, 64, 134, 64, 136, 129];
+        byte[] file = [.. "#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y 4 +X 8\n"u8, .. plainRedSky, .. plainRedSky, .. codedBlueFloor, .. codedBlueFloor];
+
+        Panorama panorama = RadianceImporter.Import(file);
+
+        Near.Equal(new Vector3(4, 0, 0), panorama.Reflections[0].Sample(Vector3.UnitY));
+        Near.Equal(new Vector3(0, 0, 0.5f), panorama.Reflections[1].Sample(new Vector3(0, -0.8f, 0.6f)), tolerance: 0.05f);
+        Near.Equal(new Vector3(4, 0, 0), panorama.Matte[0] + panorama.Matte[2] + panorama.Matte[7] * 2, tolerance: 0.2f);
+        for (int length = 0; length < file.Length; length++)
+            Assert.Throws<InvalidDataException>(() => RadianceImporter.Import(file.AsSpan(0, length)));
+    }
+}

@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
+
+namespace TuneBay.Rendering.Tests;
+
+public sealed class DeviceTests : RenderingTest
+{
+    [Fact]
+    public void A_scene_without_a_camera_shows_the_default_background()
+    {
+        AddPanel(Unlit(Red));
+        Camera.IsEnabled = false;
+
+        Assert.Equal(Camera.DefaultBackground, Driver.Capture()[90, 160]);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void The_render_scale_changes_neither_the_picture_nor_its_size(float scale)
+    {
+        AddPanel(Unlit(Colour.White)).Materials[0]!.MainTexture = Quarters();
+        Driver.Services.Graphics.Quality = new RenderQuality { RenderScale = scale };
+
+        Texture picture = Driver.Capture();
+
+        Assert.Equal((180, 320), (picture.Width, picture.Height));
+        Assert.Equal(["R", "G", "B", "RGB"], QuarterHues(picture));
+    }
+
+    [Fact]
+    public void A_photograph_has_its_own_size_is_upright_and_opaque_and_leaves_the_screen_alone() => OnOneDevice(device =>
+    {
+        AddPanel(new Material { MainTexture = Quarters() });
+        Texture before = Draw(device);
+
+        Texture photograph = device.Capture(Camera, 90, 160);
+
+        Assert.Equal((90, 160), (photograph.Width, photograph.Height));
+        Assert.Equal(("R", 1), (Hue(photograph[35, 70]), photograph[35, 70].A));
+        Assert.Equal(before.Pixels, device.CaptureScreen().Pixels);
+        Assert.Equal(before.Pixels, Draw(device).Pixels);
+    });
+
+    [Fact]
+    public void A_texture_shows_its_later_writes_and_loses_its_finest_detail_under_a_mipmap_limit() => OnOneDevice(device =>
+    {
+        Texture stripes = AddPanel(Unlit(Colour.White)).Materials[0]!.MainTexture = new Texture(2, 1, [0, 0, 0, 255, 0, 0, 0, 255]);
+        Draw(device);
+
+        stripes[0, 0] = Colour.White;
+        Assert.Equal(1, At(Draw(device), -0.75f, 0).G, tolerance: 0.03f);
+
+        device.MipmapLimit = 1;
+        Assert.Equal(0.5f, At(Draw(device), -0.75f, 0).G, tolerance: 0.03f);
+    });
+
+    [Fact]
+    public void What_is_out_of_sight_or_outside_the_cameras_layers_is_not_drawn() => OnOneDevice(device =>
+    {
+        AddPanel(Unlit(Red));
+        AddPanel(Unlit(Red), z: -10);
+        AddPanel(Unlit(Red)).Transform.Position = new Vector3(10, 0, 0);
+        AddPanel(Unlit(Red)).Owner.Layer = 3;
+        Camera.CullingMask = ~(1 << 3);
+
+        device.Draw(Scene);
+
+        Assert.Equal((1, 2), (device.Statistics.DrawCalls, device.Statistics.Triangles));
+    });
+
+    [Fact]
+    public void The_device_lets_go_of_assets_that_are_destroyed_or_collected() => OnOneDevice(device =>
+    {
+        Probe.IsEnabled = false;
+        Texture kept = AddPanel(Unlit(Red)).Materials[0]!.MainTexture = Quarters();
+        DrawAndAbandonAPanel(device);
+        Assert.Equal((3, 2), (device.Statistics.LiveTextures, device.Statistics.LiveMeshes));
+
+        Scene.Destroy(kept);
+        Driver.Step(frames: 2);
+        device.Draw(Scene);
+        GC.Collect();
+        device.ReleaseUnusedAssets();
+
+        Assert.Equal((0, 1), (device.Statistics.LiveTextures, device.Statistics.LiveMeshes));
+    });
+
+    [Fact]
+    public void Orbiting_a_scene_with_everything_switched_on_allocates_nothing() => OnOneDevice(device =>
+    {
+        AddPanel(new Material { ClearCoat = 1, MainTexture = Quarters() });
+        AddPanel(new Material { Colour = Red with { A = 0.5f }, IsBlended = true }, z: -0.2f);
+        AddPanel(Unlit(Blue), z: 1);
+        AddDecal(Green);
+        Scene.Add("Key").Add(new Light());
+        Scene.Add("Lamp").Add(new Light { Kind = LightKind.Spot });
+        Camera.PostProcessing = true;
+        device.Quality = new RenderQuality { ShadowDistance = 15 };
+        Orbit();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Orbit();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Orbit()
+        {
+            for (int step = 0; step < 8; step++)
+            {
+                Camera.Transform.EulerAngles = new Vector3(0, step * 45, 0);
+                Camera.Transform.Position = Camera.Transform.Forward * -5;
+                device.Draw(Scene);
+            }
+        }
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DrawAndAbandonAPanel(IGraphicsDevice device)
+    {
+        MeshRenderer panel = AddPanel(new Material { MainTexture = Quarters() });
+        DecalProjector decal = AddDecal(Red);
+        device.Draw(Scene);
+        panel.Owner.Destroy();
+        decal.Owner.Destroy();
+    }
+}
