@@ -10,7 +10,7 @@ using Texture = TuneBay.Engine.Graphics.Texture;
 
 namespace TuneBay.Rendering;
 
-/// <summary>Draws with OpenGL 3.3: the 3D view first, then the interface over it. Its context must be current whenever it is used.</summary>
+/// <summary>Draws with OpenGL 3.3: the 3D view, then the interface. Its context must be current whenever it is used.</summary>
 public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
 {
     private readonly GL gl;

@@ -86,7 +86,7 @@ public sealed class DecalTests : RenderingTest
     public void A_decal_follows_its_projector_onto_other_triangles_and_goes_with_its_picture() => OnOneDevice(device =>
     {
         SubMesh square = Mesh.Square().SubMeshes[0];
-        Vector3[] corners = [.. square.Positions.Select(corner => corner - Vector3.UnitX), .. square.Positions.Select(corner => corner + Vector3.UnitX)];
+        Vector3[] corners = [.. new[] { -1, 1 }.SelectMany(side => square.Positions.Select(corner => corner + side * Vector3.UnitX))];
         var pair = new SubMesh(corners, [.. square.Normals, .. square.Normals], [.. square.Indices, .. square.Indices.Select(i => i + 4)]);
         AddPanel(paint, size: 1).Mesh = new Mesh(pair);
         DecalProjector decal = AddDecal(Red, size: 0.5f);

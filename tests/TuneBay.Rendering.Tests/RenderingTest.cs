@@ -48,7 +48,8 @@ public abstract class RenderingTest : IDisposable
     })]);
 
     /// <summary>The letters of the channels that are bright, such as "RG" for yellow and "" for black.</summary>
-    protected static string Hue(Colour colour) => (colour.R > 0.5f ? "R" : "") + (colour.G > 0.5f ? "G" : "") + (colour.B > 0.5f ? "B" : "");
+    protected static string Hue(Colour colour) =>
+        (colour.R > 0.5f ? "R" : "") + (colour.G > 0.5f ? "G" : "") + (colour.B > 0.5f ? "B" : "");
 
     /// <summary>A square that faces the camera.</summary>
     protected MeshRenderer AddPanel(Material material, float z = 0, float size = 3)

@@ -37,7 +37,8 @@ public sealed class SurfaceTests : RenderingTest
     public void Chrome_mirrors_each_side_of_the_panorama_on_that_side()
     {
         // The upper half is red towards -x and green towards +x; the lower half is blue.
-        Vector3[] pixels = [.. Enumerable.Range(0, 64 * 32).Select(i => i >= 64 * 16 ? Vector3.UnitZ : i % 64 < 32 ? Vector3.UnitX : Vector3.UnitY)];
+        Vector3[] pixels =
+            [.. Enumerable.Range(0, 64 * 32).Select(i => i >= 64 * 16 ? Vector3.UnitZ : i % 64 < 32 ? Vector3.UnitX : Vector3.UnitY)];
         Probe.Panorama = new Panorama(64, 32, pixels);
         AddPanel(new Material { Metallic = 1, Smoothness = 1 });
 
@@ -73,7 +74,8 @@ public sealed class SurfaceTests : RenderingTest
 
         Texture picture = Driver.Capture();
 
-        IEnumerable<float> greys = Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width].G);
+        IEnumerable<float> greys =
+            Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width].G);
         Assert.InRange(greys.Count(grey => grey is > 0.1f and < 0.9f), 200, 500);
     }
 }

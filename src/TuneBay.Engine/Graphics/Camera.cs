@@ -27,7 +27,7 @@ public sealed class Camera : Component
 
     public Colour Background { get; set; } = DefaultBackground;
 
-    /// <summary>Moves the picture right and up by these fractions of its size: at (0, 0.08) what lies dead ahead is 42% from the top.</summary>
+    /// <summary>Moves the picture right and up, in fractions of its size: (0, 0.08) puts its middle 42% from the top.</summary>
     public Vector2 LensShift { get; set; }
 
     /// <summary>While there is one, it decides this camera's pose and field of view at the end of every late update.</summary>
@@ -55,7 +55,7 @@ public sealed class Camera : Component
         };
     }
 
-    /// <summary>Where a point shows, in the screen's logical pixels from its top left corner. Z is how far ahead of the camera it lies.</summary>
+    /// <summary>Where a point shows, in logical pixels from the screen's top left corner. Z is how far ahead it lies.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector2 size = Services.Screen.Size;

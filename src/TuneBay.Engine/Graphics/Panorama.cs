@@ -74,7 +74,7 @@ public sealed class Panorama : Asset
             new Vector2(MathF.Atan2(direction.X, direction.Z) / MathF.Tau + 0.5f, MathF.Acos(direction.Y) / MathF.PI));
     }
 
-    /// <summary>A GGX lobe as a spiral of rays. A ray that stands for more of the sphere reads a coarser map, so few rays leave no noise.</summary>
+    /// <summary>A GGX lobe as a spiral of rays. Where they are sparse they read a coarser map, so a few leave no noise.</summary>
     private sealed class Lobe
     {
         private readonly (Vector3 Direction, SphereMap Source)[] rays;

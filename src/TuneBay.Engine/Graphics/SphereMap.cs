@@ -48,7 +48,8 @@ public sealed class SphereMap
     }
 
     /// <summary>The direction of a texel, or null for one outside the disc.</summary>
-    internal Vector3? DirectionInside(int index) => OnDisc(index % Size, index / Size) is var at && at.LengthSquared() < 1 ? Direction(at) : null;
+    internal Vector3? DirectionInside(int index) =>
+        OnDisc(index % Size, index / Size) is var at && at.LengthSquared() < 1 ? Direction(at) : null;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Direction(Vector2 onDisc)

@@ -3,7 +3,7 @@ using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Graphics;
 
-/// <summary>A shot for a <see cref="Camera"/> to follow. Aim, roll and noise are added on the way and never change its own transform.</summary>
+/// <summary>A shot for a <see cref="Camera"/> to follow. Aim, roll and noise never change its own transform.</summary>
 public sealed class VirtualCamera : Component
 {
     /// <inheritdoc cref="Camera.FieldOfView"/>

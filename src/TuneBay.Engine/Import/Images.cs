@@ -7,7 +7,7 @@ namespace TuneBay.Engine.Import;
 /// <summary>PNG and JPEG, in and out. Safe on any thread.</summary>
 public static class Images
 {
-    /// <summary>A few bytes can claim to be a picture of any size, so anything larger is refused before memory is set aside for it.</summary>
+    /// <summary>A few bytes can claim to be a picture of any size, so a larger one is refused before it takes any memory.</summary>
     public const int LongestSide = 4096;
 
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
@@ -21,7 +21,7 @@ public static class Images
 
     public static byte[] EncodeJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
 
-    /// <summary>For a shipped picture. Only its header is checked now; damage beyond that is an <see cref="AssetException"/> later.</summary>
+    /// <summary>For a shipped picture. Damage beyond its header is found later, as an <see cref="AssetException"/>.</summary>
     internal static Texture DecodeOnDemand(byte[] bytes)
     {
         using SKCodec header = Open(bytes);
@@ -48,7 +48,7 @@ public static class Images
             return codec;
 
         codec?.Dispose();
-        throw new InvalidDataException(isKnown ? $"A side of the picture is longer than {LongestSide}." : "It is not a PNG or JPEG picture.");
+        throw new InvalidDataException(isKnown ? $"The picture has a side over {LongestSide}." : "It is not a PNG or JPEG picture.");
     }
 
     private static byte[] ReadPixels(SKCodec codec)

@@ -7,7 +7,7 @@ namespace TuneBay.Rendering.Device;
 /// <summary>The meshes, textures and panoramas on the device, and a tally of what is drawn with them.</summary>
 internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
 {
-    /// <summary>Software rendering sets triangles up on this thread. Handing them on in batches lets its other threads shade meanwhile.</summary>
+    /// <summary>Software rendering sets triangles up on this thread. Batches let its other threads shade meanwhile.</summary>
     private const int TrianglesPerBatch = 20_000;
 
     private const float Anisotropy = 8;

@@ -30,7 +30,8 @@ internal sealed class DecalPatches(GL gl) : IDisposable
         if (!surface.SubMesh.Bounds.Transformed(meshToBox).Overlaps(Box))
             return default;
 
-        ref Patch patch = ref CollectionsMarshal.GetValueRefOrAddDefault(patches, (decal, surface.Renderer, surface.SubMesh), out bool exists);
+        (DecalProjector, MeshRenderer, SubMesh) key = (decal, surface.Renderer, surface.SubMesh);
+        ref Patch patch = ref CollectionsMarshal.GetValueRefOrAddDefault(patches, key, out bool exists);
         if (!exists)
             patch.Buffer = spareBuffers.TryPop(out uint spare) ? spare : gl.GenBuffer();
 

@@ -41,7 +41,7 @@ internal sealed class DrawList
         solidCount = 0;
     }
 
-    /// <summary>From the most significant bits: see-through, queue, scenery, distance. The last bits keep equals in the scene's order.</summary>
+    /// <summary>From the highest bits down: see-through, queue, scenery, distance, and the scene's order.</summary>
     private static long SortKey(in Surface surface, Vector3 eye, int sequence)
     {
         const int DistanceMask = (1 << 24) - 1;

@@ -89,7 +89,7 @@ internal sealed class ScenePass : IDisposable
         bool isInSight = frustum.MayShow(bounds);
         foreach (ref readonly Surface surface in surfaces)
         {
-            if (!surface.Bounds.Overlaps(bounds) || (surface.Renderer.RenderingLayers & decal.RenderingLayers) == 0 || !surface.Material.TakesDecals)
+            if (!surface.Bounds.Overlaps(bounds) || !surface.Takes(decal))
                 continue;
 
             // Asked for even when out of sight, so that the patch is still there when the camera comes round again.

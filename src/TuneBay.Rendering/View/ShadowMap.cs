@@ -106,7 +106,8 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
     private ShaderProgram Create()
     {
         texture = gl.NewTexture();
-        gl.FillTexture<float>(0, InternalFormat.DepthComponent32f, new PixelSize(Size, Size), PixelFormat.DepthComponent, PixelType.Float, []);
+        var size = new PixelSize(Size, Size);
+        gl.FillTexture<float>(0, InternalFormat.DepthComponent32f, size, PixelFormat.DepthComponent, PixelType.Float, []);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

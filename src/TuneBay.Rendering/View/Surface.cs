@@ -39,5 +39,7 @@ internal readonly struct Surface
     /// <summary>A negative scale reverses the order in which each triangle's corners appear.</summary>
     public bool IsMirrored => ToWorld.GetDeterminant() < 0;
 
+    public bool Takes(DecalProjector decal) => (Renderer.RenderingLayers & decal.RenderingLayers) != 0 && Material.TakesDecals;
+
     public bool IsInLayers(int mask) => (mask & 1 << Renderer.Owner.Layer) != 0;
 }

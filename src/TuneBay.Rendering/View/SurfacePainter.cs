@@ -97,7 +97,9 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
     private ShaderProgram Prepare(in Surface surface, Features features)
     {
         (int lightCount, bool hasKey, bool hasLocal) = surface.IsLit ? lighting.Choose(surface) : (0, !surface.IsSeeThrough, false);
-        features |= When(surface.IsLit, Features.Lit) | When(viewpoint.HasShadows && hasKey, Features.Shadowed) | When(hasLocal, Features.LocalLights);
+        features |= When(surface.IsLit, Features.Lit)
+            | When(viewpoint.HasShadows && hasKey, Features.Shadowed)
+            | When(hasLocal, Features.LocalLights);
         ShaderProgram shader = shaders.Get(features, lightCount);
         if (shader != current)
             Switch(shader);

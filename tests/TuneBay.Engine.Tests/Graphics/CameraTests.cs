@@ -17,7 +17,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(540, 960, 0.08f, 366, 211.2f)]
     [InlineData(720, 960, 0, 456, 288)]
     [InlineData(540, 1200, 0, 366, 408)]
-    public void Right_is_right_and_up_is_up_and_a_narrow_screen_loses_nothing_at_the_sides(int width, int height, float shift, float x, float y)
+    public void The_view_is_left_handed_and_a_narrow_screen_keeps_its_sides(int width, int height, float shift, float x, float y)
     {
         driver.Services.Screen.WindowSize = new Vector2(width, height);
         Camera.LensShift = new Vector2(0, shift);

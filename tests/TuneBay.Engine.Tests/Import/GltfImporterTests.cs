@@ -67,8 +67,8 @@ public sealed class GltfImporterTests
     [Fact]
     public void Materials_and_lights_arrive_in_the_engines_terms()
     {
-        Material glass = Import<MeshRenderer>(
-            [.. Textured, "materials/0/alphaMode='BLEND'", "materials/0/extensions={'KHR_materials_clearcoat':{'clearcoatFactor':1}}"]).Materials[0]!;
+        const string Coated = "materials/0/extensions={'KHR_materials_clearcoat':{'clearcoatFactor':1}}";
+        Material glass = Import<MeshRenderer>([.. Textured, Coated, "materials/0/alphaMode='BLEND'"]).Materials[0]!;
         Light lamp = Import<Light>(
             "extensions={'KHR_lights_punctual':{'lights':[{'type':'spot','intensity':7,'spot':{'outerConeAngle':0.5236}}]}}",
             "nodes/1/extensions={'KHR_lights_punctual':{'light':0}}");
@@ -138,7 +138,8 @@ public sealed class GltfImporterTests
     }
 
     [Fact]
-    public void A_damaged_model_either_loads_or_is_refused() => Damage.Survive(GltfFixture.Binary(Textured), bytes => GltfImporter.Import(bytes));
+    public void A_damaged_model_either_loads_or_is_refused() =>
+        Damage.Survive(GltfFixture.Binary(Textured), bytes => GltfImporter.Import(bytes));
 
     private static T Import<T>(params string[] edits)
         where T : class => GltfImporter.Import(GltfFixture.Binary(edits)).Find<T>(includeInactive: true)!;

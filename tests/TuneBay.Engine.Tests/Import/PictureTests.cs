@@ -9,7 +9,8 @@ public sealed class PictureTests
     private static readonly Texture Sample = new(2, 2, [255, 0, 0, 255, 0, 200, 0, 128, 0, 0, 255, 255, 9, 8, 7, 1]);
 
     [Fact]
-    public void A_png_keeps_every_pixel_and_its_straight_alpha() => Assert.Equal(Sample.Pixels, Images.Decode(Images.EncodePng(Sample)).Pixels);
+    public void A_png_keeps_every_pixel_and_its_straight_alpha() =>
+        Assert.Equal(Sample.Pixels, Images.Decode(Images.EncodePng(Sample)).Pixels);
 
     [Fact]
     public void A_jpeg_keeps_its_size_and_nearly_its_colour()
@@ -34,7 +35,8 @@ public sealed class PictureTests
     {
         byte[] plainRedSky = [.. Enumerable.Repeat<byte[]>([128, 0, 0, 131], 8).SelectMany(pixel => pixel)];
         byte[] codedBlueFloor = [2, 2, 0, 8, 136, 0, 136, 0, 2, 64, 64, 134, 64, 136, 129];
-        byte[] file = [.. "#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y 4 +X 8\n"u8, .. plainRedSky, .. plainRedSky, .. codedBlueFloor, .. codedBlueFloor];
+        ReadOnlySpan<byte> header = "#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y 4 +X 8\n"u8;
+        byte[] file = [.. header, .. plainRedSky, .. plainRedSky, .. codedBlueFloor, .. codedBlueFloor];
 
         Panorama panorama = RadianceImporter.Import(file);
 

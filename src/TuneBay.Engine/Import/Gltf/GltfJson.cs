@@ -43,7 +43,7 @@ internal static class GltfJson
     }
 
     public static T At<T>(this T[] list, int index) =>
-        index < list.Length ? list[index] : throw new InvalidDataException($"Something refers to entry {index} of a list of {list.Length}.");
+        index < list.Length ? list[index] : throw new InvalidDataException($"A list of {list.Length} has no entry {index}.");
 
     private static float Finite(JsonElement json) =>
         json.GetSingle() is var value && float.IsFinite(value) ? value : throw new InvalidDataException("A number is out of range.");

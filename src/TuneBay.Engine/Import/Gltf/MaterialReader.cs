@@ -65,7 +65,8 @@ internal sealed class MaterialReader(GltfFile file)
             Smoothness = 1 - surface.Number("roughnessFactor", 1) * roughness,
             ClearCoat = coat.Number("clearcoatFactor", 0),
             ClearCoatSmoothness = 1 - coat.Number("clearcoatRoughnessFactor", 0),
-            Emission = new Vector3(json.Numbers("emissiveFactor", 0, 0, 0)) * json.Extension(EmissiveStrength).Number("emissiveStrength", 1),
+            Emission = new Vector3(json.Numbers("emissiveFactor", 0, 0, 0))
+                * json.Extension(EmissiveStrength).Number("emissiveStrength", 1),
             EmissionTexture = GetTexture(json.Member("emissiveTexture")),
             OcclusionTexture = GetTexture(json.Member("occlusionTexture")),
             IsBlended = json.Text("alphaMode") == "BLEND",
