@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Assets;
 
@@ -19,7 +20,7 @@ public sealed class AssetLibrary(string folder)
         WeakReference entry = loaded.GetOrAdd(path, _ => new WeakReference(null));
         lock (entry)
         {
-            T asset = entry.Target as T ?? Read(path, decode);
+            T asset = entry.Target is T kept and not IDestroyable { IsDestroyed: true } ? kept : Read(path, decode);
             entry.Target = asset;
             return asset;
         }

@@ -25,30 +25,34 @@ internal sealed class Gestures
         SceneObject? hit = Canvas.TopmostAt(scene, point);
         PointerHandler? dragged = DragTarget(hit);
         SceneObject? pressed = dragged is { TakesPressesFromChildren: true } ? dragged.Owner : PressTarget(hit);
-        if (pressed is null || IsHeld(pressed))
+        if (pressed is null || IsHeld(pressed) || IsHeld(dragged?.Owner))
             return;
 
-        holds[finger] = new Hold(point) { Pressed = pressed, Dragged = dragged?.Owner };
+        holds[finger] = new Hold(point)
+        {
+            Pressed = new Audience(scene, pressed),
+            Dragged = dragged is null ? null : new Audience(scene, dragged.Owner),
+        };
         PointerHandler.Tell(pressed, point, static (handler, at) => handler.OnPress(at));
     }
 
     public void Move(long finger, Vector2 point)
     {
-        if (!holds.TryGetValue(finger, out Hold? hold) || hold.Dragged is null)
+        if (!holds.TryGetValue(finger, out Hold? hold) || hold.Dragged?.Widget is not { } dragged)
             return;
 
         if (!hold.IsDragging && Vector2.Distance(point, hold.Start) >= DragDistance)
         {
             hold.IsDragging = true;
-            if (hold.Pressed != hold.Dragged)
+            if (hold.Pressed?.Widget != dragged)
                 Release(hold);
 
-            PointerHandler.Tell(hold.Dragged, hold.Start, static (handler, at) => handler.OnDragBegin(at));
+            PointerHandler.Tell(dragged, hold.Start, static (handler, at) => handler.OnDragBegin(at));
         }
 
         // A slider follows from the first pixel, but a list leaves a trembling press to the cell under it.
-        if (hold.IsDragging || hold.Dragged.Get<Control>() is { IsPressed: true })
-            PointerHandler.Tell(hold.Dragged, point, static (handler, at) => handler.OnDrag(at));
+        if (hold.IsDragging || dragged.Get<Control>() is { IsPressed: true })
+            PointerHandler.Tell(dragged, point, static (handler, at) => handler.OnDrag(at));
     }
 
     /// <param name="point">Where the finger was lifted, or null if it was cancelled.</param>
@@ -57,10 +61,10 @@ internal sealed class Gestures
         if (!holds.Remove(finger, out Hold? hold))
             return;
 
-        SceneObject? pressed = hold.Pressed;
+        SceneObject? pressed = hold.Pressed?.Widget;
         bool isTap = !hold.IsDragging && point is { } at && pressed?.Scene is { } scene && PressTarget(Canvas.TopmostAt(scene, at)) == pressed;
         if (hold.IsDragging)
-            PointerHandler.Tell(hold.Dragged, default, static (handler, _) => handler.OnDragEnd());
+            hold.Dragged?.TellEnd(static handler => handler.OnDragEnd());
 
         Release(hold);
         if (isTap)
@@ -72,7 +76,7 @@ internal sealed class Gestures
     {
         foreach ((long finger, Hold hold) in holds)
         {
-            if ((hold.Pressed ?? hold.Dragged) is not { IsActiveInScene: true })
+            if ((hold.Pressed ?? hold.Dragged) is not { Widget.IsActiveInScene: true })
                 Lift(finger, null);
         }
     }
@@ -83,7 +87,9 @@ internal sealed class Gestures
         if (target == hovered)
             return;
 
-        PointerHandler.Tell(hovered, default, static (handler, _) => handler.IsHovered = false);
+        for (int i = 0; i < hovered?.Components.Count; i++)
+            (hovered.Components[i] as PointerHandler)?.IsHovered = false;
+
         PointerHandler.Tell(target, default, static (handler, _) => handler.IsHovered = true);
         hovered = target;
     }
@@ -103,17 +109,19 @@ internal sealed class Gestures
 
     private static void Release(Hold hold)
     {
-        PointerHandler.Tell(hold.Pressed, default, static (handler, _) => handler.OnRelease());
+        hold.Pressed?.TellEnd(static handler => handler.OnRelease());
         hold.Pressed = null;
     }
 
-    private bool IsHeld(SceneObject widget) => holds.Values.Any(hold => hold.Pressed == widget);
+    /// <summary>A widget belongs to the first finger on it: a list that followed two would leap between them.</summary>
+    private bool IsHeld(SceneObject? widget) =>
+        widget is not null && holds.Values.Any(hold => hold.Pressed?.Widget == widget || hold.Dragged?.Widget == widget);
 
     private sealed record Hold(Vector2 Start)
     {
-        public SceneObject? Pressed { get; set; }
+        public Audience? Pressed { get; set; }
 
-        public SceneObject? Dragged { get; init; }
+        public Audience? Dragged { get; init; }
 
         public bool IsDragging { get; set; }
     }

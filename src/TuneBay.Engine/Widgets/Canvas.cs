@@ -28,10 +28,10 @@ public sealed class Canvas : Component
     {
         LayOut(scene);
 
-        // A list knows which cells it needs only once it has its size.
+        // A list knows which cells it needs only once it has its size. Its data source may show or hide lists, so no span is kept.
         bool cellsChanged = false;
-        foreach (ScrollList list in scene.Running<ScrollList>())
-            cellsChanged |= list.RefreshCells();
+        for (int i = 0; i < scene.Running<ScrollList>().Length; i++)
+            cellsChanged |= scene.Running<ScrollList>()[i].RefreshCells();
 
         if (cellsChanged)
             LayOut(scene);

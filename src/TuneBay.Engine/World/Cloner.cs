@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace TuneBay.Engine.World;
 
@@ -44,12 +45,15 @@ internal sealed class Cloner
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         IEnumerable<Member> fields = type.GetFields(Public).Select(field => new Member(field.GetValue, field.IsInitOnly ? null : field.SetValue));
         IEnumerable<Member> properties = type.GetProperties(Public)
-            .Where(property => property.GetSetMethod() is not null || IsFilledInPlace(property.PropertyType))
+            .Where(property => property.GetSetMethod() is not null || IsFilledInPlace(property))
             .Select(property => new Member(property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));
         return [.. fields, .. properties];
     }
 
-    private static bool IsFilledInPlace(Type type) => type.IsAssignableTo(typeof(ISignal)) || type.IsAssignableTo(typeof(IList));
+    /// <summary>Only a property with storage of its own counts: a computed one may hand out somebody else's list or signal.</summary>
+    private static bool IsFilledInPlace(PropertyInfo property) =>
+        property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true
+        && (property.PropertyType.IsAssignableTo(typeof(ISignal)) || property.PropertyType.IsAssignableTo(typeof(IList)));
 
     private SceneObject CopyObjects(SceneObject original, SceneObject? parent)
     {

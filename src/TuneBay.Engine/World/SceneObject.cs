@@ -78,9 +78,13 @@ public sealed class SceneObject : IDestroyable
         where T : Component, new() => Get<T>() ?? Add(new T());
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or, with none, a root of the scene that it is in.</summary>
+    /// <remarks>A destroyed object stays gone.</remarks>
     /// <param name="keepWorldPose">True leaves the object where it is in the world; false keeps its local values.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
+        if (IsDestroyed)
+            return;
+
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"'{Name}' cannot be put under itself.");
 
@@ -144,6 +148,9 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Makes this a root of <paramref name="scene"/>, keeping its local pose.</summary>
     internal void Enter(Scene scene)
     {
+        if (IsDestroyed)
+            return;
+
         Link(null, scene);
         Settle();
     }

@@ -21,19 +21,8 @@ internal static class SuspensionSetup
     {
         SceneObject holder = scene.Add("Suspension");
         AudioSource hiss = holder.Add(new AudioSource { Clip = scene.Assets.Sound("sounds/hiss.wav"), Loops = true, Volume = 0.6f });
-        FullPneumaticManager sliders = holder.Add(new FullPneumaticManager
-        {
-            cars = [.. cars.Select(Describe)],
-            frontAxisScrollbar = sheet.Front,
-            rearAxisScrollbar = sheet.Rear,
-            steeringScrollbar = sheet.Steering,
-            resetButton = sheet.Reset,
-            pneumaticAudio = hiss,
-        });
 
-        // A car keeps its pose while another is shown, and the sliders may have been put back since.
-        sheet.Reset.Clicked.Bind(sliders.ApplyAllFromCurrentUI);
-
+        // Before the sliders, so that on Reset their glide has the last word on the wheels that both steer.
         holder.Add(new PneumaticManager
         {
             carToRotateAndTransform = categories.Sprung,
@@ -56,6 +45,19 @@ internal static class SuspensionSetup
             resetButton = sheet.Reset,
             audioSource = hiss,
         });
+
+        FullPneumaticManager sliders = holder.Add(new FullPneumaticManager
+        {
+            cars = [.. cars.Select(Describe)],
+            frontAxisScrollbar = sheet.Front,
+            rearAxisScrollbar = sheet.Rear,
+            steeringScrollbar = sheet.Steering,
+            resetButton = sheet.Reset,
+            pneumaticAudio = hiss,
+        });
+
+        // A car keeps its pose while another is shown, and the sliders may have been put back since.
+        sheet.Reset.Clicked.Bind(sliders.ApplyAllFromCurrentUI);
     }
 
     private static FullPneumaticManager.CarPneumatic Describe(CarRig car) => new()

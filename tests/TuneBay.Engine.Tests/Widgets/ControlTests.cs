@@ -44,6 +44,29 @@ public sealed class ControlTests
         Assert.Equal("down up click down up", string.Join(' ', events));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_button_is_released_even_if_it_is_destroyed_or_disabled_under_the_finger(bool destroy)
+    {
+        Button button = WatchedButton();
+        using GameDriver driver = Show(button);
+        Vector2 point = driver.Reach("Button");
+
+        driver.Press(point);
+        if (destroy)
+            button.Owner.Destroy();
+        else
+            button.IsEnabled = false;
+
+        driver.Step();
+        driver.MoveTo(Vector2.Zero);
+        driver.Release(Vector2.Zero);
+
+        Assert.Equal(["down", "up"], events);
+        Assert.Equal((false, false), (button.IsPressed, button.IsHovered));
+    }
+
     [Fact]
     public void The_driver_cannot_tap_what_is_covered_or_off_the_screen()
     {

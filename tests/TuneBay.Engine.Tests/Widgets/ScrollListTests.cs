@@ -95,5 +95,44 @@ public sealed class ScrollListTests : ScrollListDataSource, IDisposable
         driver.Tap("Row 0");
     }
 
+    [Fact]
+    public void A_second_finger_does_not_throw_a_held_list_about()
+    {
+        const long Finger = 1;
+        Vector2 first = driver.Reach("Row 3");
+        Vector2 second = driver.Reach("Row 1");
+        driver.Press(first);
+        driver.MoveTo(first - new Vector2(20, 0));
+        driver.Wait(0.5f);
+
+        driver.Host.Input.Press(Finger, second);
+        driver.Host.Input.Move(Finger, second - new Vector2(10, 0));
+        driver.Step(2);
+        driver.MoveTo(first - new Vector2(30, 0));
+
+        Assert.Equal(30, list.Offset);
+    }
+
+    [Fact]
+    public void A_data_source_may_hide_its_list_while_it_is_being_asked()
+    {
+        list.Owner.Clone(list.Owner.Parent);
+        list.DataSource = new Hider(list.Owner);
+        driver.Step();
+
+        Assert.False(list.IsRunning);
+    }
+
+    private sealed class Hider(SceneObject widget) : ScrollListDataSource
+    {
+        public int GetItemCount()
+        {
+            widget.IsActive = false;
+            return 0;
+        }
+
+        public void SetCell(ScrollListCell cell, int index) => throw new InvalidOperationException("The list is empty.");
+    }
+
     private sealed class Cell : Component, ScrollListCell;
 }

@@ -48,6 +48,25 @@ public sealed class CloneTests
         Assert.Equal((0, 1), (original.Counted, copy.Get<Holder>()!.Counted));
     }
 
+    [Fact]
+    public void A_list_that_a_component_only_passes_on_is_left_alone()
+    {
+        Holder catalogue = new SceneObject("Catalogue").Add(new Holder { Records = { new Record() } });
+        var cell = new SceneObject("Cell");
+        cell.Add(new Borrower { Lender = catalogue });
+
+        cell.Clone();
+
+        Assert.Single(catalogue.Records);
+    }
+
+    private sealed class Borrower : Component
+    {
+        public required Holder Lender;
+
+        public List<Record> Records => Lender.Records;
+    }
+
     private sealed class Holder : Component
     {
         public Label? Label;

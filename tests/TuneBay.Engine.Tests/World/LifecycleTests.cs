@@ -1,3 +1,4 @@
+using TuneBay.Engine.Audio;
 using TuneBay.Engine.World;
 using TuneBay.Testing;
 
@@ -67,6 +68,21 @@ public sealed class LifecycleTests
         Assert.False(spy.IsPresent());
     }
 
+    [Fact]
+    public void A_destroyed_object_cannot_be_put_back_into_the_scene()
+    {
+        using var driver = GameDriver.Start(scene => scene.Add("Anchor"));
+        SceneObject anchor = driver.Find("Anchor");
+        var part = new SceneObject("Part", anchor);
+        part.Destroy();
+        driver.Step();
+
+        part.SetParent(anchor);
+        Assert.Empty(anchor.Children);
+        driver.Scene.Add(part);
+        Assert.Equal([anchor], driver.Scene.Roots);
+    }
+
     [Theory]
     [InlineData("create")]
     [InlineData("start")]
@@ -128,5 +144,19 @@ public sealed class LifecycleTests
         }
 
         Assert.Equal([1, 1, 2], [DecodesAfter("Full"), DecodesAfter("Empty"), DecodesAfter("Full")]);
+    }
+
+    [Fact]
+    public void An_asset_that_one_scene_destroyed_is_read_again_for_the_next()
+    {
+        static AudioClip Hiss(Scene scene) => scene.Assets.Sound("sounds/hiss.wav");
+        using var driver = GameDriver.Start(scene => Hiss(scene));
+        driver.Scene.Destroy(Hiss(driver.Scene));
+        driver.Step();
+
+        driver.Host.LoadScene("Test");
+        driver.Step();
+
+        Assert.True(Hiss(driver.Scene).IsPresent());
     }
 }

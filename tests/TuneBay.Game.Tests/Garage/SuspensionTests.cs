@@ -96,6 +96,15 @@ public sealed class SuspensionTests : GarageTest
     }
 
     [Fact]
+    public void Reset_does_not_flick_steered_wheels_straight_before_they_glide()
+    {
+        Driver.Drag("Steering", FullyRight);
+        Driver.Tap("ResetSuspension");
+
+        Assert.InRange(Driver.Find("Brake_FrontL").Transform.LocalEulerAngles.Y, 27, 28);
+    }
+
+    [Fact]
     public void Each_car_keeps_its_own_pose_until_it_is_reset()
     {
         Driver.Drag("RearHeight", FullyRight);
