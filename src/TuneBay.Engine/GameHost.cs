@@ -15,7 +15,7 @@ public sealed class GameHost
     private SceneLoad? load;
     private volatile bool isQuitRequested;
 
-    /// <param name="builders">By scene name, the code that fills a new scene. It runs on a worker, so it must not touch the services.</param>
+    /// <param name="builders">By scene name, what fills a new scene. It runs on a worker, so it must not touch the services.</param>
     public GameHost(Services services, IReadOnlyDictionary<string, Action<Scene>> builders)
     {
         Services = services;
@@ -37,7 +37,9 @@ public sealed class GameHost
 
     public bool IsQuitRequested => isQuitRequested;
 
-    /// <summary>Completes when no scene is being built. A stepped clock waits for it, so that game time does not depend on the machine.</summary>
+    /// <summary>
+    /// Completes when no scene is being built. A stepped clock waits for it, so that game time does not depend on the machine.
+    /// </summary>
     public Task SceneBuilt => load?.Building ?? Task.CompletedTask;
 
     /// <summary>Starts building a scene to replace the current one. A load that is still under way is given up.</summary>

@@ -40,5 +40,6 @@ public abstract class GarageTest : IDisposable
     }
 
     /// <summary>The names of the clips that can be heard.</summary>
-    protected string[] Sounds() => [.. Driver.Scene.Running<AudioSource>().ToArray().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
+    protected string[] Sounds() =>
+        [.. Driver.Scene.Running<AudioSource>().ToArray().Where(source => source.IsPlaying).Select(source => source.Clip!.Name)];
 }

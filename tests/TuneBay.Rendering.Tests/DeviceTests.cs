@@ -98,12 +98,8 @@ public sealed class DeviceTests : RenderingTest
         Scene.Add("Lamp").Add(new Light { Kind = LightKind.Spot });
         Camera.PostProcessing = true;
         device.Quality = new RenderQuality { ShadowDistance = 15 };
-        Orbit();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Orbit();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OfRepeating(Orbit));
 
         void Orbit()
         {

@@ -68,7 +68,8 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>The first component of a kind in the scene, active or not.</summary>
     public T Get<T>()
-        where T : class => Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        where T : class =>
+        Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>The one active object with this name.</summary>
     public SceneObject Find(string name) => Scene.Objects().Where(found => found.Name == name).ToArray() switch

@@ -57,7 +57,9 @@ public static class Gestures
             driver.Step();
         }
 
-        /// <summary>The middle of a control. Fails if a user could not press it there: it is hidden, off the screen, clipped or covered.</summary>
+        /// <summary>
+        /// The middle of a control. Fails if a user could not press it there: it is hidden, off the screen, clipped or covered.
+        /// </summary>
         public Vector2 Reach(string control)
         {
             SceneObject widget = driver.Find(control);

@@ -3,7 +3,10 @@ using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Animation;
 
-/// <summary>Changes spread over time. Each is the steps of a routine: start it with <see cref="Component.StartRoutine"/>, and stop that to cut it short.</summary>
+/// <summary>
+/// Changes spread over time. Each is the steps of a routine: start it with <see cref="Component.StartRoutine"/>, and stop that to cut it
+/// short.
+/// </summary>
 public static class Tweens
 {
     /// <summary>Calls <paramref name="apply"/> once a frame, starting with this one, with progress that ends at exactly 1.</summary>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace TuneBay.Engine.Assets;
 
-/// <summary>A scene's way to the shipped files. What it has loaded stays loaded for as long as the scene lives. Safe on any thread.</summary>
+/// <summary>
+/// A scene's way to the shipped files. What it has loaded stays loaded for as long as the scene lives. Safe on any thread.
+/// </summary>
 public sealed class SceneAssets(AssetLibrary library)
 {
     private readonly ConcurrentDictionary<string, object> held = new();

@@ -62,7 +62,8 @@ internal sealed class Gestures
             return;
 
         SceneObject? pressed = hold.Pressed?.Widget;
-        bool isTap = !hold.IsDragging && point is { } at && pressed?.Scene is { } scene && PressTarget(Canvas.TopmostAt(scene, at)) == pressed;
+        bool isTap = !hold.IsDragging && point is { } at && pressed?.Scene is { } scene
+            && PressTarget(Canvas.TopmostAt(scene, at)) == pressed;
         if (hold.IsDragging)
             hold.Dragged?.TellEnd(static handler => handler.OnDragEnd());
 

@@ -29,7 +29,9 @@ public sealed class PointerInput
         Wheel,
     }
 
-    /// <summary>The fingers down in this frame, oldest first. A turn of the wheel away from the widgets appears as two fingers pinching.</summary>
+    /// <summary>
+    /// The fingers down in this frame, oldest first. A turn of the wheel away from the widgets appears as two fingers pinching.
+    /// </summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     public void Press(long finger, Vector2 position) => queue.Enqueue(new PointerEvent(Kind.Press, finger, position));
@@ -64,7 +66,7 @@ public sealed class PointerInput
     private bool FitsThisFrame(PointerEvent next)
     {
         int index = IndexOf(next.Finger);
-        return index < 0 || fingers[index].Phase == TouchPhase.Stationary || (fingers[index].Phase, next.Kind) is (TouchPhase.Moved, Kind.Move);
+        return index < 0 || (fingers[index].Phase, next.Kind) is (TouchPhase.Stationary, _) or (TouchPhase.Moved, Kind.Move);
     }
 
     private void Play(PointerEvent next, Scene scene)

@@ -17,7 +17,8 @@ internal sealed class MainThreadContext(Scene scene) : SynchronizationContext
             waiting.Enqueue(new Continuation(d, state));
     }
 
-    public override void Send(SendOrPostCallback d, object? state) => throw new NotSupportedException("Nothing may block on the main thread.");
+    public override void Send(SendOrPostCallback d, object? state) =>
+        throw new NotSupportedException("Nothing may block on the main thread.");
 
     public override SynchronizationContext CreateCopy() => this;
 

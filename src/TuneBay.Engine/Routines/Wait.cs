@@ -1,6 +1,8 @@
 namespace TuneBay.Engine.Routines;
 
-/// <summary>What a routine yields: the condition on which its next step runs. Only <see cref="EndOfFrame"/> can end within the same frame.</summary>
+/// <summary>
+/// What a routine yields: the condition on which its next step runs. Only <see cref="EndOfFrame"/> can end within the same frame.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

@@ -2,7 +2,9 @@ using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Widgets;
 
-/// <summary>The root of an interface, as large as the screen. Later canvases lie over earlier ones; a disabled one is neither drawn nor hit.</summary>
+/// <summary>
+/// The root of an interface, as large as the screen. Later canvases lie over earlier ones; a disabled one is neither drawn nor hit.
+/// </summary>
 public sealed class Canvas : Component
 {
     public Box Root => Owner.GetOrAdd<Box>();

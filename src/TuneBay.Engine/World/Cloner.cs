@@ -43,7 +43,8 @@ internal sealed class Cloner
     private static Member[] FindMembers(Type type)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        IEnumerable<Member> fields = type.GetFields(Public).Select(field => new Member(field.GetValue, field.IsInitOnly ? null : field.SetValue));
+        IEnumerable<Member> fields = type.GetFields(Public)
+            .Select(field => new Member(field.GetValue, field.IsInitOnly ? null : field.SetValue));
         IEnumerable<Member> properties = type.GetProperties(Public)
             .Where(property => property.GetSetMethod() is not null || IsFilledInPlace(property))
             .Select(property => new Member(property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));

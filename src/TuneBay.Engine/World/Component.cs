@@ -4,8 +4,8 @@ using TuneBay.Engine.Routines;
 namespace TuneBay.Engine.World;
 
 /// <summary>
-/// Behaviour attached to a <see cref="SceneObject"/>. Public fields and settable properties are scene data, set by whoever builds the scene.
-/// All callbacks run on the main thread, and an exception in one is logged without stopping the others.
+/// Behaviour attached to a <see cref="SceneObject"/>. Public fields and settable properties are scene data, set by whoever builds
+/// the scene. All callbacks run on the main thread, and an exception in one is logged without stopping the others.
 /// </summary>
 public abstract class Component : IDestroyable
 {

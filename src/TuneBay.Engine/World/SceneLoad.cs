@@ -1,6 +1,8 @@
 namespace TuneBay.Engine.World;
 
-/// <summary>A scene being built in the background. It replaces the current scene at the start of a frame, once it is ready and allowed to.</summary>
+/// <summary>
+/// A scene being built in the background. It replaces the current scene at the start of a frame, once it is ready and allowed to.
+/// </summary>
 public sealed class SceneLoad
 {
     /// <summary>The progress of a scene that is built and waits only for its activation.</summary>

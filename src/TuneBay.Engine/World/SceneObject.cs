@@ -120,7 +120,9 @@ public sealed class SceneObject : IDestroyable
         return copy;
     }
 
-    /// <summary>Destroys the object and all under it at the end of the frame; until then it keeps its place. A template goes at once.</summary>
+    /// <summary>
+    /// Destroys the object and all under it at the end of the frame; until then it keeps its place. A template goes at once.
+    /// </summary>
     public void Destroy()
     {
         if (Scene is null)
@@ -174,7 +176,9 @@ public sealed class SceneObject : IDestroyable
         Transform.Invalidate();
     }
 
-    /// <summary>Works out what is now active under this object, and only then tells the components, so that each sees the final state.</summary>
+    /// <summary>
+    /// Works out what is now active under this object, and only then tells the components, so that each sees the final state.
+    /// </summary>
     private void Settle()
     {
         List<Component> affected = [];

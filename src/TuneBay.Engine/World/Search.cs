@@ -27,8 +27,8 @@ public static class Search
         where T : class => root.FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Follows a path of child names such as "Hue/Knob", through active and inactive objects alike.</summary>
-    public static SceneObject? FindChild(this SceneObject root, string path) =>
-        path.Split('/').Aggregate<string, SceneObject?>(root, (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name));
+    public static SceneObject? FindChild(this SceneObject root, string path) => path.Split('/')
+        .Aggregate<string, SceneObject?>(root, (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name));
 
     /// <summary>The nearest <typeparamref name="T"/> on this object or above it. Does not allocate.</summary>
     public static T? FindAbove<T>(this SceneObject start)

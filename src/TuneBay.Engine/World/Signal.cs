@@ -25,7 +25,8 @@ public sealed class Signal<T> : ISignal
         Call(listeners, value);
     }
 
-    void ISignal.CopyBindingsTo(ISignal copy, Func<Delegate, Delegate> retarget) => ((Signal<T>)copy).bindings = [.. bindings.Select(retarget)];
+    void ISignal.CopyBindingsTo(ISignal copy, Func<Delegate, Delegate> retarget) =>
+        ((Signal<T>)copy).bindings = [.. bindings.Select(retarget)];
 
     private static void Call(Delegate[] handlers, T value)
     {

@@ -78,7 +78,9 @@ public sealed class Transform
     /// <summary>The inverse of <see cref="LocalToWorld"/>, or the identity where a scale of zero leaves none.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 
-    /// <summary>The stretch along each of the object's own axes. Approximate under a parent that is both turned and unevenly scaled.</summary>
+    /// <summary>
+    /// The stretch along each of the object's own axes. Approximate under a parent that is both turned and unevenly scaled.
+    /// </summary>
     internal Vector3 Scale
     {
         get => LocalScale * ParentStretch();

@@ -34,7 +34,8 @@ public sealed class InterfacePainter : IDisposable
             path.Dispose();
     }
 
-    private static SKMatrix ToSkia(Matrix3x2 matrix) => new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+    private static SKMatrix ToSkia(Matrix3x2 matrix) =>
+        new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
     private void PaintBox(SKCanvas canvas, Box box, SKMatrix screenToDevice, float opacity)
     {

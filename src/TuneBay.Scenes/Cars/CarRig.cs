@@ -79,7 +79,8 @@ internal sealed class CarRig
 
     private SceneObject MirrorAnchor(string side) => PartFolders[PartKind.SideMirror].FindChild($"Anchor_SideMirror{side}")!;
 
-    private (SceneObject Hinge, SceneObject Door) AddDoor(Corner corner) => (file.Copy($"Hinge_{corner}", Shell), file.Copy($"Door_{corner}", Shell));
+    private (SceneObject Hinge, SceneObject Door) AddDoor(Corner corner) =>
+        (file.Copy($"Hinge_{corner}", Shell), file.Copy($"Door_{corner}", Shell));
 
     private SceneObject AddParts(PartKind kind, SceneObject category)
     {

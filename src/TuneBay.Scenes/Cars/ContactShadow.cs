@@ -5,7 +5,9 @@ using TuneBay.Engine.Maths;
 
 namespace TuneBay.Scenes.Cars;
 
-/// <summary>The soft shadow that grounds a car even without shadow maps. It lies with the tyres, because it must stay on the floor.</summary>
+/// <summary>
+/// The soft shadow that grounds a car even without shadow maps. It lies with the tyres, because it must stay on the floor.
+/// </summary>
 internal static class ContactShadow
 {
     private const float HeightAboveFloor = 0.004f;

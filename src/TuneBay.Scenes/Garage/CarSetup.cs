@@ -62,11 +62,13 @@ internal static class CarSetup
             SpoilerPositionByCar = Anchors(PartKind.Spoiler),
             RekabPositionByCar = Anchors(PartKind.Rekab),
             KafPooshPositionByCar = Anchors(PartKind.KafPoosh),
-            StickerPositions = [.. cars.Select(car => new StickerPositionElement { CarName = car.Car.Name, positions = car.StickerAnchors })],
+            StickerPositions = [.. cars.Select(StickerPlaces)],
         };
         SceneObject registry = scene.Add("Customizer");
         registry.Add(new Customizer { Components = registry.Add(new Components()), _Position = position });
 
         SceneObject[] Anchors(PartKind kind) => [.. cars.Select(car => car.Anchor(kind))];
     }
+
+    private static StickerPositionElement StickerPlaces(CarRig car) => new() { CarName = car.Car.Name, positions = car.StickerAnchors };
 }

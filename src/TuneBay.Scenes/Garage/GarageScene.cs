@@ -32,7 +32,9 @@ internal static class GarageScene
         screen.Show(selection, doors);
     }
 
-    /// <summary>Decoding the large files is most of the start-up time, so it is done on all cores before anything is built from them.</summary>
+    /// <summary>
+    /// Decoding the large files is most of the start-up time, so it is done on all cores before anything is built from them.
+    /// </summary>
     private static void LoadSideBySide(SceneAssets assets)
     {
         Task[] loads =

@@ -5,7 +5,9 @@ public sealed record Surroundings(string Name)
 {
     public static IReadOnlyList<Surroundings> All { get; } = [new("Studio"), new("Workshop"), new("Dusk")];
 
-    /// <summary>With the <see cref="FieldOfView"/>, just far enough for the longest car to be whole from every side in the portrait frame.</summary>
+    /// <summary>
+    /// With the <see cref="FieldOfView"/>, just far enough for the longest car to be whole from every side in the portrait frame.
+    /// </summary>
     public float Distance { get; init; } = 10;
 
     public float FieldOfView { get; init; } = 52;

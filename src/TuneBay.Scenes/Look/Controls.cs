@@ -1,4 +1,5 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
 using TuneBay.Engine.Text;
 using TuneBay.Engine.Widgets;
 using static TuneBay.Scenes.Look.Layout;
@@ -29,7 +30,8 @@ public static class Controls
 
     /// <summary>An icon over a word, sharing the width of a row with its neighbours.</summary>
     public static T Tile<T>(string name, string icon, string word)
-        where T : Control, new() => Face<T>(name, new Box { Width = Length.Fill, Height = TileHeight }, Theme.RaisedFill, Stack(icon, word));
+        where T : Control, new() =>
+        Face<T>(name, new Box { Width = Length.Fill, Height = TileHeight }, Theme.RaisedFill, Stack(icon, word));
 
     public static Button RailButton(string name, string icon, string word) =>
         Face<Button>(name, new Box { Width = RailWidth, Height = TileHeight }, Theme.FlatFill, Stack(icon, word));
@@ -55,9 +57,9 @@ public static class Controls
         return Widget(
             name,
             new Box { Width = Length.Fill, Height = Theme.TouchSize },
-            Widget("Track", new Box { Width = Length.Fill, Height = TrackHeight }).With(new Image { Colour = Theme.Track, CornerRadius = TrackHeight }),
-            Widget("Rest", notchRoom, Widget("Notch", new Box { Width = 2, Height = 14 }).With(new Image { Colour = Theme.Accent, CornerRadius = 1 })),
-            Widget("Handle", handle).With(new Image { CornerRadius = HandleHeight }, new Tint { Colours = Theme.Handle }))
+            Pill("Track", new Box { Width = Length.Fill, Height = TrackHeight }, Theme.Track),
+            Widget("Rest", notchRoom, Pill("Notch", new Box { Width = 2, Height = 14 }, Theme.Accent)),
+            Pill("Handle", handle, Theme.Ink).With(new Tint { Colours = Theme.Handle }))
             .Add(new Scrollbar { Handle = handle, HandleShare = HandleShare, Value = restingValue });
     }
 
@@ -65,11 +67,15 @@ public static class Controls
         where T : Control, new() =>
         Widget(name, box, children).With(new Image { CornerRadius = Theme.ControlRadius }, new Tint { Colours = fill }).Add(new T());
 
+    private static SceneObject Pill(string name, Box box, Colour colour) =>
+        Widget(name, box).With(new Image { Colour = colour, CornerRadius = float.MaxValue });
+
     private static SceneObject Stack(string icon, string word) =>
         Widget("Content", new Box { Flow = Flow.Column, Gap = Theme.Tight }, Glyph(icon), Word(word, Theme.Caption));
 
     private static SceneObject Glyph(string icon, float size = IconSize) =>
         Widget("Icon", new Box { Width = size, Height = size }).With(new Icon { Path = icon }, new Tint { Colours = Theme.ControlInk });
 
-    private static SceneObject Word(string word, TextStyle style) => Text(word, style, Theme.Ink).Owner.With(new Tint { Colours = Theme.ControlInk });
+    private static SceneObject Word(string word, TextStyle style) =>
+        Text(word, style, Theme.Ink).Owner.With(new Tint { Colours = Theme.ControlInk });
 }

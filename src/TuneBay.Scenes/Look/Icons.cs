@@ -7,11 +7,14 @@ public static class Icons
     public const string Next = "M9.5 5.5 16 12l-6.5 6.5";
     public const string Close = "M6.5 6.5l11 11M17.5 6.5l-11 11";
     public const string Reset = "M4.5 12a7.5 7.5 0 1 0 2.3-5.4L4.5 9M4.5 4.5V9H9";
-    public const string Door = "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
+    public const string Door =
+        "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
     public const string Spring = "M12 2v3M7 5h10L7 8.5 17 12 7 15.5 17 19H7M12 19v3";
     public const string Landscape = "M2.5 19 9 8.5l4.3 7 2.7-3.8 5.5 7.3zM17 4a2 2 0 1 0 0 4 2 2 0 0 0 0-4";
     public const string Orbit = "M12 9.6a2.4 2.4 0 1 0 0 4.8 2.4 2.4 0 0 0 0-4.8M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 4.5v4h-4";
-    public const string Turntable = "M6 10.5C3.8 11.4 2.5 12.6 2.5 14c0 2.5 4.3 4.5 9.5 4.5s9.5-2 9.5-4.5c0-1.4-1.3-2.6-3.5-3.5M9 13V6.5h6V13zM10.5 16l2.5 2.5-2.5 2.5";
+    public const string Turntable =
+        "M6 10.5C3.8 11.4 2.5 12.6 2.5 14c0 2.5 4.3 4.5 9.5 4.5s9.5-2 9.5-4.5c0-1.4-1.3-2.6-3.5-3.5"
+        + "M9 13V6.5h6V13zM10.5 16l2.5 2.5-2.5 2.5";
     public const string CarFront = "M3.5 17v-5l2-1 2-5.5h9l2 5.5 2 1v5zM5.5 11h13M6 17v2M18 17v2M6.5 14H8M16 14h1.5";
     public const string Raise = "M12 15V4M7.5 8.5 12 4l4.5 4.5M5 19.5h14";
     public const string Lower = "M12 4v11M7.5 10.5 12 15l4.5-4.5M5 19.5h14";

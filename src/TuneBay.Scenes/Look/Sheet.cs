@@ -21,7 +21,15 @@ public sealed class Sheet : Component
         Button close = Controls.IconButton($"Close{name}", Icons.Close);
         SceneObject panel = Panel(
             name,
-            new Box { Width = Length.Fill, Align = Alignment.Bottom, Margin = Theme.Near, Padding = Theme.Apart, Flow = Flow.Column, Gap = Theme.Near },
+            new Box
+            {
+                Width = Length.Fill,
+                Align = Alignment.Bottom,
+                Margin = Theme.Near,
+                Padding = Theme.Apart,
+                Flow = Flow.Column,
+                Gap = Theme.Near,
+            },
             [Row("Heading", [Text(title, Theme.Title, Theme.Ink, Length.Fill), .. actions, close]), .. rows]);
         panel.IsActive = false;
         Sheet sheet = panel.With(new CanvasGroup { Alpha = 0 }).Add(new Sheet());

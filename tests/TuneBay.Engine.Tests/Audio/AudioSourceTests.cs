@@ -91,12 +91,11 @@ public sealed class AudioSourceTests
         listener.Play(Listener.Level(1, seconds: 0.05f), loops: true);
         Mixer mixer = listener.Game.Services.Mixer;
         var frames = new Vector2[Mixer.SampleRate];
-        mixer.Mix(frames);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Mix(frames);
-        listener.Game.Services.AudioOutput.Advance(GameDriver.FrameSeconds);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OfRepeating(() =>
+        {
+            mixer.Mix(frames);
+            listener.Game.Services.AudioOutput.Advance(GameDriver.FrameSeconds);
+        }));
     }
 }

@@ -59,7 +59,7 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_ends_with_its_object_and_cleans_up()
     {
         Transform target = Script.Transform;
-        Routine shake = Script.StartRoutine(Tweens.Shake(driver.Host.Time, target, seconds: 0.5f, strength: 10, vibrato: 10, randomness: 90));
+        Routine shake = Script.StartRoutine(Tweens.Shake(driver.Host.Time, target, 0.5f, strength: 10, vibrato: 10, randomness: 90));
         driver.Step(3);
         Assert.NotEqual(Vector3.Zero, target.LocalPosition);
 
@@ -114,7 +114,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void An_animator_plays_a_named_state_to_its_end_and_ignores_an_unknown_one()
     {
-        var rise = new AnimatorState("Rise", Seconds: 1, (target, progress) => target.Transform.LocalPosition = new Vector3(0, progress, 0));
+        var rise = new AnimatorState("Rise", Seconds: 1, (target, progress) => target.Transform.LocalPosition = Vector3.UnitY * progress);
         Animator animator = Script.Owner.Add(new Animator { States = { rise } });
 
         animator.Play("Rise");

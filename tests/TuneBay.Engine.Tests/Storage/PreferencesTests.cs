@@ -55,13 +55,9 @@ public sealed class PreferencesTests : IDisposable
     public void Saving_the_same_values_again_writes_nothing_and_allocates_nothing()
     {
         SetAndSave();
-        SetAndSave();
         File.Delete(FilePath);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        SetAndSave();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OfRepeating(SetAndSave));
         Assert.False(File.Exists(FilePath));
 
         void SetAndSave()

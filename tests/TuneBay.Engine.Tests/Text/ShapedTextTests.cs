@@ -27,6 +27,7 @@ public sealed class ShapedTextTests
     private static ushort[] GlyphsFromLeft(string text)
     {
         using var shaped = new ShapedText(text, new TextStyle(20), isRightToLeft: true);
-        return [.. shaped.Runs.SelectMany(run => run.Glyphs.Zip(run.Positions)).OrderBy(glyph => glyph.Second.X).Select(glyph => glyph.First)];
+        IEnumerable<(ushort Id, float X)> glyphs = shaped.Runs.SelectMany(run => run.Glyphs.Zip(run.Positions.Select(point => point.X)));
+        return [.. glyphs.OrderBy(glyph => glyph.X).Select(glyph => glyph.Id)];
     }
 }

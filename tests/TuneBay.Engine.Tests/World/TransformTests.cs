@@ -23,7 +23,8 @@ public sealed class TransformTests
     }
 
     [Fact]
-    public void Euler_angles_read_back_signed() => Near.Equal(new Vector3(-10, -160, 35), Rotations.ToEuler(Rotations.FromEuler(350, 200, 35)));
+    public void Euler_angles_read_back_signed() =>
+        Near.Equal(new Vector3(-10, -160, 35), Rotations.ToEuler(Rotations.FromEuler(350, 200, 35)));
 
     [Fact]
     public void Reparenting_keeps_either_the_local_or_the_world_pose()

@@ -34,7 +34,8 @@ public sealed class CarTests : GarageTest
         int index = Driver.Get<CarSelectionManager>().currentPos;
         SceneObject[] byCar =
         [
-            .. typeof(Position).GetFields().Where(field => field.Name.Contains("ByCar")).Select(field => ((SceneObject[])field.GetValue(position)!)[index]),
+            .. typeof(Position).GetFields().Where(field => field.Name.Contains("ByCar"))
+                .Select(field => ((SceneObject[])field.GetValue(position)!)[index]),
         ];
         SceneObject[] wheels =
         [
@@ -91,12 +92,11 @@ public sealed class CarTests : GarageTest
     {
         OpenSheet("OpenSurroundings");
         Driver.Press(OpenView);
-        Driver.MoveTo(OpenView + Vector2.One);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
-            Driver.MoveTo(OpenView + new Vector2(0, i * 8));
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.OfRepeating(() =>
+        {
+            for (int i = 0; i < 60; i++)
+                Driver.MoveTo(OpenView + new Vector2(0, i * 8));
+        }));
     }
 }

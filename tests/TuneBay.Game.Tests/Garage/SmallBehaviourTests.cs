@@ -9,7 +9,8 @@ namespace TuneBay.Game.Tests.Garage;
 /// <summary>The components that the garage has no use for at present, each in a scene of its own.</summary>
 public sealed class SmallBehaviourTests
 {
-    private readonly Button[] buttons = [.. "ABCD".Select(name => Widget($"{name}", new Box { Width = 50, Height = 50 }).Add(new Button()))];
+    private readonly Button[] buttons =
+        [.. "ABCD".Select(name => Widget($"{name}", new Box { Width = 50, Height = 50 }).Add(new Button()))];
     private readonly SceneObject target = new("Target") { IsActive = false };
 
     [Fact]
@@ -27,7 +28,9 @@ public sealed class SmallBehaviourTests
         buttons[1].Owner.IsActive = false;
         var arrows = new ArrowPanelManager();
         arrows.mappings.Add(new() { targetObjects = [target] });
-        arrows.mappings.AddRange(buttons.Select(button => new ArrowPanelManager.ParentTargetMapping { parentObject = button.Owner, targetObjects = [null, target] }));
+        foreach (Button button in buttons)
+            arrows.mappings.Add(new() { parentObject = button.Owner, targetObjects = [null, target] });
+
         using GameDriver driver = Start(arrows);
         Assert.Equal(["Mapping contains a null reference!"], driver.TakeErrors());
 

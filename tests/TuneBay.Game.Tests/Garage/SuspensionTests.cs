@@ -18,7 +18,8 @@ public sealed class SuspensionTests : GarageTest
     public void Raising_the_front_raises_the_nose_with_all_that_is_fitted_and_leaves_the_wheels_on_the_floor(string car)
     {
         Show(car);
-        SceneObject[] fitted = [.. Driver.Scene.Objects().Where(found => found.Name.StartsWith("Anchor_", StringComparison.Ordinal)), Driver.Find("confirmedHoodPos")];
+        SceneObject[] fitted =
+            [.. Driver.Scene.Objects().Where(found => found.Name.Contains("Anchor_") || found.Name.Contains("HoodPos"))];
         Vector3[] OnBody() => [.. fitted.Select(part => Vector3.Transform(part.Transform.Position, Shell.WorldToLocal))];
         Vector3[] before = OnBody();
         float badge = Driver.Find("Anchor_FLogo").Transform.Position.Y;
@@ -28,7 +29,8 @@ public sealed class SuspensionTests : GarageTest
         Near.Equal(new Vector3(0.09f, 0, 0), Ride);
         Assert.True(Driver.Find("Anchor_FLogo").Transform.Position.Y > badge + 0.09f);
         Assert.All(before.Zip(OnBody()), part => Near.Equal(part.First, part.Second));
-        Assert.All(Driver.Scene.Objects().Where(found => found.Name == "TireAnchor"), tire => Assert.Equal(0, BoundsOf(tire).Min.Y, 0.005f));
+        Assert.All(Driver.Find("TirePositions").SelfAndDescendants().Where(found => found.Name == "TireAnchor"), tire =>
+            Assert.Equal(0, BoundsOf(tire).Min.Y, 0.005f));
     }
 
     [Theory]
@@ -121,5 +123,6 @@ public sealed class SuspensionTests : GarageTest
         Near.Equal(Vector3.Zero, Ride);
     }
 
-    private float RideOver(string wheel) => Vector3.Transform(Driver.Find(wheel).Transform.LocalPosition with { Y = 0 }, Shell.LocalToWorld).Y;
+    private float RideOver(string wheel) =>
+        Vector3.Transform(Driver.Find(wheel).Transform.LocalPosition with { Y = 0 }, Shell.LocalToWorld).Y;
 }

@@ -33,7 +33,9 @@ public abstract class PointerHandler : Component
     {
     }
 
-    /// <summary>Follows every press, also when it was cancelled, became another object's drag, or the handler was hidden, disabled or destroyed.</summary>
+    /// <summary>
+    /// Follows every press, also when it was cancelled, became another object's drag, or the handler was hidden, disabled or destroyed.
+    /// </summary>
     protected internal virtual void OnRelease()
     {
     }

@@ -8,7 +8,9 @@ public sealed class Toggle : Control
     /// <summary>Raised whenever the state changes, by tap or by code.</summary>
     public Signal<bool> Changed { get; } = new();
 
-    /// <summary>Toggles that share a group exclude each other, and a tap cannot switch off the one that is on. The group includes this one.</summary>
+    /// <summary>
+    /// Toggles that share a group exclude each other, and a tap cannot switch off the one that is on. The group includes this one.
+    /// </summary>
     public List<Toggle> Group { get; set; } = [];
 
     public bool IsOn

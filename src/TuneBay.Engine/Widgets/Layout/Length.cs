@@ -15,6 +15,8 @@ public readonly record struct Length
 
     public static implicit operator Length(float pixels) => new() { Pixels = pixels };
 
-    /// <summary>Along the parent's flow, a weight by which the room left over is divided; otherwise a fraction of the parent's room.</summary>
+    /// <summary>
+    /// Along the parent's flow, a weight by which the room left over is divided; otherwise a fraction of the parent's room.
+    /// </summary>
     public static Length Share(float portion) => new() { Portion = portion };
 }

@@ -47,7 +47,10 @@ public sealed class ScrollList : PointerHandler
 
     private float Pitch => CellSize[Axis] + Gap;
 
-    /// <summary>Has the data source asked again for the count and for every visible cell, before the next picture. The list keeps its place if it can.</summary>
+    /// <summary>
+    /// Has the data source asked again for the count and for every visible cell, before the next picture. The list keeps its place if it
+    /// can.
+    /// </summary>
     public void Reload() => isStale = true;
 
     /// <summary>Shows the rows now in view. True if that changed anything.</summary>

@@ -8,7 +8,9 @@ public interface ScrollListDataSource
 {
     int GetItemCount();
 
-    /// <summary>Makes <paramref name="cell"/>, which may have shown any other row before, show the row at <paramref name="index"/>.</summary>
+    /// <summary>
+    /// Makes <paramref name="cell"/>, which may have shown any other row before, show the row at <paramref name="index"/>.
+    /// </summary>
     void SetCell(ScrollListCell cell, int index);
 }
 

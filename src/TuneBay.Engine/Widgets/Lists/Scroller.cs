@@ -53,7 +53,8 @@ internal sealed class Scroller
     private static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
     /// <summary>This frame's part of a distance that is covered quickly at first and then ever more gently, but does end.</summary>
-    private static float Settle(float distance, float seconds) => Math.Abs(distance) < 0.1f ? distance : distance * Approach(SpringRate, seconds);
+    private static float Settle(float distance, float seconds) =>
+        Math.Abs(distance) < 0.1f ? distance : distance * Approach(SpringRate, seconds);
 
     private void Coast(float seconds)
     {

@@ -87,8 +87,8 @@ public sealed class CarDoorController : Component
         List<(Transform Pivot, Quaternion Start, Quaternion End)> swings = [];
         foreach (DoorGroup door in activeCar.Doors)
         {
-            if (door.hingePivot.IsPresent())
-                swings.Add((door.hingePivot.Transform, door.hingePivot.Transform.LocalRotation, open ? door.openRotation : door.closedRotation));
+            if (door.hingePivot is { IsDestroyed: false, Transform: var hinge })
+                swings.Add((hinge, hinge.LocalRotation, open ? door.openRotation : door.closedRotation));
         }
 
         foreach (Wait wait in Tweens.Over(Time, animationDuration, Pose))

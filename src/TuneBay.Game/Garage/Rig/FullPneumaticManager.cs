@@ -29,7 +29,8 @@ public sealed class FullPneumaticManager : Component
     private float defaultRearValue;
     private float defaultSteeringValue;
 
-    private Vector3 Values => new(frontAxisScrollbar?.Value ?? Midway, rearAxisScrollbar?.Value ?? Midway, steeringScrollbar?.Value ?? Midway);
+    private Vector3 Values =>
+        new(frontAxisScrollbar?.Value ?? Midway, rearAxisScrollbar?.Value ?? Midway, steeringScrollbar?.Value ?? Midway);
 
     private Vector3 Defaults => new(defaultFrontValue, defaultRearValue, defaultSteeringValue);
 

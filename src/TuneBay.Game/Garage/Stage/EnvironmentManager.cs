@@ -3,7 +3,9 @@ using TuneBay.Engine.Widgets;
 
 namespace TuneBay.Game.Garage.Stage;
 
-/// <summary>Swaps the car's surroundings: scenery, lights, reflections, and the camera's distance and lens. The first entry shows at the start.</summary>
+/// <summary>
+/// Swaps the car's surroundings: scenery, lights, reflections, and the camera's distance and lens. The first entry shows at the start.
+/// </summary>
 public sealed class EnvironmentManager : Component
 {
     public List<EnvironmentData> environments = [];

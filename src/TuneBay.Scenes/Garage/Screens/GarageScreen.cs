@@ -6,7 +6,9 @@ using static TuneBay.Scenes.Look.Layout;
 
 namespace TuneBay.Scenes.Garage.Screens;
 
-/// <summary>The garage's interface: the car's name at the top, a rail of tools at the side, and one sheet at a time at the bottom.</summary>
+/// <summary>
+/// The garage's interface: the car's name at the top, a rail of tools at the side, and one sheet at a time at the bottom.
+/// </summary>
 internal sealed class GarageScreen
 {
     private static readonly Edges RailMargin = new(Top: 88, Right: Theme.Near);

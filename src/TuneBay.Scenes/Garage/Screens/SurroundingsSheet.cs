@@ -11,7 +11,8 @@ internal sealed class SurroundingsSheet
 {
     public SurroundingsSheet(SceneAssets assets)
     {
-        Places = Surroundings.All.ToDictionary(place => place, place => Controls.Thumbnail(place.Name, assets.Texture(place.ThumbnailPath)));
+        Places = Surroundings.All
+            .ToDictionary(place => place, place => Controls.Thumbnail(place.Name, assets.Texture(place.ThumbnailPath)));
         Sheet = Sheet.Create(
             "SurroundingsSheet",
             "Scene",

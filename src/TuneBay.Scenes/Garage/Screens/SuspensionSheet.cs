@@ -56,5 +56,6 @@ internal sealed class SuspensionSheet
 
     private static string RideHeight(float value) => $"{(int)MathF.Round(float.Lerp(LowestRide, HighestRide, value) * 1000):+0;−0;0} mm";
 
-    private static string SteeringAngle(float value) => $"{(int)MathF.Round(float.Lerp(-SteeringLock, SteeringLock, value)):0° right;0° left;0°}";
+    private static string SteeringAngle(float value) =>
+        $"{(int)MathF.Round(float.Lerp(-SteeringLock, SteeringLock, value)):0° right;0° left;0°}";
 }
