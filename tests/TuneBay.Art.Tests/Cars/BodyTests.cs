@@ -2,14 +2,14 @@ using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Geometry;
 using TuneBay.Art.Models;
-using TuneBay.Art.Occlusion;
+using TuneBay.Art.Rays;
 
 namespace TuneBay.Art.Tests.Cars;
 
 public sealed class BodyTests
 {
     private static readonly Dictionary<string, Node[]> Built =
-        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Build(design))).ToDictionary();
+        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Assemble(design))).ToDictionary();
 
     public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
 

@@ -12,7 +12,6 @@ internal static class Finishes
     public static readonly Material GlassRear = Glass("GlassRear", .82f);
 
     private static readonly Material MatteMaterial = new("Matte") { Roughness = .62f };
-    private static readonly Material GlossMaterial = new("Gloss") { Roughness = .08f };
     private static readonly Material MetalMaterial = new("Metal") { Metallic = 1, Roughness = .16f };
     private static readonly Material GlowMaterial = new("Glow") { Unlit = true };
 
@@ -42,8 +41,6 @@ internal static class Finishes
         new("Paint") { Colour = colour, Metallic = .88f, Roughness = .31f, ClearCoat = 1, BoxProjected = true };
 
     public static Finish Matte(Vector3 colour) => new(MatteMaterial, colour);
-
-    public static Finish Gloss(Vector3 colour) => new(GlossMaterial, colour);
 
     public static Finish Metal(Vector3 colour) => new(MetalMaterial, colour);
 

@@ -43,7 +43,7 @@ internal static class Brisa
             new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
             OneSided.FillerFlap(Outline.Box(-1.47, .79, -1.34, .868, .03f)),
         ],
-        TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new Lettering("BRISA", .72f, .28f, .036f)],
+        TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new NameBadge("BRISA", .72f, .28f, .036f)],
         Equipment = Equipment,
         Interior = InteriorStyle.Sport,
         Wheels = WheelStyle.Sport,

@@ -48,7 +48,7 @@ internal static class Meridan
         ],
         TailgateDetails =
         [
-            new Lettering("MERIDAN", .935f, .40f, .028f),
+            new NameBadge("MERIDAN", .935f, .40f, .028f),
             new Recess(new(.03f, (0, .665), (.30, .665), (.39, .815), (0, .815)), .018f, Blue) { Bevel = .016f },
             new NumberPlate(Registration, .742f, -.006f),
         ],

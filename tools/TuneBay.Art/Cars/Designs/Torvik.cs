@@ -52,7 +52,7 @@ internal static class Torvik
         TailgateDetails =
         [
             OneSided.RearWiper(1.235f),
-            new Lettering("TORVIK", 1.035f, .56f, .05f),
+            new NameBadge("TORVIK", 1.035f, .56f, .05f),
             new Recess(new(.03f, (0, .745), (.36, .745), (.41, .94), (0, .94)), .02f, Sage) { Bevel = .02f },
             new Bar(new(0, (0, .935), (.30, .935)), .028f, .012f, -.02f, BlackTrim),
             new NumberPlate(Registration, .835f, -.008f),

@@ -4,7 +4,7 @@ using TuneBay.Art.Cars.Body;
 namespace TuneBay.Art.Cars.Details;
 
 /// <summary>A name in bright letters, across the centre line.</summary>
-internal sealed record Lettering(string Text, float Y, float Width, float Height) : Detail
+internal sealed record NameBadge(string Text, float Y, float Width, float Height) : Detail
 {
     private const int PictureHeight = 48;
     private const int Columns = 8;
@@ -12,7 +12,7 @@ internal sealed record Lettering(string Text, float Y, float Width, float Height
     public override void Apply(Panel panel, Chart chart)
     {
         int pictureWidth = (int)(PictureHeight * Width / Height);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var paint = Pens.Fill(SKColors.White);
         var material = new Material("Lettering")
         {
             ColourPicture = Pictures.Draw(pictureWidth, PictureHeight, canvas =>

@@ -2,7 +2,7 @@ namespace TuneBay.Art.Surroundings.Painting;
 
 /// <summary>A line of our own slanted capitals, as strokes, so that it can be painted, stencilled or bent in neon.</summary>
 /// <param name="height">In metres.</param>
-internal sealed class Lettering(string text, float height)
+internal sealed class SignWriting(string text, float height)
 {
     private const float GridWidth = 6;
     private const float GridHeight = 6;

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace TuneBay.Art.Cars.Details;
+namespace TuneBay.Art.Models;
 
 /// <summary>Capitals for plates and badges, from an embedded font so that every machine draws the same.</summary>
 internal static class Typeface
