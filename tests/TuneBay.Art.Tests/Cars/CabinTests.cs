@@ -22,7 +22,7 @@ public sealed class CabinTests
         var points = parts.SelectMany(Triangles).SelectMany(each => new[] { each.A.Position, each.B.Position, each.C.Position }).ToList();
 
         Assert.DoesNotContain(points, point => body.Distance(point) > -.01f || point.Y < body.Design.SillY);
-        Assert.DoesNotContain(points, point => body.Arch(point) < 0 && MathF.Abs(point.X) > BodySurface.WellX);
+        Assert.DoesNotContain(points, point => body.Arch(point) < BodySurface.WellRoom && MathF.Abs(point.X) > BodySurface.BackWellX);
     }
 
     [Theory]

@@ -1,14 +1,23 @@
 using System.Text;
 using SharpGLTF.Schema2;
 using TuneBay.Art.Surroundings;
+using TuneBay.Art.Surroundings.Indoors;
+using TuneBay.Art.Surroundings.Outdoors;
 
 namespace TuneBay.Art.Tests.Surroundings;
 
 /// <summary>Holds the finished files to what docs/surroundings.md asks of any surrounding.</summary>
 public sealed class SurroundingTests
 {
-    private const int Width = 1024;
-    private const int Height = 512;
+    private const int Width = 256;
+    private const int Height = Width / 2;
+
+    private static readonly Dictionary<string, Surrounding> Surroundings = new()
+    {
+        ["Studio"] = new Studio(),
+        ["Workshop"] = new Workshop(),
+        ["Dusk"] = new Dusk(),
+    };
 
     [Theory]
     [InlineData("Studio", 1.03f)]
@@ -16,7 +25,7 @@ public sealed class SurroundingTests
     [InlineData("Dusk", 1.25f)]
     public void A_surrounding_is_cheap_keeps_clear_of_the_camera_and_lights_every_side(string name, float greatestColourCast)
     {
-        var files = JobOutput.Of(SurroundingJobs.All.Single(job => job.Name == $"surroundings/{name}"));
+        var files = JobOutput.Of(folder => Surroundings[name].Write(folder, panoramaWidth: Width));
         var nodes = ModelRoot.ParseGLB(files[$"{name}.glb"]).DefaultScene.VisualChildren.ToDictionary(node => node.Name);
         var primitives = nodes["Scenery"].Mesh.Primitives;
         var key = nodes["Lights"].VisualChildren.Single();

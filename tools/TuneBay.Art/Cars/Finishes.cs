@@ -33,7 +33,11 @@ internal static class Finishes
 
     public static Finish AmberLight => Glow(new(1, .32f, .01f));
 
-    public static Finish Reflector => Metal(new(.5f, .008f, .008f));
+    /// <summary>Its prisms throw light back from any angle, as no smooth surface would.</summary>
+    public static Finish Reflector => Matte(new(.6f, .008f, .008f));
+
+    /// <summary>Stays pale whatever it faces, where chrome would mirror the dark.</summary>
+    public static Finish Satin => Matte(new(.72f, .73f, .75f));
 
     public static Finish Chrome => Metal(new(.85f));
 

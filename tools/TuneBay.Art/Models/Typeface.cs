@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TuneBay.Art.Models;
 
-/// <summary>Capitals for plates and badges, from an embedded font so that every machine draws the same.</summary>
+/// <summary>Capitals for plates and tyres, from an embedded font so that every machine draws the same.</summary>
 internal static class Typeface
 {
     private const float CapitalHeight = .71f;

@@ -1,31 +1,23 @@
-using SkiaSharp;
 using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Details;
 
-/// <summary>A name in bright letters, across the centre line.</summary>
-internal sealed record NameBadge(string Text, float Y, float Width, float Height) : Detail
+/// <summary>A name in raised letters, across the centre line. They are solid because a cut-out picture crumbles at a distance.</summary>
+internal sealed record NameBadge(string Text, float Y, float Width, float Height, Finish Finish) : Detail
 {
-    private const int PictureHeight = 48;
-    private const int Columns = 8;
+    private const float WeightPerHeight = .22f;
+    private const float Relief = .004f;
 
     public override void Apply(Panel panel, Chart chart)
     {
-        int pictureWidth = (int)(PictureHeight * Width / Height);
-        using var paint = Pens.Fill(SKColors.White);
-        var material = new Material("Lettering")
+        float weight = Height * WeightPerHeight;
+        Vector2 OnChart(Vector2 point) => new(point.X * chart.Rightwards, Y + point.Y);
+        foreach (var (from, to) in Alphabet.Write(Text, Height, pitch: (Width - Height) / (Text.Length - 1)))
         {
-            ColourPicture = Pictures.Draw(pictureWidth, PictureHeight, canvas =>
-                Typeface.Fill(canvas, Text, new SKRect(4, 4, pictureWidth - 4, PictureHeight - 4), paint)),
-            Colour = new(.85f),
-            Metallic = .6f,
-            Roughness = .35f,
-            Transparency = Transparency.Mask,
-        };
-        panel.Singles.Add(material, chart.Wrap(Shapes.Grid(Columns, 1, (column, row) =>
-        {
-            var uv = new Vector2(column / (float)Columns, row);
-            return new(new((uv.X - .5f) * Width * chart.Rightwards, Y + (.5f - uv.Y) * Height, .003f), Vector3.UnitZ, uv);
-        })));
+            // Each stroke runs on a little, to fill the corner that it makes with the next.
+            var overrun = Vector2.Normalize(to - from) * weight / 3;
+            var stroke = Stroke.Between(OnChart(from - overrun), OnChart(to + overrun));
+            panel.Singles.Add(Finish, chart.Wrap(Bar.Flat(stroke, weight, Relief, root: 0)));
+        }
     }
 }
