@@ -42,7 +42,8 @@ public sealed class BakingTests
         var tree = new PatchTree(site.Patches);
         PatchTree[] singles = [.. site.Patches.Select(patch => new PatchTree([patch]))];
         var eye = new Vector3(.1f, .2f, .3f);
-        float? Distance(PatchHit? hit) => hit is var (patch, share) ? MathF.Round(Vector3.Distance(eye, patch.SpotAt(share).Position), 2) : null;
+        float? Distance(PatchHit? hit) =>
+            hit is var (patch, share) ? MathF.Round(Vector3.Distance(eye, patch.SpotAt(share).Position), 2) : null;
 
         Assert.All(Enumerable.Range(0, 100).Select(ray => Orbit.Direction(ray * 37, ray - 50)), direction =>
             Assert.Equal(singles.Min(single => Distance(single.Cast(eye, direction))), Distance(tree.Cast(eye, direction))));
