@@ -2,14 +2,14 @@ using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Geometry;
 using TuneBay.Art.Models;
-using TuneBay.Art.Occlusion;
+using TuneBay.Art.Rays;
 
 namespace TuneBay.Art.Tests.Cars;
 
 public sealed class BodyTests
 {
     private static readonly Dictionary<string, Node[]> Built =
-        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Build(design))).ToDictionary();
+        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Assemble(design))).ToDictionary();
 
     public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
 
@@ -55,18 +55,18 @@ public sealed class BodyTests
 
     [Theory]
     [MemberData(nameof(Cars))]
-    public void Tyres_clear_a_lowered_body_at_any_steering_lock(string car)
+    public void Wheels_clear_the_body_and_its_struts_at_any_height_and_steering_lock(string car)
     {
         var body = new RayTree(Triangles(car, name => !name.StartsWith("Wheel_", StringComparison.Ordinal)));
-        var lowering = new Vector3(0, .03f, 0);
         foreach (var (name, degrees) in new[] { ("Wheel_BackL", 0f), ("Wheel_FrontL", 0), ("Wheel_FrontL", 28), ("Wheel_FrontL", -28) })
         {
             var hub = Built[car].Single(node => node.Name == name).Transform.Translation;
             var steering = Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees));
 
-            var spokes = Triangles(car, each => each == name).Select(triangle => Vector3.Transform(triangle.A.Position - hub, steering));
+            Vector3[] spokes = [.. Triangles(car, each => each == name).Select(each => Vector3.Transform(each.A.Position - hub, steering))];
 
-            Assert.DoesNotContain(spokes, spoke => body.Cast(hub + lowering, Maths.Unit(spoke), RayHit.None).Distance < spoke.Length());
+            foreach (var centre in new[] { -.03f, .03f, .09f }.Select(ride => hub - Vector3.UnitY * ride))
+                Assert.DoesNotContain(spokes, spoke => body.IsBlocked(centre, centre + spoke));
         }
     }
 

@@ -3,7 +3,7 @@ using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Interior;
 using TuneBay.Art.Geometry;
 using TuneBay.Art.Models;
-using TuneBay.Art.Occlusion;
+using TuneBay.Art.Rays;
 
 namespace TuneBay.Art.Tests.Cars;
 
@@ -16,13 +16,13 @@ public sealed class CabinTests
     public void Nothing_pokes_through_the_body_or_into_a_wheel_well(string car)
     {
         var body = BodyOf(car);
-        var furniture = new Furniture(body);
+        var furniture = new CabinFurniture(body);
         Part[] parts = [furniture.Cabin(), furniture.Door(End.Front), furniture.Door(End.Back), furniture.Mats()];
 
         var points = parts.SelectMany(Triangles).SelectMany(each => new[] { each.A.Position, each.B.Position, each.C.Position }).ToList();
 
         Assert.DoesNotContain(points, point => body.Distance(point) > -.01f || point.Y < body.Design.SillY);
-        Assert.DoesNotContain(points, point => body.Arch(point) < 0 && MathF.Abs(point.X) > BodySurface.WellX);
+        Assert.DoesNotContain(points, point => body.Arch(point) < BodySurface.WellRoom && MathF.Abs(point.X) > BodySurface.BackWellX);
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class CabinTests
     {
         var body = BodyOf(car);
         var design = body.Design;
-        var cabin = new RayTree(Triangles(new Furniture(body).Cabin()));
+        var cabin = new RayTree(Triangles(new CabinFurniture(body).Cabin()));
 
         var leaks =
             from z in Maths.Spread(design.BacklightFoot.X + .1f, design.Cowl.X - .1f, 60)

@@ -33,23 +33,6 @@ public sealed class OcclusionBakerTests
         Assert.Equal(shading, ShadeTile(occluder));
     }
 
-    [Fact]
-    public void A_ray_finds_the_same_hit_in_the_tree_as_by_trying_every_triangle()
-    {
-        var random = new Random(1);
-        Vector3 Anywhere() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
-        Triangle[] triangles = [.. Enumerable.Range(0, 40).SelectMany(_ => Shapes.Box(new(.12f)).Move(Anywhere()).Triangles)];
-        RayTree[] singles = [.. triangles.Select(triangle => new RayTree([triangle]))];
-        var tree = new RayTree(triangles);
-
-        for (int ray = 0; ray < 300; ray++)
-        {
-            var (origin, direction) = (Anywhere(), Vector3.Normalize(Anywhere()));
-            var expected = singles.Select(single => single.Cast(origin, direction, RayHit.None)).MinBy(hit => hit.Distance);
-            Assert.Equal(expected, tree.Cast(origin, direction, RayHit.None));
-        }
-    }
-
     private static float[] ShadeTile(Part occluder)
     {
         var tile = new Part().Add(Solid, Shapes.Quad(new(-.2f, 0, .2f), new(.2f, 0, .2f), new(.2f, 0, -.2f), new(-.2f, 0, -.2f)));

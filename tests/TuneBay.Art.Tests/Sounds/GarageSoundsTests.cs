@@ -6,7 +6,7 @@ namespace TuneBay.Art.Tests.Sounds;
 public sealed class GarageSoundsTests
 {
     private const int SampleRate = 44100;
-    private static readonly Dictionary<string, byte[]> Files = JobOutput.Of(GarageSounds.Job);
+    private static readonly Dictionary<string, byte[]> Files = JobOutput.Of(GarageSounds.Job.Build);
 
     [Theory]
     [InlineData("door-open.wav", 0, .12)]

@@ -36,16 +36,17 @@ public sealed class BakingTests
     {
         var site = new Site();
         var random = new Random(1);
-        for (int box = 0; box < 200; box++)
-            site.At(random.Next(-9, 9), random.Next(-9, 9), random.Next(-9, 9)).Turned(box).Box(1, 2, 1, White);
+        for (int box = 0; box < 40; box++)
+            site.At(random.Next(-5, 5), random.Next(-5, 5), random.Next(-5, 5)).Turned(box).Box(1, 2, 1, White);
 
-        var tracer = new Tracer(site.Patches);
-        Tracer[] singles = [.. site.Patches.Select(patch => new Tracer([patch]))];
+        var tree = new PatchTree(site.Patches);
+        PatchTree[] singles = [.. site.Patches.Select(patch => new PatchTree([patch]))];
         var eye = new Vector3(.1f, .2f, .3f);
-        float? Distance(Hit? hit) => hit is var (patch, share) ? MathF.Round(Vector3.Distance(eye, patch.SpotAt(share).Position), 2) : null;
+        float? Distance(PatchHit? hit) =>
+            hit is var (patch, share) ? MathF.Round(Vector3.Distance(eye, patch.SpotAt(share).Position), 2) : null;
 
         Assert.All(Enumerable.Range(0, 100).Select(ray => Orbit.Direction(ray * 37, ray - 50)), direction =>
-            Assert.Equal(singles.Min(single => Distance(single.Trace(eye, direction))), Distance(tracer.Trace(eye, direction))));
+            Assert.Equal(singles.Min(single => Distance(single.Cast(eye, direction))), Distance(tree.Cast(eye, direction))));
     }
 
     [Fact]

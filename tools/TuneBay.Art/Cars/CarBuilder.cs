@@ -13,14 +13,15 @@ internal static class CarBuilder
     public static IEnumerable<AssetJob> Jobs => Designs.Select(design =>
         new AssetJob($"cars/{design.Name}", folder => folder.Write($"cars/{design.Name}.glb", GltfWriter.Write(Build(design)))));
 
-    public static Node[] Build(Design design)
+    /// <summary>The whole car, before its occlusion is baked.</summary>
+    public static Node[] Assemble(Design design)
     {
         var body = new BodySurface(design);
         var bodywork = new Bodywork(body);
-        var furniture = new Furniture(body);
+        var furniture = new CabinFurniture(body);
         var shell = Sorted("Body", bodywork.Shell);
         shell.Children.Add(new("Interior", furniture.Cabin()));
-        Node[] car =
+        return
         [
             shell,
             .. Doors(End.Front, bodywork, furniture),
@@ -29,11 +30,16 @@ internal static class CarBuilder
             .. FactoryParts.Anchors(bodywork, furniture.Mats()),
             .. StickerPlaces.Build(bodywork),
         ];
+    }
+
+    private static Node[] Build(Design design)
+    {
+        var car = Assemble(design);
         CarOcclusion.Bake(car, design);
         return car;
     }
 
-    private static Node[] Doors(End end, Bodywork bodywork, Furniture furniture)
+    private static Node[] Doors(End end, Bodywork bodywork, CabinFurniture furniture)
     {
         var (door, hinge) = bodywork.Doors[end];
         var left = new Part().Add(door).Add(furniture.Door(end));

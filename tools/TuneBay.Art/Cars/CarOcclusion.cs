@@ -20,7 +20,8 @@ internal static class CarOcclusion
             direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
 
         // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
-        var shell = new OcclusionBaker(car.Where(node => IsStructure(node) || IsWheel(node)).SelectMany(Placed), Sky);
+        // The wheels are left out too, or the wells would stay black when the body rises off them.
+        var shell = new OcclusionBaker(car.Where(IsStructure).SelectMany(Placed), Sky);
         foreach (var node in car.Where(node => !IsWheel(node)))
         {
             var baker = IsStructure(node) ? shell : IsDoor(node) ? new(Placed(node), Sky) : shell.With(Placed(node));

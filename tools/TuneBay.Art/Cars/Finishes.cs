@@ -12,7 +12,6 @@ internal static class Finishes
     public static readonly Material GlassRear = Glass("GlassRear", .82f);
 
     private static readonly Material MatteMaterial = new("Matte") { Roughness = .62f };
-    private static readonly Material GlossMaterial = new("Gloss") { Roughness = .08f };
     private static readonly Material MetalMaterial = new("Metal") { Metallic = 1, Roughness = .16f };
     private static readonly Material GlowMaterial = new("Glow") { Unlit = true };
 
@@ -34,7 +33,11 @@ internal static class Finishes
 
     public static Finish AmberLight => Glow(new(1, .32f, .01f));
 
-    public static Finish Reflector => Metal(new(.5f, .008f, .008f));
+    /// <summary>Its prisms throw light back from any angle, as no smooth surface would.</summary>
+    public static Finish Reflector => Matte(new(.6f, .008f, .008f));
+
+    /// <summary>Stays pale whatever it faces, where chrome would mirror the dark.</summary>
+    public static Finish Satin => Matte(new(.72f, .73f, .75f));
 
     public static Finish Chrome => Metal(new(.85f));
 
@@ -42,8 +45,6 @@ internal static class Finishes
         new("Paint") { Colour = colour, Metallic = .88f, Roughness = .31f, ClearCoat = 1, BoxProjected = true };
 
     public static Finish Matte(Vector3 colour) => new(MatteMaterial, colour);
-
-    public static Finish Gloss(Vector3 colour) => new(GlossMaterial, colour);
 
     public static Finish Metal(Vector3 colour) => new(MetalMaterial, colour);
 

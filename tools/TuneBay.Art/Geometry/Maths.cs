@@ -20,6 +20,10 @@ internal static class Maths
     /// <summary>Normalises, giving "up" for a vector too short to have a direction.</summary>
     public static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-24f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
+    /// <summary>How far along a straight line, from 0 to 1, it comes nearest to a point.</summary>
+    public static float NearestShare(Vector2 point, Vector2 start, Vector2 end) =>
+        Clamp01(Vector2.Dot(point - start, end - start) / (Vector2.DistanceSquared(start, end) + 1e-12f));
+
     /// <summary>0 at <paramref name="from"/>, 1 at <paramref name="to"/>, with no jump in curvature.</summary>
     public static float Fade(float from, float to, float value)
     {

@@ -6,12 +6,13 @@ internal static class MeshCutting
     private const int DeepestRefinement = 16;
     private const float ShortestRefinedEdge = .012f;
     private const float NearEnoughToLine = .0008f;
+    private const float UsualRefinement = 1.25f;
 
     /// <summary>Splits every edge for which the rule returns a vertex, longest first, until it returns none.</summary>
     public static Mesh Refine(this Mesh mesh, Func<Vertex, Vertex, Vertex?> rule)
     {
         var result = new Mesh();
-        result.Triangles.Capacity = mesh.Triangles.Count;
+        result.Triangles.Capacity = (int)(mesh.Triangles.Count * UsualRefinement);
         foreach (var triangle in mesh.Triangles)
             Visit(triangle, 0);
 
@@ -71,12 +72,13 @@ internal static class MeshCutting
     /// <summary>The part where the field is negative. The cut is its <see cref="Mesh.Rim"/>.</summary>
     public static Mesh Keep(this Mesh mesh, Field field)
     {
+        // Counting first spares a large mesh from being copied over and over as it grows.
+        (bool A, bool B, bool C)[] kept =
+            [.. mesh.Triangles.Select(each => (field(each.A.Position) < 0, field(each.B.Position) < 0, field(each.C.Position) < 0))];
         var result = new Mesh();
-        foreach (var triangle in mesh.Triangles)
+        result.Triangles.Capacity = kept.Sum(has => has.A && has.B && has.C ? 1 : has.A || has.B || has.C ? 2 : 0);
+        foreach (var (triangle, (hasA, hasB, hasC)) in mesh.Triangles.Zip(kept))
         {
-            bool hasA = field(triangle.A.Position) < 0;
-            bool hasB = field(triangle.B.Position) < 0;
-            bool hasC = field(triangle.C.Position) < 0;
             if (hasA && hasB && hasC)
                 result.Triangles.Add(triangle);
             else if (hasA != hasB && hasB == hasC)

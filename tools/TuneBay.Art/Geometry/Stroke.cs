@@ -49,7 +49,7 @@ internal sealed class Stroke
         for (int i = 0; i < points.Length - 1; i++)
         {
             var along = points[i + 1] - points[i];
-            float share = Clamp01(Vector2.Dot(point - points[i], along) / (along.LengthSquared() + 1e-12f));
+            float share = NearestShare(point, points[i], points[i + 1]);
             float squared = Vector2.DistanceSquared(point, points[i] + along * share);
             if (squared < best.Squared)
                 best = (i + share, squared);

@@ -22,7 +22,6 @@ internal sealed class GltfMaterials(Gltf.ModelRoot model)
         else
             WriteLighting(material, target);
 
-        target.DoubleSided = material.DoubleSided;
         target.Alpha = material.Transparency switch
         {
             Transparency.Mask => Gltf.AlphaMode.MASK,
@@ -52,7 +51,6 @@ internal sealed class GltfMaterials(Gltf.ModelRoot model)
             Channel(target, "Emissive").SetFactor("EmissiveStrength", strength);
 
         SetPicture(Channel(target, "Emissive"), material.EmissionPicture, material.Tiles);
-        SetPicture(Channel(target, "Occlusion"), material.OcclusionPicture, material.Tiles);
     }
 
     private void SetPicture(Gltf.MaterialChannel channel, byte[]? picture, bool tiles)

@@ -39,17 +39,9 @@ internal sealed class GltfWriter
 
     private Gltf.PunctualLight WriteLight(Light light)
     {
-        var target = model.CreatePunctualLight(light.Kind switch
-        {
-            LightKind.Point => Gltf.PunctualLightType.Point,
-            LightKind.Spot => Gltf.PunctualLightType.Spot,
-            _ => Gltf.PunctualLightType.Directional,
-        });
+        var target = model.CreatePunctualLight(Gltf.PunctualLightType.Directional);
         target.Color = light.Colour;
         target.Intensity = light.Intensity;
-        if (light.Kind == LightKind.Spot)
-            target.SetSpotCone(light.Cone.Inner, light.Cone.Outer);
-
         return target;
     }
 

@@ -29,13 +29,9 @@ internal sealed record Material(string Name)
 
     public bool Unlit { get; init; }
 
-    public bool DoubleSided { get; init; }
-
     public byte[]? ColourPicture { get; init; }
 
     public byte[]? EmissionPicture { get; init; }
-
-    public byte[]? OcclusionPicture { get; init; }
 
     /// <summary>Pictures tile; otherwise their edges are clamped.</summary>
     public bool Tiles { get; init; }
@@ -43,5 +39,5 @@ internal sealed record Material(string Name)
     /// <summary>Meshes get box-projected coordinates in metres, for a picture that is only supplied later.</summary>
     public bool BoxProjected { get; init; }
 
-    public bool NeedsUv => BoxProjected || (ColourPicture ?? EmissionPicture ?? OcclusionPicture) is not null;
+    public bool NeedsUv => BoxProjected || (ColourPicture ?? EmissionPicture) is not null;
 }

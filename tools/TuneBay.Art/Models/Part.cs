@@ -9,14 +9,7 @@ internal sealed class Part
         meshes.Where(pair => pair.Value.Triangles.Count > 0).Select(pair => (pair.Key, pair.Value));
 
     /// <summary>The middle of the box round everything; the origin when there is nothing.</summary>
-    public Vector3 Centre
-    {
-        get
-        {
-            Vector3[] points = [.. meshes.Values.SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position)];
-            return points.Length == 0 ? Vector3.Zero : (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
-        }
-    }
+    public Vector3 Centre => Bounds.Of(meshes.Values.SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position)).Centre;
 
     public Part Add(Finish finish, params IEnumerable<Mesh> pieces)
     {

@@ -26,14 +26,12 @@ internal static class Pictures
             for (int channel = 0; channel < 4; channel++)
             {
                 float value = Clamp01(colour[channel]);
-                bytes[pixel * 4 + channel] = (byte)Round(255 * (channel == 3 ? value : ToSrgb(value)));
+                bytes[pixel * 4 + channel] = (byte)Round(255 * (channel == 3 ? value : Srgb.Encode(value)));
             }
         }
 
         return Encode(bitmap);
     }
-
-    public static float ToSrgb(float linear) => linear <= .0031308f ? 12.92f * linear : 1.055f * Pow(linear, 1 / 2.4f) - .055f;
 
     private static byte[] Encode(SKBitmap bitmap)
     {

@@ -1,3 +1,5 @@
+using TuneBay.Art.Rays;
+
 namespace TuneBay.Art.Occlusion;
 
 /// <summary>
@@ -22,9 +24,6 @@ internal sealed class OcclusionBaker
 
     /// <summary>Anything at least this open counts as fully open, which leaves glossy panels free of every trace of noise.</summary>
     private const float FullyOpen = .9f;
-
-    // Irrational steps that spread the rays evenly over the triangle and round the normal at once.
-    private static readonly Vector3 Stride = new(.8191725f, .6710436f, .5497005f);
 
     private readonly RayTree[] trees;
     private readonly Func<Vector3, Vector3, float> sky;
@@ -86,18 +85,14 @@ internal sealed class OcclusionBaker
         int rays = Math.Clamp((int)(area * RaysPerSquareMetre), FewestRays, MostRays);
 
         var total = default(CornerLight);
-        var sample = Fraction(Stride * (seed % 1024));
+        var sample = Fraction(Sampling.Stride * (seed % 1024));
         for (int ray = 0; ray < rays; ray++)
         {
-            sample = Fraction(sample + Stride);
+            sample = Fraction(sample + Sampling.Stride);
             var shares = Shares(sample.X, sample.Y);
             var origin = a * shares.X + b * shares.Y + c * shares.Z + normal * Clearance;
-
-            // Points spread evenly over a disc and raised to the dome above it are weighted by the cosine.
-            float spread = (ray + .5f) / rays;
-            var (sine, cosine) = SinCos(sample.Z * Tau);
-            var direction = (tangent * cosine + bitangent * sine) * Sqrt(spread) + normal * Sqrt(1 - spread);
-            var (light, trust) = Trace(origin, direction);
+            var fan = Sampling.FanRay(ray, rays, sample.Z * Tau);
+            var (light, trust) = Trace(origin, tangent * fan.X + bitangent * fan.Y + normal * fan.Z);
             var weights = shares * (trust * area / rays);
             total = new(total.Light + weights * light, total.Weight + weights);
         }
@@ -111,7 +106,7 @@ internal sealed class OcclusionBaker
         foreach (var tree in trees)
             hit = tree.Cast(origin, direction, hit);
 
-        if (hit == RayHit.None)
+        if (!hit.IsFound)
             return (sky(origin, direction), 1);
 
         bool isBuried = hit is { IsFromBehind: true, Distance: < BuriedWithin };

@@ -20,10 +20,10 @@ internal sealed class Studio() : Surrounding("Studio")
 
     private static readonly Vector3 Graphite = new(.9f, .98f, 1.16f);
     private static readonly Vector3 CoolWhite = new(.8f, .92f, 1.12f);
-    private static readonly Lettering Wordmark = new("TUNEBAY", height: .4f);
+    private static readonly SignWriting Wordmark = new("TUNEBAY", height: .4f);
 
     protected override LightRig Rig { get; } = new(
-        Key: new(LightKind.Directional, Vector3.One, .9f),
+        Key: new(Vector3.One, .9f),
         TowardsKey: Orbit.Direction(50, elevation: 66),
         SceneryGain: .4f,
         Colour: Vector3.One,

@@ -9,12 +9,22 @@ internal abstract class Surrounding(string name)
     private const int ThumbnailSize = 256;
     private static readonly Vector3 PanoramaEye = new(0, .8f, 0);
 
-    public AssetJob Job => new($"surroundings/{name}", Write);
+    public AssetJob Job => new($"surroundings/{name}", folder => Write(folder, PanoramaWidth));
 
     protected abstract LightRig Rig { get; }
 
     /// <summary>The direction shown at a place in a panorama, with (0, 0) at its top left.</summary>
     public static Vector3 PanoramaDirection(Vector2 uv) => Orbit.Direction(360 * (1 - uv.X), 180 * (.5f - uv.Y));
+
+    public void Write(AssetFolder folder, int panoramaWidth)
+    {
+        var site = new Site();
+        Build(site);
+        var scenery = new BakedScenery(site);
+        folder.Write($"{Job.Name}.glb", GltfWriter.Write(new Node("Scenery", scenery.ToPart()), Rig.ToNode()));
+        folder.Write($"{Job.Name}.hdr", RadianceFile.Write(Panorama(scenery, panoramaWidth)));
+        folder.Write($"{Job.Name}.png", Thumbnail(scenery));
+    }
 
     protected abstract void Build(Site site);
 
@@ -40,20 +50,10 @@ internal abstract class Surrounding(string name)
         return Pictures.Shade(ThumbnailSize, ThumbnailSize, uv => new(Smoothed(uv, new(1f / ThumbnailSize), Seen), 1));
     }
 
-    private Raster Panorama(BakedScenery scenery)
+    private Raster Panorama(BakedScenery scenery, int width)
     {
         Vector3 Seen(Vector2 uv) => scenery.Look(PanoramaEye, PanoramaDirection(uv));
-        var pixel = new Vector2(1, 2) / PanoramaWidth;
-        return Raster.OfPixels(PanoramaWidth, PanoramaWidth / 2, uv => Rig.LightFrom(PanoramaDirection(uv), Smoothed(uv, pixel, Seen)));
-    }
-
-    private void Write(AssetFolder folder)
-    {
-        var site = new Site();
-        Build(site);
-        var scenery = new BakedScenery(site);
-        folder.Write($"{Job.Name}.glb", GltfWriter.Write(new Node("Scenery", scenery.ToPart()), Rig.ToNode()));
-        folder.Write($"{Job.Name}.hdr", RadianceFile.Write(Panorama(scenery)));
-        folder.Write($"{Job.Name}.png", Thumbnail(scenery));
+        var pixel = new Vector2(1, 2) / width;
+        return Raster.OfPixels(width, width / 2, uv => Rig.LightFrom(PanoramaDirection(uv), Smoothed(uv, pixel, Seen)));
     }
 }

@@ -12,7 +12,13 @@ internal sealed class BodySurface(Design design)
     public const float WallThickness = .05f;
 
     /// <summary>The back wheel wells reach in to this x.</summary>
-    public const float WellX = .54f;
+    public const float BackWellX = .54f;
+
+    /// <summary>How much roomier than its opening a well is, so that a lowered or steered tyre tucks inside.</summary>
+    public const float WellRoom = .02f;
+
+    /// <summary>How much deeper the front wells are.</summary>
+    private const float SteeringRoom = .05f;
 
     private const float LongestProbe = 3;
     private const float BeltBlend = .06f;
@@ -25,6 +31,9 @@ internal sealed class BodySurface(Design design)
 
     /// <summary>The height at which the flanks are furthest out.</summary>
     public float WidestY => middleBelt - .31f;
+
+    /// <summary>How far in the wheel wells reach at a place along the car.</summary>
+    public static float WellX(float z) => BackWellX - SteeringRoom * Fade(0, .5f, z);
 
     public float Distance(Vector3 point)
     {

@@ -35,14 +35,16 @@ internal sealed class Bodywork
         var tailgate = TakeWithShutLine(outlines.Tailgate).Decorate(charts[End.Back], design.TailgateDetails);
         Doors = new DoorCutter(body, outlines, mesher).Cut(skin);
         glazing.FitSideWindows(skin);
-        Shell = skin.BothHalves().Add(bonnet.BothHalves()).Add(roof.BothHalves()).Add(tailgate.BothHalves());
+        Panel[] panels = [skin, bonnet, roof, tailgate];
+        foreach (var panel in panels.AsParallel().AsOrdered().Select(panel => panel.BothHalves()))
+            Shell.Add(panel);
     }
 
     public BodySurface Surface { get; }
 
     public Chart Side { get; }
 
-    public Part Shell { get; }
+    public Part Shell { get; } = new();
 
     public IReadOnlyDictionary<End, Door> Doors { get; }
 

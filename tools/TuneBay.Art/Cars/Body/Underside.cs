@@ -6,12 +6,6 @@ internal sealed class Underside(BodySurface body, Outlines outlines)
     private const float LipDepth = .014f;
     private const float CladdingHeight = .012f;
 
-    /// <summary>How much roomier than its opening a well is, so that a lowered or steered tyre tucks inside.</summary>
-    private const float WellRoom = .02f;
-
-    /// <summary>How much deeper the front wells are.</summary>
-    private const float SteeringRoom = .05f;
-
     private readonly Design design = body.Design;
 
     public Panel Close(Mesh skin)
@@ -23,8 +17,9 @@ internal sealed class Underside(BodySurface body, Outlines outlines)
         skin = skin.Keep(point => -body.Arch(point));
 
         var panel = new Panel().Lay(design.Paint, skin);
-        var seenFromAbove = Mesh.Join(middle, outer).Keep(point => body.Arch(point) - 2 * WellRoom).Backing(.001f);
-        panel.Fittings.Add(Finishes.Shadow, middle, outer, seenFromAbove, Wells(skin));
+        var seenFromAbove = Mesh.Join(middle, outer).Keep(point => body.Arch(point) - 2 * BodySurface.WellRoom).Backing(.001f);
+        panel.Fittings.Add(Finishes.Shadow, middle, outer, seenFromAbove).Add(Finishes.Plastic, Wells(skin));
+        panel.Fittings.Add(new Suspension(design, End.Front).Build()).Add(new Suspension(design, End.Back).Build());
         if (design.Layout.Cladding > 0)
             Clad(panel, skin);
         else
@@ -33,7 +28,7 @@ internal sealed class Underside(BodySurface body, Outlines outlines)
         return panel;
     }
 
-    private static float WellX(Vector3 point) => BodySurface.WellX - SteeringRoom * Fade(0, .5f, point.Z);
+    private static float WellX(Vector3 point) => BodySurface.WellX(point.Z);
 
     /// <summary>Three walls in a row from the opening's edge: back behind the lip, in over the tyre, and down to the floor.</summary>
     private Mesh Wells(Mesh skin)
@@ -41,7 +36,7 @@ internal sealed class Underside(BodySurface body, Outlines outlines)
         var lip = skin.Move(-LipDepth, 0, 0);
         Vector3 BehindLip(Vertex vertex)
         {
-            var away = Unit(Gradient(body.Arch, vertex.Position)) * WellRoom;
+            var away = Unit(Gradient(body.Arch, vertex.Position)) * BodySurface.WellRoom;
             return vertex.Position + away with { X = -.03f, Y = Max(0, away.Y) };
         }
 

@@ -43,7 +43,12 @@ internal static class Brisa
             new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
             OneSided.FillerFlap(Outline.Box(-1.47, .79, -1.34, .868, .03f)),
         ],
-        TailgateDetails = [OneSided.RearWiper(1.085f), new Emblem(.85f, .042f, 6, .004f), new Lettering("BRISA", .72f, .28f, .036f)],
+        TailgateDetails =
+        [
+            OneSided.RearWiper(1.085f),
+            new Emblem(.85f, .042f, 6, .004f),
+            new NameBadge("BRISA", .725f, .25f, .032f, Satin),
+        ],
         Equipment = Equipment,
         Interior = InteriorStyle.Sport,
         Wheels = WheelStyle.Sport,
@@ -126,6 +131,10 @@ internal static class Brisa
             End.Back,
             new Boss(new(.04f, (0, .1), (1, .1), (1, .27), (.80, .31), (.66, .435), (.40, .435), (.33, .385), (0, .385)), .006f, Plastic),
             new Recess(new(.03f, (0, .435), (.29, .435), (.37, .585), (0, .585)), .016f, Red) { Bevel = .016f },
+            new Recess(new(.02f, (.47, .545), (.53, .465), (.70, .465), (.81, .385), (.83, .575)), .018f, Plastic)
+            {
+                Infill = new Honeycomb(.05f, .028f, Plastic),
+            },
             new NumberPlate(Registration, .51f, -.006f),
             new Bar(new(0, (.07, .25), (.07, .36)), .014f, .035f, 0, PianoBlack),
             new Bar(new(0, (.21, .25), (.21, .36)), .014f, .035f, 0, PianoBlack),
@@ -137,8 +146,8 @@ internal static class Brisa
             new Bar(new(.02f, (.668, .417), (.872, .462), (.865, .30)), .010f, .001f, -.01f, WhiteLight)),
         Reflectors = new(
             End.Back,
-            new Bar(new(.02f, (.50, .505), (.76, .525), (.80, .40)), .04f, .003f, -.02f, PianoBlack),
-            new Bar(new(0, (.515, .506), (.735, .523)), .018f, .006f, -.01f, Reflector)),
+            new Bar(new(0, (.525, .522), (.795, .545)), .046f, .001f, -.04f, Plastic),
+            new Bar(new(0, (.545, .524), (.78, .544)), .024f, .005f, 0, Reflector)),
         Badge = new(End.Front, new Emblem(.603f, .042f, 6, .002f)),
         Grille = new(PianoBlack, new Honeycomb(.06f, .03f, PianoBlack)),
         Mirror = new(new(.098f, .056f, .085f), 2.8f, .16f),

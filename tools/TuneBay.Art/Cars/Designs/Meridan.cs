@@ -48,7 +48,7 @@ internal static class Meridan
         ],
         TailgateDetails =
         [
-            new Lettering("MERIDAN", .935f, .40f, .028f),
+            new NameBadge("MERIDAN", .935f, .36f, .026f, Satin),
             new Recess(new(.03f, (0, .665), (.30, .665), (.39, .815), (0, .815)), .018f, Blue) { Bevel = .016f },
             new NumberPlate(Registration, .742f, -.006f),
         ],
@@ -61,12 +61,12 @@ internal static class Meridan
     {
         Shoulder = new((-2.5, .84), (-1.4, .86), (0, .83), (1.4, .80), (2.3, .70)),
         ShoulderSlope = .24f,
-        Barrel = .28f,
-        Waist = .016f,
+        Barrel = .38f,
+        Waist = .026f,
         FlankRidges =
         [
-            new(new((-2.5, .865), (-1.4, .868), (0, .838), (1.2, .812), (2.0, .755)), .016f, .15f, .15f, (-2.6f, -2.1f, 1.4f, 2.1f)),
-            new(new((-1.1, .47), (0, .385), (1.1, .35)), .027f, .22f, .22f, (-1.2f, -.6f, .5f, 1.2f)),
+            new(new((-2.5, .865), (-1.4, .868), (0, .838), (1.2, .812), (2.0, .755)), .022f, .16f, .15f, (-2.6f, -2.1f, 1.4f, 2.1f)),
+            new(new((-1.1, .53), (-.2, .41), (1.1, .35)), .04f, .22f, .2f, (-1.35f, -.6f, .5f, 1.35f)),
         ],
         FlareWidth = .19f,
         Crown = .05f,
@@ -135,8 +135,8 @@ internal static class Meridan
             new NumberPlate(Registration, .295f, .006f)),
         BackBumper = new(
             End.Back,
-            new Boss(new(.05f, (0, .1), (1.4, .1), (1.4, .235), (.84, .32), (.74, .425), (0, .425)), .005f, Plastic),
-            new Bar(new(.05f, (0, .43), (.745, .43), (.845, .325), (1.13, .282)), .012f, .011f, 0, Chrome),
+            new Boss(new(.02f, (0, .1), (.98, .1), (.76, .425), (0, .425)), .005f, Plastic),
+            new Bar(new(0, (0, .425), (.745, .425)), .014f, .012f, 0, Chrome),
             new Exhaust(new(.55f, .362f), new(.095f, .032f), .022f) { Squareness = 5 }),
         FogLamps = new(
             End.Front,

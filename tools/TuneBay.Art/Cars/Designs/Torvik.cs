@@ -45,14 +45,16 @@ internal static class Torvik
                 new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)),
                 .008f,
                 Plastic),
-            new Bar(new(0, (-.66, .315), (.66, .315)), .034f, .024f, 0, BlackTrim),
-            new Bar(new(0, (.83, .945), (1.03, .94)), .045f, .006f, -.004f, Plastic),
+            new Boss(Outline.Box(-.7, .2, .7, .335, .03f), .016f, BlackTrim) { Bevel = .018f },
+            new Bar(new(0, (.83, .945), (1.03, .94)), .056f, .005f, -.004f, Plastic),
+            new Bar(new(0, (.845, .954), (1.015, .95)), .008f, .009f, .004f, Alloy),
+            new Bar(new(0, (.845, .935), (1.015, .931)), .008f, .009f, .004f, Alloy),
             OneSided.FillerFlap(Outline.Box(-1.72, .925, -1.59, 1.015, .02f)),
         ],
         TailgateDetails =
         [
             OneSided.RearWiper(1.235f),
-            new Lettering("TORVIK", 1.035f, .56f, .05f),
+            new NameBadge("TORVIK", 1.035f, .52f, .05f, Plastic),
             new Recess(new(.03f, (0, .745), (.36, .745), (.41, .94), (0, .94)), .02f, Sage) { Bevel = .02f },
             new Bar(new(0, (0, .935), (.30, .935)), .028f, .012f, -.02f, BlackTrim),
             new NumberPlate(Registration, .835f, -.008f),
@@ -134,7 +136,7 @@ internal static class Torvik
             },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
-            new Bar(new(0, (.545, .375), (.545, .45)), .022f, .05f, 0, Matte(new(.75f, .17f, .01f))),
+            new Shackle(new(.535f, .47f), Metal(new(.42f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(
             End.Back,

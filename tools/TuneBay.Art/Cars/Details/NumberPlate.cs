@@ -25,7 +25,7 @@ internal sealed record NumberPlate(string Text, float Y, float Relief) : Detail
     {
         const float BandWidth = 46;
         canvas.Clear(new SKColor(0xE2, 0xE3, 0xE0));
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xE8, 0x6A, 0x14) };
+        using var paint = Pens.Fill(new(0xE8, 0x6A, 0x14));
         canvas.DrawRect(0, 0, BandWidth, PictureHeight, paint);
         paint.Color = new SKColor(0x14, 0x15, 0x18);
         Typeface.Fill(canvas, Text, new SKRect(BandWidth + 24, 22, PictureWidth - 24, PictureHeight - 22), paint);

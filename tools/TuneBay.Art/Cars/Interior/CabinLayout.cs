@@ -44,5 +44,5 @@ internal sealed class CabinLayout(BodySurface body)
     /// <summary>Cuts away whatever of a left-hand mesh would show outside the body or in a wheel well.</summary>
     public Mesh Trimmed(Mesh mesh) => mesh
         .Keep(BeyondLining)
-        .Keep(point => Min(.015f - body.Arch(point), point.X - BodySurface.WellX + .015f));
+        .Keep(point => Min(BodySurface.WellRoom + .012f - body.Arch(point), point.X - BodySurface.BackWellX + .015f));
 }

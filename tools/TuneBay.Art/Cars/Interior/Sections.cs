@@ -21,8 +21,8 @@ internal static class Sections
     /// <summary>Fills an outline round the origin. It faces +Z, and a whole picture is stretched over it.</summary>
     public static Mesh Fill(Vector3[] outline)
     {
-        var low = outline.Aggregate(Vector3.Min);
-        var size = outline.Aggregate(Vector3.Max) - low;
+        var box = Bounds.Of(outline);
+        var (low, size) = (box.Low, box.Size);
         Vertex Corner(Vector3 point) => new(point, Vector3.UnitZ, new((point.X - low.X) / size.X, 1 - (point.Y - low.Y) / size.Y));
         return Shapes.Grid(outline.Length - 1, 1, (index, ring) => Corner(outline[index] * ring));
     }

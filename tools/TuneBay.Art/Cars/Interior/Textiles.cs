@@ -33,5 +33,5 @@ internal static class Textiles
     private static float Padded(float phase) => Lerp(.3f, 1, Pow(Abs(Sin(phase * PI)), .35f));
 
     private static SKColor Colour(Vector3 linear) =>
-        (SKColor)new SKColorF(Pictures.ToSrgb(linear.X), Pictures.ToSrgb(linear.Y), Pictures.ToSrgb(linear.Z));
+        (SKColor)new SKColorF(Srgb.Encode(linear.X), Srgb.Encode(linear.Y), Srgb.Encode(linear.Z));
 }

@@ -42,7 +42,7 @@ internal sealed class Tub(CabinLayout layout)
     private Mesh Sheet(int steps, Func<float, Vector2> path) => layout.Trimmed(Shapes.Loft(steps, share =>
     {
         var point = path(share);
-        float[] across = [0, .2f, .38f, BodySurface.WellX - .02f, .64f, .74f, design.HalfWidth + .05f];
+        float[] across = [0, .2f, .38f, BodySurface.BackWellX - .02f, .64f, .74f, design.HalfWidth + .05f];
         return [.. across.Select(x => new Vector3(x, point.Y, point.X))];
     }));
 
@@ -65,7 +65,7 @@ internal sealed class Tub(CabinLayout layout)
     /// <summary>The cabin's side of the rear wheel well.</summary>
     private Mesh WheelHousing()
     {
-        const float Inner = BodySurface.WellX - .02f;
+        const float Inner = BodySurface.BackWellX - .02f;
         const float Clearance = .04f;
         var hub = new Vector3(Inner, design.WheelRadius, -design.AxleZ);
         var drum = Shapes.Loft(10, share =>

@@ -11,6 +11,10 @@ internal sealed record WingMirror(Vector3 Size, float Squareness, float Taper) :
     private const int Sides = 24;
     private const float Sweep = .22f;
     private const float Lip = .1f;
+    private const float Bulge = .07f;
+
+    /// <summary>Dark and convex, it shows a sweep of the room; bright and flat, it would show one lamp and burn out.</summary>
+    private static readonly Finish Glass = Finishes.Metal(new(.11f, .13f, .16f));
 
     public override Part Build(Bodywork bodywork)
     {
@@ -27,7 +31,7 @@ internal sealed record WingMirror(Vector3 Size, float Squareness, float Taper) :
         return new Part()
             .Add(design.Trim, cap)
             .Add(Finishes.PianoBlack, chin, bezel, Stalk(foot, centre))
-            .Add(Finishes.Chrome, Turn((0, Lip), (.88f, Lip)));
+            .Add(Glass, Turn((0, Lip - Bulge), (.44f, Lip - Bulge * .75f), (.88f, Lip)));
     }
 
     /// <param name="forward">As a share of the shell's depth.</param>

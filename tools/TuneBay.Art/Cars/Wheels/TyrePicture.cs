@@ -1,5 +1,4 @@
 using SkiaSharp;
-using TuneBay.Art.Cars.Details;
 
 namespace TuneBay.Art.Cars.Wheels;
 

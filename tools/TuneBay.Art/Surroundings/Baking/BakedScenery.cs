@@ -4,18 +4,17 @@ namespace TuneBay.Art.Surroundings.Baking;
 internal sealed class BakedScenery
 {
     private readonly Site site;
-    private readonly Tracer tracer;
+    private readonly PatchTree tree;
 
     public BakedScenery(Site site)
     {
-        var baker = new LightBaker(site.Patches, site.Lamps);
-        baker.Bake();
-        tracer = baker.Tracer;
         this.site = site;
+        tree = new(site.Patches);
+        new LightBaker(site.Patches, site.Lamps, tree).Bake();
     }
 
     /// <summary>The light that reaches an eye from a direction.</summary>
-    public Vector3 Look(Vector3 eye, Vector3 direction) => tracer.Trace(eye, direction) is var (patch, share)
+    public Vector3 Look(Vector3 eye, Vector3 direction) => tree.Cast(eye, direction) is var (patch, share)
         ? patch.RadianceAt(share) * (patch.Coating.Tile?.FactorAt(patch.SpotAt(share)) ?? Vector3.One)
         : Vector3.Zero;
 
@@ -51,10 +50,5 @@ internal sealed class BakedScenery
         });
     }
 
-    private static Mesh WithoutHiddenFaces(Mesh mesh)
-    {
-        var visible = new Mesh();
-        visible.Triangles.AddRange(mesh.Triangles.Where(Orbit.CanSee));
-        return visible;
-    }
+    private static Mesh WithoutHiddenFaces(Mesh mesh) => new(mesh.Triangles.Where(Orbit.CanSee));
 }

@@ -29,7 +29,7 @@ internal static class Film
                 var colour = picture[column, row];
                 float grain = .5f + Dither * (Noise.Hash(column, row) - .5f);
                 for (int channel = 0; channel < 3; channel++)
-                    bytes[column * 4 + channel] = (byte)Math.Clamp(255 * Pictures.ToSrgb(colour[channel]) + grain, 0, 255);
+                    bytes[column * 4 + channel] = (byte)Math.Clamp(255 * Srgb.Encode(colour[channel]) + grain, 0, 255);
             }
         });
 

@@ -1,7 +1,9 @@
+using TuneBay.Art.Rays;
+
 namespace TuneBay.Art.Surroundings.Baking;
 
 /// <summary>Works out the light on every patch: soft shadows and highlights from the lamps, then two bounces between the patches.</summary>
-internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lamp> lamps)
+internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lamp> lamps, PatchTree scenery)
 {
     private const int RoughBounceRays = 16;
     private const int FineBounceRays = 96;
@@ -9,6 +11,7 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
     private const float ShadowRaysPerUnitOfLight = 40;
     private const float FaintestLight = .001f;
     private const float HighlightSharpness = 24;
+    private const float GoldenAngle = 2.3999632f;
 
     /// <summary>Small bright things would speckle their neighbours, so lamps stand in for all of their light above this.</summary>
     private const float BrightestBounce = 1.5f;
@@ -19,9 +22,7 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
     /// <summary>Rays start this far above a patch and inside its edges, in metres.</summary>
     private const float Clearance = .008f;
 
-    private readonly Tracer shadows = new(patches.Where(patch => !patch.Coating.IsLuminous));
-
-    public Tracer Tracer { get; } = new(patches);
+    private readonly PatchTree shadows = new(patches.Where(patch => !patch.Coating.IsLuminous));
 
     public void Bake()
     {
@@ -30,7 +31,7 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
         foreach (int rays in (int[])[RoughBounceRays, FineBounceRays])
         {
             var leaving = patches.AsParallel().ToDictionary(patch => patch, patch => Raster.OfCorners(BounceNet(patch), patch.RadianceAt));
-            Vector3[] fan = [.. Enumerable.Range(0, rays).Select(ray => FanRay(ray, rays))];
+            Vector3[] fan = [.. Enumerable.Range(0, rays).Select(ray => Sampling.FanRay(ray, rays, ray * GoldenAngle))];
             Parallel.ForEach(lit, patch => patch.Bounced = Measure(patch, BounceNet(patch), probe => Gather(probe, fan, leaving)));
         }
     }
@@ -46,14 +47,6 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
             var inside = Vector2.Clamp(share, margin, Vector2.One - margin);
             return lightAt(new Vertex(patch.SpotAt(inside).Position, patch.NormalAt(share)).Lift(Clearance));
         });
-    }
-
-    /// <summary>A sunflower spiral round +Z, denser where a matte surface takes more of its light.</summary>
-    private static Vector3 FanRay(int ray, int rays)
-    {
-        const float GoldenAngle = 2.3999632f;
-        float spread = (ray + .5f) / rays;
-        return new(Sqrt(spread) * Cos(ray * GoldenAngle), Sqrt(spread) * Sin(ray * GoldenAngle), Sqrt(1 - spread));
     }
 
     /// <summary>The camera always looks across the centre, so a highlight can be baked for an eye on the opposite side.</summary>
@@ -94,13 +87,11 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
 
     private float Visibility(Vector3 point, Lamp lamp, float brightness)
     {
-        // Multiples of these fractions fill a box evenly, however many are taken.
-        var stride = new Vector3(.8191725f, .6710436f, .5497005f);
         int rays = Math.Min(MostShadowRays, 1 + (int)(brightness * ShadowRaysPerUnitOfLight));
         int clear = 0;
         for (int ray = 0; ray < rays; ray++)
         {
-            var offset = stride * ray - Vector3.Round(stride * ray);
+            var offset = Sampling.Stride * ray - Vector3.Round(Sampling.Stride * ray);
             if (!shadows.IsBlocked(point, lamp.Position + offset * lamp.Size))
                 clear++;
         }
@@ -114,7 +105,7 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
         var total = Vector3.Zero;
         foreach (var ray in fan)
         {
-            if (Tracer.Trace(probe.Position, Vector3.TransformNormal(ray, frame)) is { } hit)
+            if (scenery.Cast(probe.Position, Vector3.TransformNormal(ray, frame)) is { } hit)
                 total += Vector3.Min(leaving[hit.Patch].Sample(hit.Share), new(BrightestBounce));
         }
 

@@ -63,7 +63,7 @@ internal static class Coatings
     /// <summary>A board with a border and a line of lettering.</summary>
     public static Coating Sign(string text, float letterHeight, Vector3 ink, Vector3 board)
     {
-        var lettering = new Lettering(text, letterHeight);
+        var lettering = new SignWriting(text, letterHeight);
         return Coating.Painted(spot =>
         {
             float border = Line(Rectangle(spot.FromCentre, spot.Size / 2 - new Vector2(.05f), .04f), .02f);
@@ -82,7 +82,7 @@ internal static class Coatings
     /// <summary>A framed print of a striped sun above one word.</summary>
     public static Coating Poster(string word, Vector3 ground, Vector3 sun)
     {
-        var lettering = new Lettering(word, .11f);
+        var lettering = new SignWriting(word, .11f);
         return Coating.Painted(texelsPerMetre: 90, spot =>
         {
             var place = spot.FromCentre;

@@ -76,7 +76,7 @@ internal static class Hall
     {
         const float Width = 4.6f;
         const float Height = 3.45f;
-        var lettering = new Lettering(name, .46f);
+        var lettering = new SignWriting(name, .46f);
         site.Box(Width, Height, .06f, DarkSteel, front: Coating.Painted(spot => Slats(spot, lettering, stripe)));
         site.At(0, Height, 0).Box(Width + .6f, .5f, .5f, DarkSteel);
         foreach (int side in (int[])[-1, 1])
@@ -89,7 +89,7 @@ internal static class Hall
         }
     }
 
-    private static Shade Slats(Spot spot, Lettering lettering, Vector3 stripe)
+    private static Shade Slats(Spot spot, SignWriting lettering, Vector3 stripe)
     {
         const float Slat = .15f;
         var place = spot.Place;

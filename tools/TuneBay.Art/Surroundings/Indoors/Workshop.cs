@@ -24,7 +24,7 @@ internal sealed class Workshop() : Surrounding("Workshop")
     ];
 
     protected override LightRig Rig { get; } = new(
-        Key: new(LightKind.Directional, LampWhite, .9f),
+        Key: new(LampWhite, .9f),
         TowardsKey: Orbit.Direction(60, elevation: 62),
         SceneryGain: 1.6f,
         Colour: new(1.04f, 1, .93f),
@@ -58,12 +58,12 @@ internal sealed class Workshop() : Surrounding("Workshop")
 
     private static void SignWall(Site wall)
     {
-        Furniture.Cabinets(wall, 4.8f);
-        Furniture.ToolBoard(wall.At(0, 1.15f, 0), 4.6f);
+        WorkshopFurniture.Cabinets(wall, 4.8f);
+        WorkshopFurniture.ToolBoard(wall.At(0, 1.15f, 0), 4.6f);
         NeonSign(wall.At(0, 2.65f, 0), "TUNEBAY", .5f, new(1, .3f, .06f));
         foreach (int side in (int[])[-1, 1])
         {
-            Furniture.ToolChest(wall.At(side * 3.4f, 0, 0), 1.45f, Red);
+            WorkshopFurniture.ToolChest(wall.At(side * 3.4f, 0, 0), 1.45f, Red);
             Hall.Pendant(wall.At(side * 3.9f, 3.1f, .7f));
             wall.Light(new(new(side * 1.2f, 2.4f, .8f), new(0, -1, -.4f), LampWhite * 1.6f));
         }
@@ -90,7 +90,7 @@ internal sealed class Workshop() : Surrounding("Workshop")
         Hall.RollerDoor(wall, "BAY 1", Amber);
         Hall.StripLight(wall.At(-4.1f, 3.3f, 0));
         Hall.StripLight(wall.At(4.1f, 3.3f, 0));
-        Furniture.Lockers(wall.At(-4.1f, 0, 0), doors: 3, Rgb(0x9AA3A8));
+        WorkshopFurniture.Lockers(wall.At(-4.1f, 0, 0), doors: 3, Rgb(0x9AA3A8));
         Goods.Drum(wall.At(3.7f, 0, .45f), Red);
         Goods.Drum(wall.At(4.4f, 0, .6f), Rgb(0x2F6FB0));
         wall.At(4.05f, 1.8f, 0).Box(1.3f, .55f, .03f, DarkSteel, front: Sign("SLOW", .18f, Red, Cream));
@@ -104,17 +104,17 @@ internal sealed class Workshop() : Surrounding("Workshop")
 
         Goods.Tyres(wall.At(-3.65f, 0, .5f), 5);
         Goods.Tyres(wall.At(-4.45f, 0, .8f), 3);
-        Furniture.Compressor(wall.At(4.3f, 0, 0));
+        WorkshopFurniture.Compressor(wall.At(4.3f, 0, 0));
         wall.At(-4.1f, 1.6f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("RACE", Petrol, Amber));
     }
 
     private static void BenchWall(Site wall)
     {
-        Furniture.Bench(wall.At(-.9f, 0, 0), 4);
-        Furniture.ToolBoard(wall.At(-.9f, 1.25f, 0), 3.8f);
-        Furniture.ToolChest(wall.At(2.3f, 0, 0), 1.6f, Rgb(0x2F6FB0));
-        Furniture.Compressor(wall.At(4.1f, 0, 0));
-        Furniture.Lockers(wall.At(-4.15f, 0, 0), doors: 3, Red);
+        WorkshopFurniture.Bench(wall.At(-.9f, 0, 0), 4);
+        WorkshopFurniture.ToolBoard(wall.At(-.9f, 1.25f, 0), 3.8f);
+        WorkshopFurniture.ToolChest(wall.At(2.3f, 0, 0), 1.6f, Rgb(0x2F6FB0));
+        WorkshopFurniture.Compressor(wall.At(4.1f, 0, 0));
+        WorkshopFurniture.Lockers(wall.At(-4.15f, 0, 0), doors: 3, Red);
         wall.At(0, 3.2f, 0).Box(4.2f, .75f, .04f, DarkSteel, front: Sign("SERVICE", .36f, Cream, Petrol));
         foreach (float x in Spread(-2, 2.4f, 2))
             Hall.StripLight(wall.At(x, 2.7f, 0));
@@ -126,9 +126,9 @@ internal sealed class Workshop() : Surrounding("Workshop")
         wall.At(-1.3f, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("TOUR", Petrol, Amber));
         wall.At(0, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("RALLY", Red, Cream));
         wall.At(1.3f, 1.5f, 0).Box(.9f, 1.2f, .03f, DarkSteel, front: Poster("COAST", Charcoal, Red));
-        Furniture.Sofa(wall.At(-1.3f, 0, 0));
-        Furniture.Sofa(wall.At(1.3f, 0, 0));
-        Furniture.Cabinets(wall.At(4, 0, 0), 1.7f);
+        WorkshopFurniture.Sofa(wall.At(-1.3f, 0, 0));
+        WorkshopFurniture.Sofa(wall.At(1.3f, 0, 0));
+        WorkshopFurniture.Cabinets(wall.At(4, 0, 0), 1.7f);
         Goods.Shelves(wall.At(-3.9f, 0, 0), seed: 70);
         foreach (float x in Spread(-2.7f, 2.7f, 1))
             Hall.Pendant(wall.At(x, 3.2f, 1.1f));
@@ -161,12 +161,12 @@ internal sealed class Workshop() : Surrounding("Workshop")
             Hall.StripLight(wall.At(x, 3.75f, 0));
 
         Goods.Tyres(wall.At(4.4f, 0, .6f), 5);
-        Furniture.ToolChest(wall.At(-4.4f, 0, 0), 1.1f, Charcoal);
+        WorkshopFurniture.ToolChest(wall.At(-4.4f, 0, 0), 1.1f, Charcoal);
     }
 
     private static void NeonSign(Site site, string text, float letterHeight, Vector3 colour)
     {
-        var lettering = new Lettering(text, letterHeight);
+        var lettering = new SignWriting(text, letterHeight);
         var size = new Vector2(1.44f * text.Length + .9f, 2.2f) * letterHeight;
         site.Box(size.X, size.Y, .1f, DarkSteel, front: Coating.Painted(spot =>
         {

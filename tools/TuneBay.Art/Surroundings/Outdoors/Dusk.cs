@@ -26,7 +26,7 @@ internal sealed class Dusk() : Surrounding("Dusk")
     ];
 
     protected override LightRig Rig { get; } = new(
-        Key: new(LightKind.Directional, new(1, .9f, .78f), 1.1f),
+        Key: new(new(1, .9f, .78f), 1.1f),
         TowardsKey: Orbit.Direction(20, elevation: 55),
         SceneryGain: 2.5f,
         Colour: new(1, .96f, .8f),

@@ -9,7 +9,7 @@ internal static class Marks
     /// <summary>The linear colour of an sRGB code such as 0xFF8800.</summary>
     public static Vector3 Rgb(int code)
     {
-        static float Linear(int level) => level <= 10 ? level / 3294.6f : Pow((level / 255f + .055f) / 1.055f, 2.4f);
+        static float Linear(int level) => Srgb.Decode(level / 255f);
         return new(Linear(code >> 16), Linear((code >> 8) & 255), Linear(code & 255));
     }
 
@@ -33,11 +33,8 @@ internal static class Marks
     }
 
     /// <summary>The distance from a straight stroke.</summary>
-    public static float FromStroke(Vector2 place, Vector2 from, Vector2 to)
-    {
-        float share = Clamp01(Vector2.Dot(place - from, to - from) / Vector2.DistanceSquared(from, to));
-        return Vector2.Distance(place, Vector2.Lerp(from, to, share));
-    }
+    public static float FromStroke(Vector2 place, Vector2 from, Vector2 to) =>
+        Vector2.Distance(place, Vector2.Lerp(from, to, NearestShare(place, from, to)));
 
     /// <summary>Light that dies away from 1 at its source.</summary>
     public static float Bloom(float distance, float reach) => Exp(-Abs(distance) / reach);

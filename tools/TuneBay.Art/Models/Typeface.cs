@@ -1,8 +1,8 @@
 using SkiaSharp;
 
-namespace TuneBay.Art.Cars.Details;
+namespace TuneBay.Art.Models;
 
-/// <summary>Capitals for plates and badges, from an embedded font so that every machine draws the same.</summary>
+/// <summary>Capitals for plates and tyres, from an embedded font so that every machine draws the same.</summary>
 internal static class Typeface
 {
     private const float CapitalHeight = .71f;

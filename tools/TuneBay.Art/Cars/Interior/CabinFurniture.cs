@@ -3,7 +3,7 @@ using TuneBay.Art.Cars.Body;
 namespace TuneBay.Art.Cars.Interior;
 
 /// <summary>Everything inside the body's lining, in the car's coordinates.</summary>
-internal sealed class Furniture(BodySurface body)
+internal sealed class CabinFurniture(BodySurface body)
 {
     private readonly CabinLayout layout = new(body);
 

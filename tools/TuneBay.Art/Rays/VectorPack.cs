@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace TuneBay.Art.Occlusion;
+namespace TuneBay.Art.Rays;
 
 /// <summary>Four vectors laid side by side, so that one instruction works on them all.</summary>
 internal readonly record struct VectorPack(Vector4 X, Vector4 Y, Vector4 Z)

@@ -6,7 +6,7 @@ using static TuneBay.Art.Surroundings.Painting.Marks;
 namespace TuneBay.Art.Surroundings.Indoors;
 
 /// <summary>What the mechanics work at. Each piece is built with the middle of its back at the site.</summary>
-internal static class Furniture
+internal static class WorkshopFurniture
 {
     private const float WorktopHeight = .95f;
 

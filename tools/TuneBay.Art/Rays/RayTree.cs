@@ -3,13 +3,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using static System.Numerics.Vector4;
 
-namespace TuneBay.Art.Occlusion;
-
-/// <summary>Where a ray first meets a triangle.</summary>
-internal readonly record struct RayHit(float Distance, bool IsFromBehind)
-{
-    public static RayHit None => new(float.MaxValue, false);
-}
+namespace TuneBay.Art.Rays;
 
 /// <summary>A bounding volume hierarchy with four boxes to a branch and four triangles to a leaf. Any thread may cast rays at it.</summary>
 internal sealed class RayTree
@@ -17,29 +11,38 @@ internal sealed class RayTree
     private const int DeepestStack = 96;
 
     private readonly List<Branch> branches = [];
-    private readonly List<Leaf> leaves = [];
+    private readonly List<TrianglePack> leaves = [];
     private readonly int root;
+    private readonly bool frontsOnly;
 
-    public RayTree(IEnumerable<Triangle> triangles)
+    /// <param name="frontsOnly">Rays pass through the backs of triangles, as the camera's do.</param>
+    public RayTree(IEnumerable<Triangle> triangles, bool frontsOnly = false)
     {
-        Face[] faces = [.. triangles.Select(triangle => new Face(triangle.A.Position, triangle.B.Position, triangle.C.Position))];
+        Face[] faces = [.. triangles.Select((each, index) => new Face(each.A.Position, each.B.Position, each.C.Position, index))];
         root = Grow(faces).Index;
+        this.frontsOnly = frontsOnly;
     }
 
     /// <summary>The first hit along the ray, unless the one already found is nearer.</summary>
-    public RayHit Cast(Vector3 origin, Vector3 direction, RayHit nearest)
+    public RayHit Cast(Vector3 origin, Vector3 direction, RayHit nearest) => Search(origin, direction, nearest, anyWillDo: false);
+
+    public bool IsBlocked(Vector3 from, Vector3 to) => Search(from, to - from, new(Distance: 1), anyWillDo: true).IsFound;
+
+    private RayHit Search(Vector3 origin, Vector3 direction, RayHit nearest, bool anyWillDo)
     {
         var from = VectorPack.Repeat(origin);
         var along = VectorPack.Repeat(direction);
-        var perMetre = VectorPack.Repeat(Vector3.One / direction);
+
+        // The nudge keeps a ray that runs along an axis from dividing by zero.
+        var perMetre = VectorPack.Repeat(Vector3.One / (direction + new Vector3(1e-20f)));
         Span<int> pending = stackalloc int[DeepestStack];
         pending[0] = root;
-        for (int count = 1; count > 0;)
+        for (int count = 1; count > 0 && !(anyWillDo && nearest.IsFound);)
         {
             int index = pending[--count];
             if (index < 0)
             {
-                CollectionsMarshal.AsSpan(leaves)[~index].Meet(from, along, ref nearest);
+                CollectionsMarshal.AsSpan(leaves)[~index].Meet(from, along, frontsOnly, ref nearest);
                 continue;
             }
 
@@ -54,14 +57,13 @@ internal sealed class RayTree
     /// <summary>Parts the faces across the middle of their longest extent, and returns how many come first.</summary>
     private static int Halve(Span<Face> faces)
     {
-        var low = faces[0].Centre;
-        var high = low;
+        var centres = Bounds.Empty;
         foreach (var face in faces)
-            (low, high) = (Vector3.Min(low, face.Centre), Vector3.Max(high, face.Centre));
+            centres = centres.With(face.Centre);
 
-        var size = high - low;
+        var size = centres.Size;
         int axis = size.X > MathF.Max(size.Y, size.Z) ? 0 : size.Y > size.Z ? 1 : 2;
-        float middle = (low[axis] + high[axis]) / 2;
+        float middle = centres.Centre[axis];
         int first = 0;
         for (int i = 0; i < faces.Length; i++)
         {
@@ -80,16 +82,16 @@ internal sealed class RayTree
     private Child GrowLeaf(ReadOnlySpan<Face> faces)
     {
         var corner = VectorPack.Of(faces, face => face.A);
-        leaves.Add(new(corner, VectorPack.Of(faces, face => face.B) - corner, VectorPack.Of(faces, face => face.C) - corner));
-        var low = new Vector3(float.MaxValue);
-        var high = -low;
-        foreach (var (a, b, c) in faces)
+        int[] indices = new int[faces.Length];
+        var box = Bounds.Empty;
+        for (int lane = 0; lane < faces.Length; lane++)
         {
-            low = Vector3.Min(Vector3.Min(low, a), Vector3.Min(b, c));
-            high = Vector3.Max(Vector3.Max(high, a), Vector3.Max(b, c));
+            indices[lane] = faces[lane].Index;
+            box = box.With(faces[lane].A).With(faces[lane].B).With(faces[lane].C);
         }
 
-        return new(~(leaves.Count - 1), low, high);
+        leaves.Add(new(corner, VectorPack.Of(faces, face => face.B) - corner, VectorPack.Of(faces, face => face.C) - corner, indices));
+        return new(~(leaves.Count - 1), box.Grown(TrianglePack.Overlap));
     }
 
     private Child GrowBranch(Span<Face> faces)
@@ -107,18 +109,17 @@ internal sealed class RayTree
             children[i] = Grow(faces.Slice(shares[i].Start, shares[i].Length));
 
         int[] indices = [.. children.Select(child => child.Index)];
-        branches.Add(new(VectorPack.Of(children, child => child.Low), VectorPack.Of(children, child => child.High), indices));
-        var low = children.Select(child => child.Low).Aggregate(Vector3.Min);
-        return new(branches.Count - 1, low, children.Select(child => child.High).Aggregate(Vector3.Max));
+        branches.Add(new(VectorPack.Of(children, child => child.Box.Low), VectorPack.Of(children, child => child.Box.High), indices));
+        return new(branches.Count - 1, children.Aggregate(Bounds.Empty, (box, child) => box.With(child.Box)));
     }
 
-    private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C)
+    private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, int Index)
     {
         public Vector3 Centre { get; } = (A + B + C) / 3;
     }
 
     /// <param name="Index">Of a branch, or the complement of a leaf's.</param>
-    private readonly record struct Child(int Index, Vector3 Low, Vector3 High);
+    private readonly record struct Child(int Index, Bounds Box);
 
     private readonly record struct Branch(VectorPack Low, VectorPack High, int[] Children)
     {
@@ -132,30 +133,6 @@ internal sealed class RayTree
             var exit = MinNative(MinNative(MaxNative(low.X, high.X), MaxNative(low.Y, high.Y)), MaxNative(low.Z, high.Z));
             uint entered = LessThanOrEqual(entry, MinNative(exit, new(reach))).AsVector128().ExtractMostSignificantBits();
             return entered & ((1u << Children.Length) - 1);
-        }
-    }
-
-    private readonly record struct Leaf(VectorPack Corner, VectorPack FirstEdge, VectorPack SecondEdge)
-    {
-        /// <summary>The Möller-Trumbore test. Empty lanes divide by zero and so fail every comparison.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Meet(in VectorPack from, in VectorPack along, ref RayHit nearest)
-        {
-            var offset = from - Corner;
-            var acrossSecond = VectorPack.Cross(along, SecondEdge);
-            var acrossFirst = VectorPack.Cross(offset, FirstEdge);
-            var facing = VectorPack.Dot(FirstEdge, acrossSecond);
-            var u = VectorPack.Dot(offset, acrossSecond) / facing;
-            var v = VectorPack.Dot(along, acrossFirst) / facing;
-            var distance = VectorPack.Dot(SecondEdge, acrossFirst) / facing;
-            var within = GreaterThanOrEqual(u, Zero) & GreaterThanOrEqual(v, Zero) & LessThanOrEqual(u + v, One);
-            uint met = (within & GreaterThan(distance, Zero)).AsVector128().ExtractMostSignificantBits();
-            for (; met != 0; met &= met - 1)
-            {
-                int lane = BitOperations.TrailingZeroCount(met);
-                if (distance[lane] < nearest.Distance)
-                    nearest = new(distance[lane], facing[lane] < 0);
-            }
         }
     }
 }

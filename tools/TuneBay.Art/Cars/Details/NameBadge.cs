@@ -1,0 +1,23 @@
+using TuneBay.Art.Cars.Body;
+
+namespace TuneBay.Art.Cars.Details;
+
+/// <summary>A name in raised letters, across the centre line. They are solid because a cut-out picture crumbles at a distance.</summary>
+internal sealed record NameBadge(string Text, float Y, float Width, float Height, Finish Finish) : Detail
+{
+    private const float WeightPerHeight = .22f;
+    private const float Relief = .004f;
+
+    public override void Apply(Panel panel, Chart chart)
+    {
+        float weight = Height * WeightPerHeight;
+        Vector2 OnChart(Vector2 point) => new(point.X * chart.Rightwards, Y + point.Y);
+        foreach (var (from, to) in Alphabet.Write(Text, Height, pitch: (Width - Height) / (Text.Length - 1)))
+        {
+            // Each stroke runs on a little, to fill the corner that it makes with the next.
+            var overrun = Vector2.Normalize(to - from) * weight / 3;
+            var stroke = Stroke.Between(OnChart(from - overrun), OnChart(to + overrun));
+            panel.Singles.Add(Finish, chart.Wrap(Bar.Flat(stroke, weight, Relief, root: 0)));
+        }
+    }
+}

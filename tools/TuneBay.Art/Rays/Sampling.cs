@@ -1,0 +1,16 @@
+namespace TuneBay.Art.Rays;
+
+/// <summary>Spreads rays evenly without chance, so that few are needed and every run gives the same picture.</summary>
+internal static class Sampling
+{
+    /// <summary>The fractional parts of its multiples fill a cube evenly, however many are taken.</summary>
+    public static Vector3 Stride => new(.8191725f, .6710436f, .5497005f);
+
+    /// <summary>One of a fan of directions round +Z, which is denser where a matte surface takes more of its light.</summary>
+    public static Vector3 FanRay(int ray, int rays, float angle)
+    {
+        float spread = (ray + .5f) / rays;
+        var (sine, cosine) = SinCos(angle);
+        return new(new Vector2(cosine, sine) * Sqrt(spread), Sqrt(1 - spread));
+    }
+}
