@@ -16,7 +16,7 @@ internal sealed unsafe class FrameLoop(GameHost host, GameWindow window)
     private const int MinimisedFrameRate = 10;
 
     private readonly Screen screen = host.Services.Screen;
-    private readonly PointerEvents pointers = new(host.Input, host.Services.Screen);
+    private readonly PointerTranslator pointers = new(host.Input, host.Services.Screen);
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
 

@@ -24,8 +24,7 @@ public abstract class GarageTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static Bounds BoundsOf(SceneObject root) =>
-        root.FindAll<MeshRenderer>().Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+    protected static Bounds BoundsOf(SceneObject root) => MeshRenderer.BoundsOf(root.FindAll<MeshRenderer>());
 
     protected void Show(string car)
     {

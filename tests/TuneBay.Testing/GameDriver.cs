@@ -6,7 +6,7 @@ using TuneBay.Scenes;
 namespace TuneBay.Testing;
 
 /// <summary>
-/// Runs real scenes on a stepped clock in a temporary data folder. <see cref="Gestures"/> has what a user can do to them.
+/// Runs real scenes on a stepped clock in a temporary data folder. <see cref="UserActions"/> has what a user can do to them.
 /// The engine logs exceptions instead of throwing them, so disposing the driver fails on any error that the test has not taken.
 /// </summary>
 public sealed class GameDriver : IDisposable

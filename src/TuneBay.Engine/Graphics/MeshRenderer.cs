@@ -20,6 +20,10 @@ public sealed class MeshRenderer : Component
 
     public Bounds WorldBounds => Mesh?.Bounds.Transformed(Transform.LocalToWorld) ?? Bounds.Empty;
 
+    /// <summary>The box in the world that holds all of these.</summary>
+    public static Bounds BoundsOf(IEnumerable<MeshRenderer> renderers) =>
+        renderers.Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+
     /// <summary>
     /// The slot's material, to be changed for this renderer alone: the first call replaces the shared one with a copy
     /// whose name ends in " (Instance)". Null for an empty or missing slot.

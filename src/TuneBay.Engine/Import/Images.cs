@@ -21,6 +21,9 @@ public static class Images
 
     public static byte[] EncodeJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
 
+    /// <summary>A copy of the pixels as they are now.</summary>
+    public static SKImage ToSkia(Texture texture) => SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+
     /// <summary>For a shipped picture. Damage beyond its header is found later, as an <see cref="AssetException"/>.</summary>
     internal static Texture DecodeOnDemand(byte[] bytes)
     {
@@ -62,7 +65,7 @@ public static class Images
     private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
     {
         ObjectDisposedException.ThrowIf(texture.IsDestroyed, texture);
-        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.Pixels);
+        using SKImage image = ToSkia(texture);
         using SKData data = image.Encode(format, quality);
         return data.ToArray();
     }

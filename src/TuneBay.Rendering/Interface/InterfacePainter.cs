@@ -9,11 +9,9 @@ namespace TuneBay.Rendering.Interface;
 /// <summary>Paints a scene's widgets. Once it has seen a picture, an icon or a text, painting it again does not allocate.</summary>
 public sealed class InterfacePainter : IDisposable
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<string, SKPath> iconPaths = [];
-    private readonly SpriteShaders sprites = new(Sampling);
+    private readonly SpriteShaders sprites = new();
 
     /// <param name="canvas">Scaled so that its units are the screen's logical pixels.</param>
     public void Paint(SKCanvas canvas, Scene scene)

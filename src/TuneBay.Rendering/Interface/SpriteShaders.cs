@@ -1,13 +1,16 @@
 using SkiaSharp;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Import;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 
 namespace TuneBay.Rendering.Interface;
 
 /// <summary>Skia's copies of the pictures on the screen. A copy goes as soon as a frame is painted without it.</summary>
-internal sealed class SpriteShaders(SKSamplingOptions sampling) : IDisposable
+internal sealed class SpriteShaders : IDisposable
 {
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly Dictionary<Look, Entry> entries = [];
 
     /// <summary>What fills a box of this size with the image's picture; null if it has none.</summary>
@@ -47,7 +50,7 @@ internal sealed class SpriteShaders(SKSamplingOptions sampling) : IDisposable
         entries.Clear();
     }
 
-    private SKShader CreateShader(Look look)
+    private static SKShader CreateShader(Look look)
     {
         Vector2 scale = look.Size / look.Region.Size;
         if (look.KeepsShape)
@@ -55,9 +58,8 @@ internal sealed class SpriteShaders(SKSamplingOptions sampling) : IDisposable
 
         Vector2 shift = look.Size / 2 - look.Region.Centre * scale;
         var placement = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, shift.X, shift.Y);
-        var info = new SKImageInfo(look.Texture.Width, look.Texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var picture = SKImage.FromPixelCopy(info, look.Texture.Pixels);
-        using SKShader plain = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placement);
+        using SKImage picture = Images.ToSkia(look.Texture);
+        using SKShader plain = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, placement);
         using var tint = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(look.Tint.R, look.Tint.G, look.Tint.B), SKBlendMode.Modulate);
         return plain.WithColorFilter(tint);
     }

@@ -18,7 +18,6 @@ internal sealed class CarRig
     public CarRig(CarModel model, SceneAssets assets, Categories categories)
     {
         file = new ModelFile(assets, model.Path);
-        Model = model;
         Car = new SceneObject(model.Name, categories.Cars);
         Shell = new SceneObject("Shell", Car);
         file.Copy("Body", Shell);
@@ -33,8 +32,6 @@ internal sealed class CarRig
         ContactShadow.Add(assets, Wheels, Extent(Shell, PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]));
         SortSurfaces();
     }
-
-    public CarModel Model { get; }
 
     public SceneObject Car { get; }
 
@@ -67,9 +64,8 @@ internal sealed class CarRig
 
     public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
 
-    private static Bounds Extent(params SceneObject[] pieces) => pieces
-        .SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true))
-        .Aggregate(Bounds.Empty, (bounds, renderer) => bounds.Including(renderer.WorldBounds));
+    private static Bounds Extent(params SceneObject[] pieces) =>
+        MeshRenderer.BoundsOf(pieces.SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true)));
 
     private static void SetSurface(SceneObject root, Surface surface)
     {
@@ -84,7 +80,7 @@ internal sealed class CarRig
 
     private SceneObject AddParts(PartKind kind, SceneObject category)
     {
-        var folder = new SceneObject(Model.Name, category);
+        var folder = new SceneObject(Car.Name, category);
         foreach (string side in kind == PartKind.SideMirror ? ["L", "R"] : new[] { "" })
             file.Copy($"Anchor_{kind}{side}", folder);
 

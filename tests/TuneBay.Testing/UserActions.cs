@@ -6,7 +6,7 @@ using TuneBay.Engine.World;
 namespace TuneBay.Testing;
 
 /// <summary>What a user does with the mouse. All of it goes through the real input queue and the real hit test.</summary>
-public static class Gestures
+public static class UserActions
 {
     extension(GameDriver driver)
     {

@@ -20,21 +20,3 @@ internal enum PartKind
     Rekab,
     KafPoosh,
 }
-
-/// <summary>The four corners of a car, as its wheels and doors are named.</summary>
-internal enum Corner
-{
-    FrontL,
-    FrontR,
-    BackL,
-    BackR,
-}
-
-/// <summary>The groups of surfaces that can take stickers, each on its own rendering layer.</summary>
-internal enum Surface
-{
-    Other,
-    Paint,
-    Glass,
-    Lamps,
-}

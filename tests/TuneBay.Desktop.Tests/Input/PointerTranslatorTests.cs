@@ -6,18 +6,18 @@ using static SDL.SDL_EventType;
 
 namespace TuneBay.Desktop.Tests.Input;
 
-public sealed class PointerEventsTests : IDisposable
+public sealed class PointerTranslatorTests : IDisposable
 {
     private const float PixelDensity = 2;
 
     private readonly GameDriver game = GameDriver.Start(_ => { });
-    private readonly PointerEvents pointers;
+    private readonly PointerTranslator pointers;
 
-    public PointerEventsTests()
+    public PointerTranslatorTests()
     {
         // Twice the design's height, and so wide that the picture has a bar of 280 pixels on either side.
         game.Services.Screen.WindowSize = new Vector2(2000, 1920);
-        pointers = new PointerEvents(game.Host.Input, game.Services.Screen);
+        pointers = new PointerTranslator(game.Host.Input, game.Services.Screen);
     }
 
     public void Dispose() => game.Dispose();

@@ -5,7 +5,7 @@ using TuneBay.Engine.Platform;
 namespace TuneBay.Desktop.Input;
 
 /// <summary>Turns the window's mouse, wheel and touch events into the game's fingers.</summary>
-public sealed class PointerEvents(PointerInput input, Screen screen)
+public sealed class PointerTranslator(PointerInput input, Screen screen)
 {
     private readonly HashSet<long> touching = [];
 
