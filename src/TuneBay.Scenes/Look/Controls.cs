@@ -36,6 +36,35 @@ public static class Controls
     public static Button RailButton(string name, string icon, string word) =>
         Face<Button>(name, new Box { Width = RailWidth, Height = TileHeight }, Theme.FlatFill, Stack(icon, word));
 
+    /// <summary>An icon beside a word, sharing the dock with its neighbours.</summary>
+    public static Button DockButton(string name, string icon, string word) => Face<Button>(
+        name,
+        new Box { Width = Length.Fill, Height = Length.Fill },
+        Theme.FlatFill,
+        Widget("Content", new Box { Flow = Flow.Row, Gap = Theme.Near }, Glyph(icon), Word(word, Theme.Body)));
+
+    /// <summary>One of a sheet's categories. See <see cref="Tabs"/>.</summary>
+    public static Toggle Tab(string name, string word) => Face<Toggle>(
+        name, new Box { Height = Theme.TouchSize, Padding = Edges.Sides(Theme.Apart) }, Theme.RaisedFill, Word(word, Theme.Body));
+
+    /// <summary>A row of tabs of which one at a time is on. It scrolls when they do not all fit.</summary>
+    public static ScrollView Tabs(string name, params Toggle[] tabs)
+    {
+        ScrollView row = Scrolling(name, new Box { Width = Length.Fill, Flow = Flow.Row }, [.. tabs.Select(tab => (Child)tab)]);
+        List<Toggle> group = [.. tabs];
+        foreach (Toggle tab in tabs)
+        {
+            tab.Group = group;
+            tab.Changed.Bind(isOn =>
+            {
+                if (isOn)
+                    row.Reveal(tab.Owner);
+            });
+        }
+
+        return row;
+    }
+
     /// <summary>A picture over its name, framed while it is chosen.</summary>
     public static Button Thumbnail(string name, Texture picture) => Widget(
         name,

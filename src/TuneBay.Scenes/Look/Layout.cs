@@ -21,6 +21,14 @@ public static class Layout
     public static SceneObject Row(string name, params Child[] children) =>
         Widget(name, new Box { Width = Length.Fill, Flow = Flow.Row, Gap = Theme.Near }, children);
 
+    /// <summary>Children in a line that scrolls along the flow of <paramref name="window"/>.</summary>
+    public static ScrollView Scrolling(string name, Box window, params Child[] children)
+    {
+        bool isVertical = window.Flow == Flow.Column;
+        var content = new Box { Width = isVertical ? Length.Fill : Length.Fit, Flow = window.Flow, Gap = Theme.Near };
+        return Widget(name, window, Widget("Content", content, children)).Add(new ScrollView { Content = content, IsVertical = isVertical });
+    }
+
     /// <summary>A dark card that keeps the pointer from what lies behind it.</summary>
     public static SceneObject Panel(string name, Box box, params Child[] children) => Widget(name, box, children).With(
         new Image { Colour = Theme.Panel, CornerRadius = Theme.PanelRadius },

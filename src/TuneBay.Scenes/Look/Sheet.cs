@@ -5,7 +5,7 @@ using static TuneBay.Scenes.Look.Layout;
 
 namespace TuneBay.Scenes.Look;
 
-/// <summary>A panel that slides up from the bottom of the screen. Its object is active only while it can be seen.</summary>
+/// <summary>A panel that slides up from behind the dock. Its object is active only while it can be seen.</summary>
 public sealed class Sheet : Component
 {
     private const float SlideSeconds = 0.22f;
@@ -14,6 +14,11 @@ public sealed class Sheet : Component
     private Routine? slide;
 
     public bool IsOpen { get; private set; }
+
+    public Signal<Sheet> Opened { get; } = new();
+
+    /// <summary>Raised as the sheet starts to slide away.</summary>
+    public Signal<Sheet> Closed { get; } = new();
 
     /// <param name="actions">Buttons for the heading, which stand before the one that closes the sheet.</param>
     public static Sheet Create(string name, string title, Child[] actions, params Child[] rows)
@@ -25,7 +30,7 @@ public sealed class Sheet : Component
             {
                 Width = Length.Fill,
                 Align = Alignment.Bottom,
-                Margin = Theme.Near,
+                Margin = new Edges(Left: Theme.Near, Right: Theme.Near, Bottom: Theme.DockHeight + 2 * Theme.Near),
                 Padding = Theme.Apart,
                 Flow = Flow.Column,
                 Gap = Theme.Near,
@@ -50,6 +55,7 @@ public sealed class Sheet : Component
         Owner.IsActive = true;
         slide?.Stop();
         slide = StartRoutine(Slide());
+        (open ? Opened : Closed).Raise(this);
     }
 
     private IEnumerable<Wait> Slide()

@@ -16,6 +16,7 @@ public static class Theme
     public const float TouchSize = 44;
     public const float ControlRadius = 14;
     public const float PanelRadius = 18;
+    public const float DockHeight = 60;
 
     public static Colour Accent { get; } = Colour.FromRgb(0xFFB238);
 

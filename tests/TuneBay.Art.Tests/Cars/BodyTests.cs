@@ -9,7 +9,7 @@ namespace TuneBay.Art.Tests.Cars;
 public sealed class BodyTests
 {
     private static readonly Dictionary<string, Node[]> Built =
-        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Assemble(design))).ToDictionary();
+        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Assemble(new(new(design))))).ToDictionary();
 
     public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
 

@@ -2,6 +2,7 @@ using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Designs;
 using TuneBay.Art.Cars.Interior;
 using TuneBay.Art.Cars.Wheels;
+using TuneBay.Art.Catalogue;
 
 namespace TuneBay.Art.Cars;
 
@@ -10,14 +11,12 @@ internal static class CarBuilder
 {
     public static IReadOnlyList<Design> Designs { get; } = [Brisa.Design, Meridan.Design, Torvik.Design];
 
-    public static IEnumerable<AssetJob> Jobs => Designs.Select(design =>
-        new AssetJob($"cars/{design.Name}", folder => folder.Write($"cars/{design.Name}.glb", GltfWriter.Write(Build(design)))));
+    public static IEnumerable<AssetJob> Jobs => Designs.Select(design => new AssetJob($"cars/{design.Name}", folder => Write(design, folder)));
 
     /// <summary>The whole car, before its occlusion is baked.</summary>
-    public static Node[] Assemble(Design design)
+    public static Node[] Assemble(Bodywork bodywork)
     {
-        var body = new BodySurface(design);
-        var bodywork = new Bodywork(body);
+        var body = bodywork.Surface;
         var furniture = new CabinFurniture(body);
         var shell = Sorted("Body", bodywork.Shell);
         shell.Children.Add(new("Interior", furniture.Cabin()));
@@ -26,17 +25,20 @@ internal static class CarBuilder
             shell,
             .. Doors(End.Front, bodywork, furniture),
             .. Doors(End.Back, bodywork, furniture),
-            .. WheelSet.Build(design),
+            .. WheelSet.Build(body.Design),
             .. FactoryParts.Anchors(bodywork, furniture.Mats()),
             .. StickerPlaces.Build(bodywork),
         ];
     }
 
-    private static Node[] Build(Design design)
+    private static void Write(Design design, AssetFolder folder)
     {
-        var car = Assemble(design);
-        CarOcclusion.Bake(car, design);
-        return car;
+        var bodywork = new Bodywork(new BodySurface(design));
+        var car = Assemble(bodywork);
+        var occlusion = new CarOcclusion(car, design);
+        occlusion.BakeCar();
+        folder.Write($"cars/{design.Name}.glb", GltfWriter.Write(car));
+        CatalogueWriter.Write(new CarRange(bodywork, car), occlusion, folder);
     }
 
     private static Node[] Doors(End end, Bodywork bodywork, CabinFurniture furniture)

@@ -3,7 +3,7 @@ using TuneBay.Art.Occlusion;
 namespace TuneBay.Art.Cars;
 
 /// <summary>Bakes a car's occlusion so that it holds whether the doors are open or shut and whichever parts are fitted.</summary>
-internal static class CarOcclusion
+internal sealed class CarOcclusion
 {
     private const float LightUnderCar = .1f;
 
@@ -13,21 +13,41 @@ internal static class CarOcclusion
     /// <summary>Parts that close the body, so that something like them is always there. The rest must leave no mark when removed.</summary>
     private static readonly string[] Closures = ["FLight", "BLight", "FrontBumper", "BackBumper", "AirFrame"];
 
-    /// <summary>Shades the parts in place. Wheels are left alone: they bring shading of their own.</summary>
-    public static void Bake(IReadOnlyList<Node> car, Design design)
+    private readonly IReadOnlyList<Node> car;
+    private readonly Design design;
+    private readonly OcclusionBaker shell;
+
+    public CarOcclusion(IReadOnlyList<Node> car, Design design)
     {
-        float Sky(Vector3 origin, Vector3 direction) =>
-            direction.Y < 0 ? FloorLight(design, origin - direction * origin.Y / direction.Y) : 1;
+        (this.car, this.design) = (car, design);
 
         // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
         // The wheels are left out too, or the wells would stay black when the body rises off them.
-        var shell = new OcclusionBaker(car.Where(IsStructure).SelectMany(Placed), Sky);
+        shell = new(car.Where(IsStructure).SelectMany(Placed), Sky);
+    }
+
+    /// <summary>Shades the car's own parts in place. Wheels are left alone: they bring shading of their own.</summary>
+    public void BakeCar()
+    {
         foreach (var node in car.Where(node => !IsWheel(node)))
+            Bake(node, IsStructure(node) ? shell : IsDoor(node) ? new(Placed(node), Sky) : shell.With(Placed(node)));
+    }
+
+    /// <summary>Shades, in place, parts that would each take the place of what one anchor holds.</summary>
+    public void BakeReplacements(Node anchor, IEnumerable<Node> replacements)
+    {
+        var rest = IsStructure(anchor) ? new(car.Where(node => node != anchor && IsStructure(node)).SelectMany(Placed), Sky) : shell;
+        foreach (var replacement in replacements)
         {
-            var baker = IsStructure(node) ? shell : IsDoor(node) ? new(Placed(node), Sky) : shell.With(Placed(node));
-            foreach (var (part, world) in Parts(node))
-                baker.Bake(part, world);
+            var fitted = new Node(anchor.Name) { Transform = anchor.Transform, Children = [replacement] };
+            Bake(fitted, rest.With(Placed(fitted)));
         }
+    }
+
+    private static void Bake(Node node, OcclusionBaker baker)
+    {
+        foreach (var (part, world) in Parts(node))
+            baker.Bake(part, world);
     }
 
     private static bool IsStructure(Node node) => node.Name == "Body" || Closures.Any(name => node.Name == $"Anchor_{name}");
@@ -41,8 +61,10 @@ internal static class CarOcclusion
 
     private static IEnumerable<Part> Placed(Node top) => Parts(top).Select(each => each.Part.Map(mesh => mesh.Transform(each.World)));
 
+    private float Sky(Vector3 origin, Vector3 direction) => direction.Y < 0 ? FloorLight(origin - direction * origin.Y / direction.Y) : 1;
+
     /// <summary>The surroundings already show the open floor, so only the part of it that the car darkens counts as an occluder.</summary>
-    private static float FloorLight(Design design, Vector3 point)
+    private float FloorLight(Vector3 point)
     {
         float beyondOutline = Max(Abs(point.X) - design.HalfWidth, Max(point.Z - design.NoseZ, design.TailZ - point.Z));
         return Lerp(LightUnderCar, 1, Fade(-Penumbra, Penumbra, beyondOutline));

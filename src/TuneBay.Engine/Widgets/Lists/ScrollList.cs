@@ -6,15 +6,14 @@ namespace TuneBay.Engine.Widgets;
 /// A scrolling list that keeps only as many cells as fit in its box and reuses them for other rows, so its cost does
 /// not depend on its length. The cells become children of the list's object.
 /// </summary>
-public sealed class ScrollList : PointerHandler
+public sealed class ScrollList : Scrollable
 {
     private const int Unused = -1;
 
-    private readonly Scroller scroller = new();
     private readonly List<Slot> slots = [];
-    private float lastDragPoint;
     private float placedOffset;
     private int count;
+    private int? rowToShow;
     private bool isStale = true;
 
     /// <summary>An object with a <see cref="Box"/> and a <see cref="ScrollListCell"/> component.</summary>
@@ -23,8 +22,6 @@ public sealed class ScrollList : PointerHandler
     public required Vector2 CellSize { get; set; }
 
     public float Gap { get; set; }
-
-    public bool IsVertical { get; set; }
 
     public ScrollListDataSource? DataSource
     {
@@ -36,14 +33,7 @@ public sealed class ScrollList : PointerHandler
         }
     }
 
-    /// <summary>How far the list is scrolled, in logical pixels.</summary>
-    public float Offset => scroller.Offset;
-
-    protected internal override bool TakesDrags => true;
-
-    protected internal override bool TakesPressesFromChildren => scroller.IsRacing;
-
-    private int Axis => IsVertical ? 1 : 0;
+    private protected override float WheelStep => Pitch;
 
     private float Pitch => CellSize[Axis] + Gap;
 
@@ -52,6 +42,9 @@ public sealed class ScrollList : PointerHandler
     /// can.
     /// </summary>
     public void Reload() => isStale = true;
+
+    /// <summary>Jumps so that a row is as near the middle as the ends allow.</summary>
+    public void ShowRow(int row) => (isStale, rowToShow) = (true, row);
 
     /// <summary>Shows the rows now in view. True if that changed anything.</summary>
     internal bool RefreshCells()
@@ -63,9 +56,13 @@ public sealed class ScrollList : PointerHandler
         if (wasStale)
             Scene.Guard(this, static list => list.count = list.DataSource?.GetItemCount() ?? 0);
 
-        scroller.Limit = Math.Max(0, count * Pitch - Gap + box.Padding.Total[Axis] - box.Size[Axis]);
+        Scroller.Limit = Math.Max(0, count * Pitch - Gap + box.Padding.Total[Axis] - box.Size[Axis]);
+        if (rowToShow is { } row)
+            Scroller.JumpTo(box.Padding.Start[Axis] + row * Pitch + (CellSize[Axis] - box.Size[Axis]) / 2);
+
+        rowToShow = null;
         if (wasStale)
-            scroller.SnapInside();
+            Scroller.SnapInside();
 
         bool grew = Grow(Math.Min(slotsNeeded, count));
         if (!wasStale && !grew && placedOffset == Offset)
@@ -74,29 +71,6 @@ public sealed class ScrollList : PointerHandler
         PlaceCells(Math.Max(0, (int)((Offset - box.Padding.Start[Axis]) / Pitch)), refillAll: wasStale);
         return true;
     }
-
-    protected internal override void OnCreate() => Owner.GetOrAdd<Box>().Clips = true;
-
-    protected internal override void OnUpdate() => scroller.Step(Time.Delta);
-
-    protected internal override void OnPress(Vector2 point) => scroller.Halt();
-
-    protected internal override void OnDragBegin(Vector2 point)
-    {
-        scroller.Halt();
-        scroller.IsHeld = true;
-        lastDragPoint = point[Axis];
-    }
-
-    protected internal override void OnDrag(Vector2 point)
-    {
-        scroller.Drag(lastDragPoint - point[Axis]);
-        lastDragPoint = point[Axis];
-    }
-
-    protected internal override void OnDragEnd() => scroller.IsHeld = false;
-
-    protected internal override void OnWheel(float notches) => scroller.Glide(-notches * Pitch);
 
     private bool Grow(int size)
     {

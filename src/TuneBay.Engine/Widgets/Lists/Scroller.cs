@@ -36,6 +36,12 @@ internal sealed class Scroller
     /// <summary>Glides on by a distance, but never beyond an end.</summary>
     public void Glide(float distance) => wheelDistance = Math.Clamp(Offset + wheelDistance + distance, 0, Limit) - Offset;
 
+    public void JumpTo(float offset)
+    {
+        Halt();
+        Offset = Math.Clamp(offset, 0, Limit);
+    }
+
     public void Halt() => velocity = wheelDistance = 0;
 
     public void SnapInside() => Offset -= Overshoot;

@@ -7,11 +7,13 @@ using static TuneBay.Scenes.Look.Layout;
 namespace TuneBay.Scenes.Garage.Screens;
 
 /// <summary>
-/// The garage's interface: the car's name at the top, a rail of tools at the side, and one sheet at a time at the bottom.
+/// The garage's interface: the car's name at the top, a rail of tools at the side, a dock at the bottom, and one sheet at a time
+/// above it.
 /// </summary>
 internal sealed class GarageScreen
 {
     private static readonly Edges RailMargin = new(Top: 88, Right: Theme.Near);
+    private static readonly Edges HintMargin = new(Bottom: Theme.DockHeight + Theme.Wide);
 
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
@@ -21,7 +23,7 @@ internal sealed class GarageScreen
         Surroundings = new SurroundingsSheet(scene.Assets);
         hint = Panel(
             "Hint",
-            new Box { Align = Alignment.Bottom, Margin = Theme.Wide, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
+            new Box { Align = Alignment.Bottom, Margin = HintMargin, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
             Text("Drag to look around  ·  Scroll to zoom", Theme.Caption, Theme.QuietInk)).With(new CanvasGroup { TakesPointer = false });
 
         Canvas = scene.Add(Widget(
@@ -36,7 +38,8 @@ internal sealed class GarageScreen
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
             hint,
             Suspension.Sheet,
-            Surroundings.Sheet)).Add(new Canvas());
+            Surroundings.Sheet,
+            Dock())).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -61,6 +64,20 @@ internal sealed class GarageScreen
                 opener.IsChosen = sheet.IsOpen;
         },
     });
+
+    private static SceneObject Dock(params Child[] buttons) => Panel(
+        "Dock",
+        new Box
+        {
+            Width = Length.Fill,
+            Height = Theme.DockHeight,
+            Align = Alignment.Bottom,
+            Margin = Theme.Near,
+            Padding = Theme.Tight,
+            Flow = Flow.Row,
+            Gap = Theme.Tight,
+        },
+        buttons);
 
     private Button Opener(Sheet sheet, Button button)
     {
