@@ -17,6 +17,7 @@ internal sealed class CarRig
 
     public CarRig(CarModel model, SceneAssets assets, Categories categories)
     {
+        Model = model;
         file = new ModelFile(assets, model.Path);
         Car = new SceneObject(model.Name, categories.Cars);
         Shell = new SceneObject("Shell", Car);
@@ -32,6 +33,8 @@ internal sealed class CarRig
         ContactShadow.Add(assets, Wheels, Extent(Shell, PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]));
         SortSurfaces();
     }
+
+    public CarModel Model { get; }
 
     public SceneObject Car { get; }
 
@@ -63,6 +66,14 @@ internal sealed class CarRig
     public SceneObject RightMirrorAnchor => MirrorAnchor("R");
 
     public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
+
+    /// <summary>Makes a model of some kind of part, fitted or not, take stickers as that kind does.</summary>
+    public static void Adopt(SceneObject part, PartKind kind) => SetSurface(part, kind switch
+    {
+        PartKind.FrontBumper or PartKind.BackBumper => Surface.Paint,
+        PartKind.FLight or PartKind.BLight => Surface.Lamps,
+        _ => Surface.Other,
+    });
 
     private static Bounds Extent(params SceneObject[] pieces) =>
         MeshRenderer.BoundsOf(pieces.SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true)));
@@ -106,9 +117,7 @@ internal sealed class CarRig
                 SetSurface(piece, Enum.Parse<Surface>(piece.Name));
         }
 
-        SetSurface(PartFolders[PartKind.FrontBumper], Surface.Paint);
-        SetSurface(PartFolders[PartKind.BackBumper], Surface.Paint);
-        SetSurface(PartFolders[PartKind.FLight], Surface.Lamps);
-        SetSurface(PartFolders[PartKind.BLight], Surface.Lamps);
+        foreach ((PartKind kind, SceneObject folder) in PartFolders)
+            Adopt(folder, kind);
     }
 }

@@ -18,8 +18,10 @@ internal sealed class GarageScreen
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
 
-    public GarageScreen(Scene scene)
+    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
     {
+        Parts = new ProductSheet("Parts", parts);
+        Wheels = new ProductSheet("Wheels", wheels);
         Surroundings = new SurroundingsSheet(scene.Assets);
         hint = Panel(
             "Hint",
@@ -39,7 +41,11 @@ internal sealed class GarageScreen
             hint,
             Suspension.Sheet,
             Surroundings.Sheet,
-            Dock())).Add(new Canvas());
+            Parts.Sheet,
+            Wheels.Sheet,
+            Dock(
+                Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
+                Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels"))))).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -47,6 +53,10 @@ internal sealed class GarageScreen
     public CarPicker CarPicker { get; } = new();
 
     public Button Doors { get; } = Controls.RailButton("Doors", Icons.Door, "Doors");
+
+    public ProductSheet Parts { get; }
+
+    public ProductSheet Wheels { get; }
 
     public SuspensionSheet Suspension { get; } = new();
 
