@@ -87,7 +87,7 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Quits as the program does, and starts again on the same data folder.</summary>
-    /// <param name="amend">Changes the first scene between its building and its start.</param>
+    /// <param name="amend">Changes each scene between its building and its start.</param>
     public void Restart(Action<Scene>? amend = null)
     {
         Quit();
@@ -111,7 +111,8 @@ public sealed class GameDriver : IDisposable
     private GameHost Launch(Action<Scene>? amend = null)
     {
         Services services = TestServices.Create(data.Path);
-        var host = new GameHost(swap?.Invoke(services) ?? services, builders.ToDictionary(scene => scene.Key, scene => scene.Value + amend));
+        var amended = builders.ToDictionary(scene => scene.Key, scene => scene.Value + amend);
+        var host = new GameHost(swap?.Invoke(services) ?? services, amended);
         host.LoadScene(firstScene);
         Step(host);
         return host;

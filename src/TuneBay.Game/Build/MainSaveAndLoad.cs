@@ -6,7 +6,7 @@ using TuneBay.Game.Garage.Records;
 
 namespace TuneBay.Game.Build;
 
-/// <summary>Keeps every car's tyres from one visit to the next. They have no cart row and no preference, so this file is their only record.</summary>
+/// <summary>Keeps every car's tyres between visits. They have no cart row and no preference, so its file is their only record.</summary>
 public sealed class MainSaveAndLoad : Component
 {
     public const string FileName = "saveData.json";

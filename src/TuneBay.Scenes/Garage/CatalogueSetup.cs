@@ -19,27 +19,27 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
 
     public Shelf[] AddParts(Categories categories)
     {
-        registry.frontBumperComponentsByCarOffline = new();
-        registry.airFrameComponentsByCarOffline = new() { FLogoPositionToSave = categories.Parts[PartKind.FLogo] };
-        registry.fLogoComponentsByCarOffline = new();
-        registry.fBumperLightComponentsByCarOffline = new();
-        registry.backBumperComponentsByCarOffline = new();
-        registry.spoilerComponentsByCarOffline = new();
-        registry.barbandComponentsByCarOffline = new();
-        registry.antenComponentsByCarOffline = new();
-        registry.rekabComponentsByCarOffline = new();
-        registry.SideMirrorComponentsByCarOffline = new();
+        Add(PartKind.FrontBumper, registry.frontBumperComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new FrontBumperByCar(car, model, anchor, records));
+        Add(PartKind.AirFrame, registry.airFrameComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new AirFrameByCar(car, model, anchor, records));
+        Add(PartKind.FLogo, registry.fLogoComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new FrontLogoByCar(car, model, anchor, records));
+        Add(PartKind.FBumperLight, registry.fBumperLightComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new FBumperLightByCar(car, model, anchor, records));
+        Add(PartKind.BackBumper, registry.backBumperComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new BackBumperByCar(car, model, anchor, records));
+        Add(PartKind.Spoiler, registry.spoilerComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new SpoilerByCar(car, model, anchor, records));
+        Add(PartKind.Barband, registry.barbandComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new BarbandByCar(car, model, anchor, records));
+        Add(PartKind.Anten, registry.antenComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new AntenByCar(car, model, anchor, records));
+        Add(PartKind.Rekab, registry.rekabComponentsByCarOffline = new(),
+            (car, model, anchor, records) => new RekabByCar(car, model, anchor, records));
+        Shelve(PartKind.SideMirror, registry.SideMirrorComponentsByCarOffline = new(), templates.Select(car => car.MirrorEntry()));
 
-        Add(PartKind.FrontBumper, registry.frontBumperComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.AirFrame, registry.airFrameComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.FLogo, registry.fLogoComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.FBumperLight, registry.fBumperLightComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.BackBumper, registry.backBumperComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.Spoiler, registry.spoilerComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.Barband, registry.barbandComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.Anten, registry.antenComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Add(PartKind.Rekab, registry.rekabComponentsByCarOffline, (car, model, anchor, list) => new(car, model, anchor, list));
-        Shelve(PartKind.SideMirror, registry.SideMirrorComponentsByCarOffline, templates.Select(car => car.MirrorEntry()));
+        registry.airFrameComponentsByCarOffline.FLogoPositionToSave = categories.Parts[PartKind.FLogo];
         return [.. PartCategory.All.Select(category => shelves[category.Kind])];
     }
 
@@ -64,7 +64,8 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
         where TRecord : ModelRecord, new()
         where TCell : ListCell<TRecord>, new() => Shelve(kind, catalogue, templates.Select(car => car.Entry(kind, entry)));
 
-    private void Shelve<TByCar, TRecord, TCell>(PartKind kind, ShippedCatalogue<TByCar, TRecord, TCell> catalogue, IEnumerable<TByCar> entries)
+    private void Shelve<TByCar, TRecord, TCell>(
+        PartKind kind, ShippedCatalogue<TByCar, TRecord, TCell> catalogue, IEnumerable<TByCar> entries)
         where TByCar : PartByCar
         where TRecord : PartRecord
         where TCell : ListCell<TRecord>, new()

@@ -26,7 +26,8 @@ public static class Layout
     {
         bool isVertical = window.Flow == Flow.Column;
         var content = new Box { Width = isVertical ? Length.Fill : Length.Fit, Flow = window.Flow, Gap = Theme.Near };
-        return Widget(name, window, Widget("Content", content, children)).Add(new ScrollView { Content = content, IsVertical = isVertical });
+        return Widget(name, window, Widget("Content", content, children))
+            .Add(new ScrollView { Content = content, IsVertical = isVertical });
     }
 
     /// <summary>

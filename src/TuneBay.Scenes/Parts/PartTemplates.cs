@@ -22,7 +22,8 @@ internal sealed class PartTemplates(CarRig car, SceneAssets assets)
     {
         SceneObject[] left = Models(PartKind.SideMirror, car.LeftMirrorAnchor, suffix: "-L");
         SceneObject[] right = Models(PartKind.SideMirror, car.RightMirrorAnchor, suffix: "-R");
-        List<SideMirror> records = Records(PartKind.SideMirror, index => new SideMirror { LeftModel = left[index], RightModel = right[index] });
+        List<SideMirror> records =
+            Records(PartKind.SideMirror, index => new SideMirror { LeftModel = left[index], RightModel = right[index] });
         return new SideMirrorByCar(car.Car, left[0], right[0], car.LeftMirrorAnchor, car.RightMirrorAnchor, records);
     }
 

@@ -22,7 +22,7 @@ public sealed class PreviewTests : PartsTest
             }
 
             Driver.Tap("Revert");
-            Assert.All(anchors, anchor => Assert.Equal(Code(kind, 0), PlacedPart.CodeOf(Assert.Single(anchor.Children, part => part.IsActive))));
+            Assert.All(anchors, anchor => Assert.Equal([Code(kind, 0)], CodesOn(anchor, shownOnly: true)));
 
             Fit(kind, 2);
             Assert.All(anchors, anchor => Assert.Equal([Code(kind, 2)], CodesOn(anchor)));

@@ -7,6 +7,9 @@ namespace TuneBay.Game.Tests.Build;
 
 public sealed class ProductSheetTests : PartsTest
 {
+    private static readonly string[] Extremities =
+        ["Anchor_FLogo", "Anchor_BackBumper", "Anchor_SideMirrorL", "Anchor_SideMirrorR", "Brake_FrontL", "Brake_BackR"];
+
     private CameraController Orbit => Driver.Get<CameraController>();
 
     [Fact]
@@ -40,10 +43,11 @@ public sealed class ProductSheetTests : PartsTest
 
             Camera camera = Driver.Get<Camera>();
             Vector3 part = Anchor(kind).Transform.Position with { Y = 0 };
-            Assert.True(kind is "Barband" or "Rekab" || Vector3.Dot(part, camera.Transform.Position) > 0, $"The {kind} is on the far side.");
+            bool isOnNearSide = Vector3.Dot(part, camera.Transform.Position) > 0;
+            Assert.True(isOnNearSide || kind is "Barband" or "Rekab", $"The {kind} is on the far side.");
             var free = new Rect(0, 0, 540, Driver.Find("PartsSheet").Get<Box>()!.ScreenRect.Position.Y);
-            string[] ends = ["Anchor_FLogo", "Anchor_BackBumper", "Anchor_SideMirrorL", "Anchor_SideMirrorR", "Brake_FrontL", "Brake_BackR"];
-            Assert.All(ends, end => Assert.True(free.Contains(camera.WorldToScreen(Driver.Find(end).Transform.Position).AsVector2()), kind));
+            foreach (Vector3 end in Extremities.Select(name => Driver.Find(name).Transform.Position))
+                Assert.True(free.Contains(camera.WorldToScreen(end).AsVector2()), $"The car is cut off for the {kind}.");
         }
     }
 

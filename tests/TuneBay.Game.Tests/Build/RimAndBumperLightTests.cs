@@ -16,8 +16,11 @@ public sealed class RimAndBumperLightTests : PartsTest
             BackBumperLightByCars = [new(Driver.Find("Shell").Parent, model, Lamp, [new BackBumperLight { CodeNumber = "BBL" }])],
         });
 
-        Rim Category(string folder) =>
-            new() { FolderNameInVessmark = folder, RimsByFolder = [new() { CodeNumber = "R1", Model = model }, new() { CodeNumber = "R2" }] };
+        Rim Category(string folder) => new()
+        {
+            FolderNameInVessmark = folder,
+            RimsByFolder = [new() { CodeNumber = "R1", Model = model }, new() { CodeNumber = "R2" }],
+        };
     }
 
     private SceneObject Lamp => Registry._Position.BBLightPositionByCar[0];

@@ -25,9 +25,13 @@ public sealed class SavedPartsTests : PartsTest
         Assert.Equal(confirmed, Looks());
         Assert.Empty(Driver.Log.Warnings);
         Assert.Empty(Rows);
-        string[] prefixes =
-            ["FBumperCode_", "AFCode_", "FLogoCode_", "FBLCode_", "SMCode_Right_", "RekabCode_", "BarbandCode_", "AntenCode_", "SpoilerCode_", "BBumperCode_"];
-        Assert.Equal(Kinds.Select(kind => Code(kind, 2, car: 1)), prefixes.Select(prefix => Driver.Services.Preferences.GetString(prefix + "Meridan")));
+        string[] keys =
+        [
+            "FBumperCode", "AFCode", "FLogoCode", "FBLCode", "SMCode_Right",
+            "RekabCode", "BarbandCode", "AntenCode", "SpoilerCode", "BBumperCode",
+        ];
+        foreach ((string kind, string key) in Kinds.Zip(keys))
+            Assert.Equal(Code(kind, 2, car: 1), Driver.Services.Preferences.GetString($"{key}_Meridan"));
     }
 
     [Fact]
@@ -70,7 +74,7 @@ public sealed class SavedPartsTests : PartsTest
     [InlineData("FLogo", "FLogoCode_Brisa", false, "[FrontLogo] Saved CodeNumber 'gone' not found")]
     [InlineData("SideMirror", "SMCode_Left_Brisa", false, null)]
     [InlineData("AirFrame", "AFCode_Brisa", true, null)]
-    public void A_saved_code_that_is_no_longer_sold_leaves_a_bare_anchor_or_the_default(string kind, string key, bool getsDefault, string? warning)
+    public void A_saved_code_no_longer_sold_leaves_a_bare_anchor_or_the_default(string kind, string key, bool getsDefault, string? warning)
     {
         Driver.Services.Preferences.SetString(key, "gone");
         Driver.Host.LoadScene(GameScenes.Garage);
@@ -104,7 +108,8 @@ public sealed class SavedPartsTests : PartsTest
         void Customise(Scene? scene = null)
         {
             var record = (ModelRecord)Entry(kind, car: 1, scene).Records[1];
-            record.Model = new SceneObject($"{record.CodeNumber}.chrome") { IsActive = false, Transform = { LocalPosition = Vector3.UnitY } };
+            record.Model = new SceneObject($"{record.CodeNumber}.chrome") { IsActive = false };
+            record.Model.Transform.LocalPosition = Vector3.UnitY;
             record.Model.Add(new MeshRenderer { Materials = [new Material(), new Material()] });
             record.Model.Add(new Engine.Widgets.Label());
             record.ModelMaterial = chrome;
@@ -113,7 +118,8 @@ public sealed class SavedPartsTests : PartsTest
         void AssertDressed()
         {
             SceneObject part = Assert.Single(Anchor(kind, car: 1).Children);
-            Assert.Equal((true, Vector3.UnitY, slot), (part.IsActive, part.Transform.LocalPosition, part.Get<MeshRenderer>()!.Materials.IndexOf(chrome)));
+            Assert.Equal((true, Vector3.UnitY), (part.IsActive, part.Transform.LocalPosition));
+            Assert.Same(chrome, part.Get<MeshRenderer>()!.Materials[slot]);
         }
     }
 

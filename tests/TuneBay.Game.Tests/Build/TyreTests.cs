@@ -10,7 +10,7 @@ public sealed class TyreTests : PartsTest
     private string FilePath => Driver.Services.Data.PathOf("saveData.json");
 
     private string[] Tyres =>
-        [.. Registry._Position.TirePosition.Select(anchor => string.Join('+', anchor.Children.Select(tyre => MainSaveAndLoad.RemoveCloneTag(tyre.Name))))];
+        [.. Registry._Position.TirePosition.Select(anchor => MainSaveAndLoad.RemoveCloneTag(string.Join('+', anchor.Children)))];
 
     [Fact]
     public void A_tap_changes_the_shown_car_for_good_with_no_row_and_nothing_to_revert()

@@ -19,7 +19,8 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.FBumperLight, registry => registry.fBumperLightComponentsByCarOffline, places => places.FBumperlightPositionByCar)
         {
-            PreviewTexts = new("fBumperLightComponentsByCarOffline", "FBumperLightByCar", "FBumperlightPositionByCar", "FBumperlightPosition")
+            PreviewTexts = new(
+                "fBumperLightComponentsByCarOffline", "FBumperLightByCar", "FBumperlightPositionByCar", "FBumperlightPosition")
             {
                 CarIndexOutOfRange = "Car index out of range for FBumperLightByCar array!",
             },
@@ -36,8 +37,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
             OffersDownload = true,
             IsOrderedAgain = true,
             PreviewTexts = new("backBumperLightComponentsByCarHybrid", "BackBumperLightByCar", "BBLightPositionByCar", "BBLightPosition"),
-            RevertTexts = new(
-                "BBLightPositionByCar array", "BBLightPosition", "BBLightPosition", "BBLight", "InsObject (temporary BBLight) destroyed"),
+            RevertTexts = new("BBLightPositionByCar array", "BBLightPosition", "BBLightPosition", "BBLight", "(temporary BBLight) "),
         },
         new(Item.Type.FLogo, registry => registry.fLogoComponentsByCarOffline, places => places.FrontLogoPositionByCar)
         {
@@ -69,8 +69,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         {
             PreviewTexts = new("BarbandComponentsByCarOffline", "BarbandByCar", "BarbandPositionByCar", "BarbandPosition"),
             CommitTexts = new("barbandComponentsByCarOffline", "BarbandByCars", "barbandByCar"),
-            RevertTexts = new(
-                "BarbandPositionByCar array", "BarbandPositionByCar", "BarbandPosition", "Barband", "InsObject (temporary Barband) destroyed"),
+            RevertTexts = new("BarbandPositionByCar array", "BarbandPositionByCar", "BarbandPosition", "Barband", "(temporary Barband) "),
         },
         new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar),
         new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar),

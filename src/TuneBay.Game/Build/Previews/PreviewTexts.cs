@@ -41,7 +41,7 @@ internal sealed record CommitTexts(string Catalogue, string List, string Entry)
 }
 
 /// <summary>What a revert found on the anchor.</summary>
-internal sealed record RevertTexts(string Anchors, string Anchor, string AnchorFlag, string Model, string Destroyed = "InsObject destroyed")
+internal sealed record RevertTexts(string Anchors, string Anchor, string AnchorFlag, string Model, string Instance = "")
 {
     public static string Describe(SceneObject? anchor) => anchor.IsPresent() ? $"{anchor.Name} ({nameof(SceneObject)})" : "";
 
@@ -64,6 +64,6 @@ internal sealed record RevertTexts(string Anchors, string Anchor, string AnchorF
         log.Info($"{AnchorFlag} activeSelf: {anchor.IsActive}");
         log.Info(anchor.Children.Count == 0 ? $"No previous {Model} model found to activate" : $"Previous {Model} model activated");
         if (hadPreview)
-            log.Info(Destroyed);
+            log.Info($"InsObject {Instance}destroyed");
     }
 }

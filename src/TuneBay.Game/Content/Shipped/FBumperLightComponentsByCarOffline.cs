@@ -9,8 +9,10 @@ public sealed class FBumperLightComponentsByCarOffline : ShippedCatalogue<FBumpe
 
     private protected override void Dress(SceneObject part, Fitting fitting)
     {
-        if (!PartLook.TryDressLamp(part, fitting))
-            Log.Warning(fitting.IsPreview ? PartLook.NoLensText(part) : $"[FBumperLight] Could not find suitable renderer on '{part.Name}'");
+        if (PartLook.TryDressLamp(part, fitting))
+            return;
+
+        Log.Warning(fitting.IsPreview ? PartLook.NoLensText(part) : $"{Tag} Could not find suitable renderer on '{part.Name}'");
     }
 }
 

@@ -144,5 +144,6 @@ public abstract class ShippedCatalogue : PartCatalogue
         .Where(entry => entry.Car.IsPresent())
         .SelectMany(entry => entry.Mounts.Where(mount => mount.Anchor.IsPresent()).Select(mount => (entry, mount)));
 
-    private string KeyOf(PartByCar entry, Mount mount) => $"{Traits.KeyPrefix}{(mount.Side is { } side ? $"{side}_" : "")}{entry.Car!.Name}";
+    private string KeyOf(PartByCar entry, Mount mount) =>
+        Traits.KeyPrefix + (mount.Side is { } side ? $"{side}_" : "") + entry.Car!.Name;
 }

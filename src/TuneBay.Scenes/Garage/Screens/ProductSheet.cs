@@ -24,7 +24,10 @@ internal sealed class ProductSheet
             title,
             actions: [],
             Controls.Tabs("Categories", [.. shelves.Select(shelf => shelf.Tab)]),
-            Widget("Shelves", new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) }, [.. shelves.Select(shelf => (Child)shelf.Widget)]),
+            Widget(
+                "Shelves",
+                new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) },
+                [.. shelves.Select(shelf => (Child)shelf.Widget)]),
             Widget(
                 "Decision",
                 new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near },

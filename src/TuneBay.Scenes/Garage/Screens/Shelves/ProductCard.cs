@@ -6,7 +6,7 @@ using static TuneBay.Scenes.Look.Layout;
 
 namespace TuneBay.Scenes.Garage.Screens;
 
-/// <summary>A product's picture over its name. It is framed while the product is on the car, and ticked while it is the fitted one.</summary>
+/// <summary>A product's picture over its name. It is framed while it is on the car, and ticked while it is the fitted one.</summary>
 internal sealed class ProductCard : Component
 {
     private const float PictureHeight = 84;
