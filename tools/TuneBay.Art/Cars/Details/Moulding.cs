@@ -12,6 +12,9 @@ internal sealed record Moulding(Stroke Path, Vector2[] Section, Finish Finish) :
     /// <summary>The share of its relief that the section keeps, from 0 at the path's start to 1 at its end.</summary>
     public Curve Taper { get; init; } = new((0, 1), (1, 1));
 
+    /// <summary>Shaded smoothly round the section, which is left open at the back.</summary>
+    public bool IsRounded { get; init; }
+
     /// <summary>A thin plate with a chamfered edge.</summary>
     public static Moulding Blade(Stroke path, float thickness, float reach, Finish finish)
     {
@@ -19,25 +22,25 @@ internal sealed record Moulding(Stroke Path, Vector2[] Section, Finish Finish) :
         return new(path, [new(Root, half), new(reach - half, half), new(reach, 0), new(reach - half, -half), new(Root, -half)], finish);
     }
 
-    /// <summary>A skirt that leaves the skin at the path and flares out as it falls.</summary>
-    public static Moulding Chin(Stroke path, float drop, float reach, Finish finish) => new(
-        path,
+    /// <summary>A skirt that leaves the skin at the path, flares out as it falls, and dies away at the path's end.</summary>
+    public static Moulding Chin(Stroke path, Finish finish)
+    {
+        Vector2[] section =
         [
-            new(Root, .01f), new(.002f, 0), new(reach * .85f, -drop * .6f), new(reach, -drop * .72f), new(reach, -drop * .92f),
-            new(reach * .85f, -drop), new(2 * Root, -drop),
-        ],
-        finish);
+            new(-.022f, .018f), new(.003f, 0), new(.017f, -.022f), new(.04f, -.042f), new(.053f, -.053f), new(.056f, -.064f),
+            new(.054f, -.079f), new(.044f, -.085f), new(2 * Root, -.085f),
+        ];
+        return new(path, section, finish) { Taper = new((0, 1), (.6, .95), (.85, .6), (1, .08)), IsRounded = true };
+    }
 
     public override void Apply(Panel panel, Chart chart)
     {
         var places = Path.Sample(LongestStep);
         int last = places.Count - 1;
         Vector3[][] rings = [.. Enumerable.Range(0, places.Count).Select(index => Ring(chart, places, index))];
-        var sides = Mesh.Join(Enumerable.Range(0, Section.Length).Select(corner => Shapes.Loft(last, share =>
-        {
-            var ring = rings[(int)Round(share * last)];
-            return [ring[corner], ring[(corner + 1) % ring.Length]];
-        })));
+        Mesh Skin(Func<Vector3[], Vector3[]> strip) => Shapes.Loft(last, share => strip(rings[(int)Round(share * last)]));
+        Mesh Facet(int corner) => Skin(ring => [ring[corner], ring[(corner + 1) % ring.Length]]);
+        var sides = IsRounded ? Skin(ring => ring) : Mesh.Join(Enumerable.Range(0, Section.Length).Select(Facet));
         panel.Fittings.Add(Finish, chart.Rightwards > 0 ? sides : sides.Flip(), Cap(rings[last], rings[last - 1]));
         if (places[0].X > 0)
             panel.Fittings.Add(Finish, Cap(rings[0], rings[1]));

@@ -2,7 +2,7 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Details;
 
-/// <summary>A rigid model that stands upright on an end, with its +Z pointing away from the car. On the centre line there is just one.</summary>
+/// <summary>A rigid model, upright on an end with its +Z pointing away from the car. On the centre line it is not mirrored.</summary>
 internal sealed record Mounted(Vector2 Place, float Relief, Part Model) : Detail
 {
     /// <summary>0 points it straight along the car, and 1 turns it with the skin.</summary>

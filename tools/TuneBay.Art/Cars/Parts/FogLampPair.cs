@@ -3,7 +3,7 @@ using TuneBay.Art.Cars.Details;
 
 namespace TuneBay.Art.Cars.Parts;
 
-/// <summary>Fog lamps. They stand on the nose without cutting into it, and some of them must be finished as <see cref="Housing"/>.</summary>
+/// <summary>Fog lamps, which stand on the nose without cutting into it. Some detail must be finished as <see cref="Housing"/>.</summary>
 internal sealed record FogLampPair(params Detail[] Details) : Accessory
 {
     private const int PictureSize = 32;

@@ -9,7 +9,8 @@ internal static class Hardware
     private const int LampSides = 20;
 
     /// <summary>From rim to middle: how far out each ring of a lens is, and how bright. The dark rings are its reflector.</summary>
-    private static readonly (float Radius, float Light)[] LensRings = [(.86f, .2f), (.74f, .95f), (.56f, .4f), (.36f, 1), (0, 1)];
+    private static readonly (float Radius, float Light)[] LensRings =
+        [(.86f, .02f), (.76f, .9f), (.68f, .1f), (.5f, .22f), (.32f, 1), (0, 1)];
 
     /// <summary>A round lamp whose rim is at z = 0.</summary>
     public static Part RoundLamp(float radius, Vector3 light, Finish can)
@@ -17,8 +18,9 @@ internal static class Hardware
         const float Depth = .13f;
         var body = Shapes.Lathe(LampSides, (.55f, -Depth / radius), (.95f, -.55f), (1, -.16f));
         var rim = Shapes.Lathe(LampSides, (1, -.16f), (1.02f, -.04f), (.95f, .02f), (.86f, -.04f));
-        var lens = Shapes.Lathe(LampSides, [.. LensRings.Select(ring => (ring.Radius, .1f - .19f * Square(ring.Radius)))]).Map(vertex =>
-            vertex with { Colour = new(light * LensRings[(int)Round(vertex.Uv.Y * (LensRings.Length - 1))].Light, 1) });
+        Vertex Lit(Vertex vertex) =>
+            vertex with { Colour = new(light * LensRings[(int)Round(vertex.Uv.Y * (LensRings.Length - 1))].Light, 1) };
+        var lens = Shapes.Lathe(LampSides, [.. LensRings.Select(ring => (ring.Radius, .1f - .19f * Square(ring.Radius)))]).Map(Lit);
         return new Part().Add(can, body).Add(Chrome, rim).Add(Glow(Vector3.One), lens).Map(mesh => mesh.Scale(radius, radius, radius));
     }
 
@@ -30,11 +32,13 @@ internal static class Hardware
         return Mesh.Join(bar.RotateZ(PI / 4), bar.RotateZ(-PI / 4)).Scale(radius, radius, radius);
     }
 
-    /// <summary>A diffuser's fin, hanging from the origin and running on under the floor.</summary>
-    public static Part Strake(float height, Finish finish)
+    /// <summary>A diffuser's fin with a pale edge, hanging from the origin and running on under the floor.</summary>
+    public static Part Strake(float height, Finish finish, Finish edge)
     {
-        Vector2[] side = [new(-.04f, 0), new(.04f, -.01f), new(.085f, .03f - height), new(.07f, -height), new(-.3f, -height), new(-.3f, -.06f)];
-        return new Part().Add(finish, Plaques.Plate(side, .016f).RotateY(-PI / 2));
+        Vector2[] tip = [new(.04f, 0), new(.045f, .035f - height), new(.015f, -height)];
+        Vector2[] side = [new(-.04f, 0), .. tip, new(-.3f, -height), new(-.3f, -.06f)];
+        Vector3[] rim = [.. tip.Append(new(-.2f, -height)).Select(point => new Vector3(0, point.Y, point.X))];
+        return new Part().Add(finish, Plaques.Plate(side, .014f).RotateY(-PI / 2)).Add(edge, Shapes.Tube(rim, .007f, 6, Vector3.UnitX));
     }
 
     /// <summary>A ball on a swan neck.</summary>
@@ -63,7 +67,7 @@ internal static class Hardware
     /// <summary>A mud flap with a pale band, hanging from the origin.</summary>
     public static Part MudFlap(float drop, Finish finish)
     {
-        const float HalfWidth = .125f;
+        const float HalfWidth = .115f;
         var flap = Shapes.RoundedBox(new(HalfWidth, drop / 2, .005f), .005f, arcSteps: 1).Move(0, -drop / 2, 0);
         var band = Shapes.Box(new(HalfWidth - .02f, .008f, .007f)).Move(0, .03f - drop, 0);
         return new Part().Add(finish, flap).Add(Satin, band);

@@ -15,13 +15,13 @@ internal sealed record TailFit(Design Design, float Sill, float CornerSill, floa
     public IEnumerable<Detail> Plate => Design.Equipment.BackBumper.Details
         .Where(detail => detail is NumberPlate || (detail is Recess hollow && hollow.Walls == Design.Paint));
 
-    /// <summary>Follows the lower edge, some way above it.</summary>
-    public Stroke Hem(float height) => new(.3f, (0, Sill + height), (Corner * .55f, Sill + height - .005f), (Corner, CornerSill + height));
+    /// <summary>Further round than the wheel arch.</summary>
+    public float BeyondArch => Corner + .3f;
 
     public static TailFit Of(Design design) => design.Name switch
     {
         "Brisa" => new(design, .26f, .215f, Brow: .415f, Corner: .84f, new(.02f, (.51, .485), (.81, .505), (.82, .582), (.49, .555))),
-        "Meridan" => new(design, .31f, .235f, Brow: .445f, Corner: 1.1f, new(.015f, (.53, .468), (.82, .473), (.83, .517), (.52, .512))),
+        "Meridan" => new(design, .31f, .225f, Brow: .445f, Corner: 1.14f, new(.015f, (.53, .468), (.82, .473), (.83, .517), (.52, .512))),
         _ => new(design, .36f, .33f, Brow: .52f, Corner: .88f, Outline.Box(.555, .528, .805, .584, .015f)),
     };
 }

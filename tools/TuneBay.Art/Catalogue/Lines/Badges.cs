@@ -52,7 +52,8 @@ internal static class Badges
     {
         Vector2[] half = [new(.42f, .95f), new(.88f, .98f), new(.9f, .1f), new(.76f, -.4f), new(.45f, -.82f)];
         Vector2[] shield = [new(0, 1.12f), .. half, new(0, -1.15f), .. half.Reverse().Select(point => point with { X = -point.X })];
-        var star = Enumerable.Range(0, 10).Select(point => (point % 2 == 0 ? .62f : .26f) * new Vector2(Sin(point * PI / 5), Cos(point * PI / 5)));
+        var star = Enumerable.Range(0, 10)
+            .Select(point => (point % 2 == 0 ? .62f : .26f) * new Vector2(Sin(point * PI / 5), Cos(point * PI / 5)));
         return new Part()
             .Add(Gold, Plaques.Slab(shield, CastBadge.Depth, .07f), Plaques.Peak([.. star], .2f).Move(0, .08f, .04f))
             .Add(DeepBlue, Plaques.Slab([.. shield.Select(point => point * .82f)], .05f, .02f).Move(0, .01f, .035f));
@@ -81,15 +82,19 @@ internal static class Badges
             return Bar.Flat(Stroke.Between(from - overrun, to + overrun), Weight, .08f, root: 0, longestStep: 2);
         }
 
-        Vector2[] Slanted(float width, float height) =>
-            [new(-width - height / 5, -height), new(width - height / 5, -height), new(width + height / 5, height), new(height / 5 - width, height)];
         return new Part()
-            .Add(RaceRed, Ground(Slanted(half + .09f, .76f)).Move(0, 0, -.03f))
-            .Add(Plastic, Plaques.Slab(Slanted(half, .66f), .05f, .02f))
+            .Add(Plastic, Ground(Slanted(half + .13f, .8f)).Move(0, 0, -.06f), Plaques.Slab(Slanted(half, .66f), .05f, .02f))
+            .Add(RaceRed, Plaques.Slab(Slanted(half + .1f, .76f), .05f, .02f).Move(0, 0, -.03f))
             .Add(Satin, Alphabet.Write(word, 1, pitch / narrowing).Select(Cast).Select(letter => letter.Scale(1, .8f, 1)));
     }
 
     private static Mesh Ground(Vector2[] figure) => Plaques.Slab(figure, CastBadge.Depth, .03f);
+
+    private static Vector2[] Slanted(float width, float height)
+    {
+        float lean = height / 5;
+        return [new(-width - lean, -height), new(width - lean, -height), new(width + lean, height), new(lean - width, height)];
+    }
 
     private static Vector2[] Diamond(float width, float height) => [new(width, 0), new(0, height), new(-width, 0), new(0, -height)];
 }

@@ -14,13 +14,14 @@ internal static class Grilles
     {
         var opening = design.Layout.Grille;
         Bar Surround(float width, Finish finish) => new(opening.Edge, width, .008f, -.01f, finish);
-        Product diamond = new("Diamond mesh", new Grille(PianoBlack, new Lattice(new(.056f, .042f), .007f, Satin), Surround(.016f, Chrome)));
+        var wire = new Lattice(new(.056f, .042f), .006f, Satin);
+        Product diamond = new("Diamond mesh", new Grille(PianoBlack, wire, Surround(.016f, Chrome)));
         return design.Name switch
         {
             "Brisa" =>
             [
                 new("Honeycomb"),
-                new("Chrome teeth", new Grille(PianoBlack, new Slats(.05f, .018f, Satin), Surround(.012f, Chrome))),
+                new("Chrome teeth", new Grille(PianoBlack, new Slats(.05f, .02f, Chrome), Surround(.012f, Chrome))),
                 new("Red blade", new Grille(PianoBlack, new Louvres(1, .022f, RaceRed), Surround(.012f, RaceRed))),
                 diamond,
                 new("Rally lamps", WithLamps(.605f, .052f, .215f, .33f)),
@@ -28,7 +29,7 @@ internal static class Grilles
             "Meridan" =>
             [
                 new("Chrome slats"),
-                new("Black honeycomb", new Grille(PianoBlack, new Honeycomb(.085f, .05f, Gunmetal), Surround(.016f, RaceRed))),
+                new("Black honeycomb", new Grille(PianoBlack, new Honeycomb(.085f, .05f, Graphite), Surround(.022f, PianoBlack))),
                 new("Level blades", new Grille(design.Paint, new Louvres(4, .026f, design.Paint))),
                 diamond,
                 new("Driving lamps", WithLamps(.585f, .078f, .27f)),
@@ -36,8 +37,8 @@ internal static class Grilles
             _ =>
             [
                 new("Three bars"),
-                new("Chrome teeth", new Grille(PianoBlack, new Slats(.078f, .036f, Satin), Surround(.02f, Chrome))),
-                new("Painted shield", new Grille(design.Paint, new Louvres(2, .056f, design.Paint))),
+                new("Chrome teeth", new Grille(PianoBlack, new Slats(.078f, .036f, Chrome), Surround(.02f, Chrome))),
+                new("Painted bars", new Grille(design.Paint, new Louvres(2, .056f, design.Paint))),
                 diamond,
                 new("Driving lamps", WithLamps(.835f, .082f, .28f)),
             ],
@@ -46,7 +47,7 @@ internal static class Grilles
 
     private static Grille WithLamps(float y, float radius, params float[] places)
     {
-        var lamp = Hardware.RoundLamp(radius, new(1, .96f, .85f), PianoBlack);
+        var lamp = Hardware.RoundLamp(radius, new(.85f, .92f, 1), PianoBlack);
         var lamps = places.Select(x => new Mounted(new(x, y), .045f, lamp));
         return new(PianoBlack, new Slats(.032f, .008f, Graphite), [.. lamps]);
     }
