@@ -13,6 +13,8 @@ internal sealed class Chart
     private readonly BodySurface body;
     private readonly End? end;
     private readonly float centreZ;
+
+    /// <summary>Products are built side by side on the same chart.</summary>
     private readonly ConcurrentDictionary<Vector2, Vertex> probed = [];
 
     private Chart(BodySurface body, End? end)

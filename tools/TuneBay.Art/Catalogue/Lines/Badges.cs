@@ -40,10 +40,10 @@ internal static class Badges
             return Plaques.Slab(figure, .1f, .05f).Move(0, 0, .08f);
         }
 
-        var ground = Ground([new(0, -.55f), new(1.25f, -.42f), new(2.55f, .6f), new(0, .47f)]);
+        var ground = Ground([new(0, -.7f), new(1.4f, -.52f), new(2.75f, .7f), new(0, .58f)]);
         return new Part()
             .Add(Plastic, ground.WithMirrorImage())
-            .Add(Satin, Mesh.Join(Enumerable.Range(0, 3).Select(Feather)).WithMirrorImage())
+            .Add(Gold, Mesh.Join(Enumerable.Range(0, 3).Select(Feather)).WithMirrorImage())
             .Add(Chrome, Plaques.Slab(Diamond(.72f, .95f), CastBadge.Depth, .06f).Move(0, 0, .16f))
             .Add(RaceRed, Plaques.Peak(Diamond(.54f, .72f), .2f).Move(0, 0, .165f));
     }

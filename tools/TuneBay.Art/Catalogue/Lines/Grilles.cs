@@ -21,7 +21,7 @@ internal static class Grilles
             "Brisa" =>
             [
                 new("Honeycomb"),
-                new("Chrome teeth", new Grille(PianoBlack, new Slats(.05f, .02f, Chrome), Surround(.012f, Chrome))),
+                new("Chrome teeth", new Grille(PianoBlack, new Slats(.05f, .015f, Chrome), Surround(.012f, Chrome))),
                 new("Red blade", new Grille(PianoBlack, new Louvres(1, .022f, RaceRed), Surround(.012f, RaceRed))),
                 diamond,
                 new("Rally lamps", WithLamps(.605f, .052f, .215f, .33f)),
@@ -37,7 +37,7 @@ internal static class Grilles
             _ =>
             [
                 new("Three bars"),
-                new("Chrome teeth", new Grille(PianoBlack, new Slats(.078f, .036f, Chrome), Surround(.02f, Chrome))),
+                new("Chrome teeth", new Grille(PianoBlack, new Slats(.078f, .026f, Chrome), Surround(.02f, Chrome))),
                 new("Painted bars", new Grille(design.Paint, new Louvres(2, .056f, design.Paint))),
                 diamond,
                 new("Driving lamps", WithLamps(.835f, .082f, .28f)),
