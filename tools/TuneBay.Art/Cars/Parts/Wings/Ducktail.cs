@@ -1,0 +1,38 @@
+using TuneBay.Art.Cars.Body;
+
+namespace TuneBay.Art.Cars.Parts.Wings;
+
+/// <summary>Sweeps the deck up into a tall lip in body colour, with a notch in the middle.</summary>
+/// <param name="Overhang">How far the lip reaches behind the deck.</param>
+internal sealed record Ducktail(float Height, float Overhang) : Accessory
+{
+    private const float RampLength = .17f;
+    private const float LipThickness = .012f;
+
+    public override Part Build(Bodywork bodywork)
+    {
+        var deck = new WingDeck(bodywork.Surface);
+        float halfWidth = deck.HalfWidth + .02f;
+        var sections = Spread(-1, 1, 44).Select(share => Lerp(share, Sin(share * PI / 2), .7f)).Select(across =>
+        {
+            float notch = Lerp(.72f, 1, Fade(.2f, .42f, Abs(across)));
+            return Section(deck, across * halfWidth, notch, Sqrt(1.001f - Pow(Abs(across), 9)));
+        });
+        return new Part().Add(bodywork.Surface.Design.Paint, Solids.Through(sections));
+    }
+
+    /// <param name="size">Falls to nothing at the ends, where the lip runs out into the body.</param>
+    private Vector3[] Section(WingDeck deck, float x, float notch, float size)
+    {
+        var edge = deck.Edge(x) + Vector3.UnitZ * .002f;
+        var crown = deck.At(x, .05f);
+        var toe = deck.At(x, Lerp(.09f, RampLength, size));
+        var tip = crown + new Vector3(0, Height * notch, -.05f - Overhang) * size;
+        var lip = tip - new Vector3(0, LipThickness, .003f) * size;
+        var knee = Vector3.Lerp(toe, crown, .9f) with { Y = Max(toe.Y, crown.Y) + .006f * size };
+        var ramp = Spread(0, 1, 6).Select(share => Solids.Bezier(toe + Vector3.UnitY * .003f * size, knee, tip, share));
+        var hollow = Vector3.Lerp(lip, edge, .5f) + Vector3.UnitZ * .008f * size;
+        var buried = toe - Vector3.UnitY * .01f;
+        return [buried, toe + Vector3.UnitY * .003f * size, .. ramp, tip, lip, lip, hollow, edge, edge, edge + new Vector3(0, -.002f, .02f)];
+    }
+}
