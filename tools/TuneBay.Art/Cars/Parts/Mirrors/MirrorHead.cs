@@ -11,7 +11,8 @@ internal sealed record MirrorHead(Vector3 Size, float Squareness, float Taper)
     private const float Lip = .1f;
     private const float Bulge = .07f;
 
-    private static readonly (float Scale, float Forward)[] Shell = [(1, Lip), (1.01f, .25f), (.93f, .58f), (.72f, .84f), (.38f, .97f), (0, 1)];
+    private static readonly (float Scale, float Forward)[] Shell =
+        [(1, Lip), (1.01f, .25f), (.93f, .58f), (.72f, .84f), (.38f, .97f), (0, 1)];
 
     /// <summary>Dark and convex, it shows a sweep of the room; bright and flat, it would show one lamp and burn out.</summary>
     public static Finish Glass => Finishes.Metal(new(.11f, .13f, .16f));
@@ -27,7 +28,8 @@ internal sealed record MirrorHead(Vector3 Size, float Squareness, float Taper)
     }
 
     /// <summary>A strip let into the front of the shell, from its middle round to its outer end.</summary>
-    public Mesh Indicator(Vector3 centre) => Solids.Rod(.007f, 6, [.. Shell[1..].Select(ring => centre + Point(0, ring.Scale, ring.Forward))]);
+    public Mesh Indicator(Vector3 centre) =>
+        Solids.Rod(.007f, 6, [.. Shell[1..].Select(ring => centre + Point(0, ring.Scale, ring.Forward))]);
 
     private Mesh Turn(Vector3 centre, params (float Scale, float Forward)[] profile) =>
         Shapes.Loft(Sides, turn => [.. profile.Select(ring => centre + Point(turn, ring.Scale, ring.Forward))], closed: true);

@@ -2,27 +2,21 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Mirrors;
 
-/// <summary>A slim, pointed shell in body colour, held out on two blades, with a horn reaching back towards the window.</summary>
+/// <summary>A slim, pointed shell in body colour, slung between two blades so that the air passes through.</summary>
 internal sealed record WingedMirror : Accessory
 {
-    private static readonly MirrorHead Head = new(new(.1f, .042f, .095f), 2.5f, .36f);
+    private static readonly MirrorHead Head = new(new(.095f, .046f, .095f), 3.4f, .42f);
 
     public override Part Build(Bodywork bodywork)
     {
         var body = bodywork.Surface;
-        var foot = MirrorMount.Foot(body, .03f);
-        var low = MirrorMount.Foot(body, .1f);
-        var centre = foot.Position + new Vector3(.145f, .125f, -.07f);
-        var inner = centre + new Vector3(-.06f, -.03f, .055f);
-        var outer = centre + new Vector3(.03f, -.015f, .035f);
-        var horn = MirrorMount.Arm(
-            centre + new Vector3(.02f, .028f, .035f),
-            centre + new Vector3(-.06f, .062f, .05f),
-            centre + new Vector3(-.145f, .06f, .045f),
-            .007f,
-            (.04f, .01f));
-        Mesh Blade(Vertex root, Vector3 top) =>
-            MirrorMount.Arm(root.Lift(-.008f).Position, Vector3.Lerp(root.Position, top, .5f) + new Vector3(.02f, -.02f, 0), top, .007f, (.032f, .018f));
-        return Head.Build(centre, body.Design.Paint).Add(body.Design.Paint, horn).Add(Finishes.Carbon, Blade(foot, inner), Blade(low, outer));
+        var foot = MirrorMount.Foot(body, .03f).Position;
+        var sail = MirrorMount.Foot(body, -.06f).Position;
+        var centre = foot + new Vector3(.145f, .095f, -.055f);
+        var crown = centre + new Vector3(-.02f, .032f, .04f);
+        var chin = centre + new Vector3(0, -.02f, .04f);
+        var upper = MirrorMount.Arm(sail + new Vector3(-.008f, -.008f, .012f), crown + new Vector3(-.11f, .018f, 0), crown, .009f, (.024f, .036f));
+        var lower = MirrorMount.Arm(foot - Vector3.UnitX * .015f, foot + new Vector3(.1f, .005f, 0), chin, .01f, (.052f, .03f));
+        return Head.Build(centre, body.Design.Paint).Add(body.Design.Paint, upper).Add(Finishes.Carbon, lower);
     }
 }

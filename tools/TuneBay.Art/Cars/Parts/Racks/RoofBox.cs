@@ -9,7 +9,10 @@ internal sealed record RoofBox(float Length, float HalfWidth, float Height) : Ac
 
     /// <summary>Half of the lid's section, from its rim to its middle, as shares of its width and height.</summary>
     private static readonly Vector2[] Lid =
-        [new(1, 0), new(.99f, .2f), new(.93f, .6f), new(.84f, .81f), new(.7f, .9f), new(.5f, .92f), new(.46f, .925f), new(.38f, .985f), new(.33f, .99f), new(0, 1)];
+    [
+        new(1, 0), new(.99f, .2f), new(.93f, .6f), new(.84f, .81f), new(.7f, .9f),
+        new(.5f, .92f), new(.46f, .925f), new(.38f, .985f), new(.33f, .99f), new(0, 1),
+    ];
 
     private static readonly Vector2[] Tub = [new(.975f, .05f), new(.95f, -.4f), new(.88f, -.85f), new(.76f, -1), new(0, -1)];
 
@@ -33,7 +36,8 @@ internal sealed record RoofBox(float Length, float HalfWidth, float Height) : Ac
         float seamY = Height * Lerp(.5f, .2f, Fade(-.5f, 1.1f, along));
         float lid = (Height * (1 - 1.15f * Square(along - .33f)) - seamY) * tail * nose;
         float tub = seamY * tail * nose;
-        Vector3[] left = [.. half.Select(point => new Vector3(point.X * width, seamY + point.Y * (point.Y > 0 ? lid : tub), along * Length))];
-        return [left[0], .. left, .. left.Reverse().Skip(1).Select(point => point with { X = -point.X }), left[0] with { X = -left[0].X }];
+        Vector3 Place(Vector2 point) => new(point.X * width, seamY + point.Y * (point.Y > 0 ? lid : tub), along * Length);
+        Vector3[] left = [Place(half[0]), .. half.Select(Place)];
+        return [.. left, .. left.Reverse().Skip(1).Select(point => point with { X = -point.X })];
     }
 }

@@ -2,11 +2,11 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Racks;
 
-/// <summary>Clamps on cross bars, holding a pair of skis on one side and a snowboard on the other.</summary>
+/// <summary>Clamps on cross bars, holding two pairs of skis on one side and a snowboard on the other.</summary>
 internal sealed record SkiCarrier : Accessory
 {
     private const float Thickness = .014f;
-    private const float Bed = .03f;
+    private const float Bed = .037f;
 
     private static readonly Finish Red = Finishes.Matte(new(.7f, .02f, .015f));
     private static readonly Finish Yellow = Finishes.Matte(new(.9f, .55f, .01f));
@@ -15,20 +15,12 @@ internal sealed record SkiCarrier : Accessory
     public override Part Build(Bodywork bodywork)
     {
         var roof = new RoofSpace(bodywork.Surface);
-        var part = new CrossBars(Finishes.Satin).Build(bodywork);
-        var middle = new Vector3(0, roof.BedY + Bed + Thickness / 2, (roof.FrontBarZ + roof.BackBarZ) / 2);
-        foreach (var (x, finish) in new[] { (.42f, Red), (.32f, Red), (.2f, Yellow), (.1f, Yellow) })
-        {
-            var place = middle with { X = x };
-            part.Add(finish, Plank(.82f, .043f, tailRise: .025f).Move(place));
-            part.Add(Finishes.Plastic, Binding(.026f, .05f).Move(place + Vector3.UnitZ * .13f), Binding(.028f, .07f).Move(place - Vector3.UnitZ * .15f));
-        }
+        var load = Snowboard().Map(mesh => mesh.Move(-.29f, 0, 0));
+        foreach (var (x, finish) in new[] { (.44f, Red), (.34f, Red), (.22f, Yellow), (.12f, Yellow) })
+            load.Add(Ski(finish).Map(mesh => mesh.Move(x, 0, 0)));
 
-        var board = middle with { X = -.28f };
-        part.Add(Blue, Plank(.76f, .145f, tailRise: .07f).Move(board));
-        foreach (float z in (float[])[-.17f, .17f])
-            part.Add(Finishes.Satin, Binding(.05f, .11f).RotateY(PI / 2 + z).Move(board + Vector3.UnitZ * z));
-
+        var middle = new Vector3(0, roof.BedY + Bed, (roof.FrontBarZ + roof.BackBarZ) / 2);
+        var part = new CrossBars(Finishes.Satin).Build(bodywork).Add(load.Map(mesh => mesh.Move(middle)));
         foreach (float z in (float[])[roof.FrontBarZ, roof.BackBarZ])
         {
             var jaws = Shapes.RoundedBox(new(.5f, .028f, .024f), .008f, 1).Move(0, roof.BedY + .026f, z);
@@ -39,16 +31,32 @@ internal sealed record SkiCarrier : Accessory
         return part;
     }
 
-    /// <summary>A ski or a board about the origin: waisted, with round ends that turn up.</summary>
-    private static Mesh Plank(float halfLength, float halfWidth, float tailRise) => Solids.Through(Spread(-PI / 2, PI / 2, 16).Select(angle =>
+    private static Part Ski(Finish finish)
     {
-        float along = Sin(angle);
+        var toe = Solids.Upright(0, .05f, Stroke.Loop(.002f, (.19, 0), (.16, .032), (.09, .04), (.1, 0)));
+        var heel = Solids.Upright(0, .05f, Stroke.Loop(.002f, (-.09, 0), (-.11, .04), (-.22, .07), (-.2, 0)));
+        return new Part().Add(finish, Plank(.82f, .043f, tailRise: .025f)).Add(Finishes.Plastic, toe, heel);
+    }
+
+    private static Part Snowboard()
+    {
+        Mesh Strap(float x, float height) =>
+            Solids.Rod(.01f, 4, [.. Spread(0, PI, 5).Select(angle => new Vector3(0, height * Sin(angle), .05f * Cos(angle)))])
+                .Scale(2, 1, 1).Move(x, 0, 0);
+        var shell = Solids.Upright(0, .1f, Stroke.Loop(.002f, (.11, 0), (.11, .016), (-.07, .02), (-.11, .11), (-.125, .11), (-.1, 0)));
+        var binding = Mesh.Join(shell.RotateY(PI / 2), Strap(-.02f, .075f), Strap(.07f, .05f));
+        return new Part()
+            .Add(Blue, Plank(.76f, .145f, tailRise: .07f))
+            .Add(Finishes.Plastic, binding.RotateY(-.2f).Move(0, 0, .18f), binding.RotateY(.1f).Move(0, 0, -.18f));
+    }
+
+    /// <summary>A ski or a board about the origin: waisted, with round ends that turn up.</summary>
+    private static Mesh Plank(float halfLength, float halfWidth, float tailRise) => Solids.Through(Spread(-1, 1, 14).Select(share =>
+    {
+        float along = Sin(share * PI / 2);
         float tip = Clamp01((Abs(along) - .76f) / .24f);
         float width = halfWidth * Lerp(.8f, 1.08f, Square(along)) * Sqrt(1.03f - Cube(tip));
         var centre = new Vector3(0, Square(tip) * (along > 0 ? .08f : tailRise), along * halfLength);
         return Solids.Ring(centre, Vector3.UnitX * width, Vector3.UnitY * Thickness / 2, 8, 8);
     }));
-
-    private static Mesh Binding(float halfWidth, float halfLength) => Solids.Upright(
-        0, 2 * halfWidth, Stroke.Loop(.002f, (halfLength, 0), (halfLength * .7, .028), (0, .036), (-halfLength, halfLength), (-halfLength * .8, 0)));
 }

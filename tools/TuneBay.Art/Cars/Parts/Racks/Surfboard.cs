@@ -2,7 +2,7 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Racks;
 
-/// <summary>A striped board strapped to cross bars, fins up, and to one side so that its tail passes the aerial.</summary>
+/// <summary>A striped board strapped to cross bars, fins up, and to one side so that its tail is clear of the aerial.</summary>
 internal sealed record Surfboard(float Length, Vector3 Colour) : Accessory
 {
     private const float HalfWidth = .235f;
@@ -18,13 +18,14 @@ internal sealed record Surfboard(float Length, Vector3 Colour) : Accessory
     public override Part Build(Bodywork bodywork)
     {
         var roof = new RoofSpace(bodywork.Surface);
-        var tail = new Vector3(MiddleX, roof.BedY + HalfThickness + .012f, roof.BackZ - .16f);
+        var tail = new Vector3(MiddleX, roof.BedY + HalfThickness + .012f, roof.BackZ - .06f);
         var part = new CrossBars(Finishes.Gunmetal).Build(bodywork);
-        Mesh Strip(Range stations) => Solids.Through(Spread(0, PI, 18).Select(angle => Section(Stations[stations], (1 - Cos(angle)) / 2, 0)))
-            .Move(tail);
+        Mesh Strip(Range stations) =>
+            Solids.Through(Spread(0, PI, 18).Select(angle => Section(Stations[stations], (1 - Cos(angle)) / 2, 0))).Move(tail);
         part.Add(Finishes.Matte(Colour), Strip(..4), Strip(8..)).Add(Cream, Strip(3..6), Strip(6..9)).Add(Stringer, Strip(5..7));
 
-        var fin = Solids.Upright(0, .01f, Stroke.Loop(.05f, (.07, -.01, .002), (.02, .085), (-.09, .125, .012), (-.035, .05), (-.05, -.01, .002)));
+        var outline = Stroke.Loop(.05f, (.07, -.01, .002), (.02, .085), (-.09, .125, .012), (-.035, .05), (-.05, -.01, .002));
+        var fin = Solids.Upright(0, .01f, outline);
         foreach (var (x, along) in new[] { (0, .08f), (-.1f, .17f), (.1f, .17f) })
             part.Add(Stringer, fin.Move(tail + new Vector3(x, Rocker(along) + .012f, along * Length)));
 

@@ -22,7 +22,8 @@ internal sealed record RockSliders(float Drop, Finish Finish) : Accessory
             var tread = step + new Vector3(-.022f, .016f, 0);
             part.Add(Finish, Solids.Rod(Radius * .72f, 8, hoop));
             part.Add(Finishes.Plastic, Shapes.RoundedBox(new(.04f, .008f, .15f), .007f, 1).Move(tread));
-            part.Add(Finishes.Satin, Spread(-.115f, .115f, 5).Select(along => Shapes.Box(new(.028f, .003f, .008f)).Move(tread + new Vector3(0, .008f, along))));
+            var grip = Shapes.Box(new(.028f, .003f, .008f)).Move(tread);
+            part.Add(Finishes.Satin, Spread(-.115f, .115f, 5).Select(along => grip.Move(0, .008f, along)));
         }
 
         return part.WithMirrorImage();

@@ -2,7 +2,7 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Sills;
 
-/// <summary>Three headers from under each front wing join a chrome pipe, which runs through a heat shield and turns out at its end.</summary>
+/// <summary>Three headers join a chrome pipe along each sill, which runs through a heat shield and turns out at its end.</summary>
 internal sealed record SidePipes : Accessory
 {
     private const float Radius = .036f;
@@ -31,7 +31,7 @@ internal sealed record SidePipes : Accessory
             select slot.RotateZ(angle).Move(OnAxis(z));
         return new Part()
             .Add(Finishes.Chrome, [pipe, tip.StandOn(outlet), .. headers])
-            .Add(Finishes.Satin, shield.Move(OnAxis(0)))
+            .Add(Finishes.Metal(new(.4f)), shield.Move(OnAxis(0)))
             .Add(Finishes.Shadow, [soot.StandOn(outlet), .. slots, .. sill.Brackets(sill.OuterX, OnAxis(0).Y, .012f)])
             .WithMirrorImage();
     }

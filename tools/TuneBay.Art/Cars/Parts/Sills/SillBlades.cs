@@ -2,7 +2,7 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Sills;
 
-/// <summary>A flat racing blade under each sill, with a coloured edge, a winglet at either end and stays between.</summary>
+/// <summary>A flat racing blade under each sill, with a coloured edge and a winglet at either end.</summary>
 internal sealed record SillBlades(Finish Accent) : Accessory
 {
     private const float Thickness = .016f;
@@ -11,18 +11,16 @@ internal sealed record SillBlades(Finish Accent) : Accessory
     {
         var sill = new Sill(bodywork.Surface);
         var (end, x, y) = (sill.HalfLength, sill.OuterX + .045f, sill.BottomY - Thickness / 2 + .002f);
-        Corner[] edge = [(x - .01, end, .01), (x - .01, end - .25), (x - .035, end - .4), (x - .035, .55 - end), (x, .35 - end), (x, -end, .01)];
+        Corner[] edge =
+            [(x - .01, end, .01), (x - .01, end - .25), (x - .035, end - .4), (x - .035, .55 - end), (x, .35 - end), (x, -end, .01)];
         var blade = Solids.Level(y, Thickness, Stroke.Loop(.05f, [(sill.InnerX, end, .002), .. edge, (sill.InnerX, -end, .002)]));
         var stripe = Solids.Rod(.007f, 6, [.. new Stroke(.05f, edge).Sample(1).Select(point => new Vector3(point.X, y, point.Y))]);
         double top = sill.TopY;
         var back = Stroke.Loop(.015f, (.33 - end, y, .002), (.1 - end, top), (-end, top), (.02 - end, y, .002));
         var front = Stroke.Loop(.015f, (end - .005, y, .002), (end - .1, top - .025), (end - .2, top - .025), (end - .17, y, .002));
-        var stays = Spread(-.3f, .3f, 2).Select(z =>
-            Solids.Rod(.005f, 6, new(x - .055f, y, z), new(sill.SkinX(z, sill.TopY) - .005f, sill.TopY - .01f, z)));
         return new Part()
-            .Add(Finishes.Carbon, blade, Solids.Upright(x - .008f, .012f, back), Solids.Upright(x - .018f, .012f, front))
-            .Add(Accent, stripe)
-            .Add(Finishes.Satin, stays)
+            .Add(Finishes.Carbon, blade)
+            .Add(Accent, stripe, Solids.Upright(x - .006f, .012f, back), Solids.Upright(x - .016f, .012f, front))
             .WithMirrorImage();
     }
 }

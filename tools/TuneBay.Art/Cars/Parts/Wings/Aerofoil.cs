@@ -24,7 +24,7 @@ internal sealed record Aerofoil(float Chord, float Thickness, float Camber, floa
         return [.. top, Skin(1, 1), Skin(1, -1), .. bottom];
     }
 
-    /// <summary>A blade across the car, whose middle has its nose at a point and whose tips are set off from there.</summary>
-    public Mesh Blade(Vector3 nose, float halfSpan, float tipRise, float tipAhead) => Solids.Through(Spread(-1, 1, 10).Select(across =>
-        Ring(nose + new Vector3(across * halfSpan, tipRise * Square(across), tipAhead * Square(across)), Vector3.UnitY)));
+    /// <summary>A blade across the car, whose middle has its nose at a point and whose tips curve upwards.</summary>
+    public Mesh Blade(Vector3 nose, float halfSpan, float tipRise) => Solids.Through(Spread(-1, 1, 10).Select(across =>
+        Ring(nose + new Vector3(across * halfSpan, tipRise * Square(across), 0), Vector3.UnitY)));
 }

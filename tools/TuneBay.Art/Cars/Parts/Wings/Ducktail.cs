@@ -12,7 +12,7 @@ internal sealed record Ducktail(float Height, float Overhang) : Accessory
     public override Part Build(Bodywork bodywork)
     {
         var deck = new WingDeck(bodywork.Surface);
-        float halfWidth = deck.HalfWidth + .02f;
+        float halfWidth = deck.HalfWidth - (deck.IsBoot ? .045f : 0);
         var sections = Spread(-1, 1, 44).Select(share => Lerp(share, Sin(share * PI / 2), .7f)).Select(across =>
         {
             float notch = Lerp(.72f, 1, Fade(.2f, .42f, Abs(across)));
@@ -30,9 +30,10 @@ internal sealed record Ducktail(float Height, float Overhang) : Accessory
         var tip = crown + new Vector3(0, Height * notch, -.05f - Overhang) * size;
         var lip = tip - new Vector3(0, LipThickness, .003f) * size;
         var knee = Vector3.Lerp(toe, crown, .9f) with { Y = Max(toe.Y, crown.Y) + .006f * size };
-        var ramp = Spread(0, 1, 6).Select(share => Solids.Bezier(toe + Vector3.UnitY * .003f * size, knee, tip, share));
+        var nose = toe + Vector3.UnitY * .003f * size;
+        var ramp = Spread(0, 1, 6).Select(share => Solids.Bezier(nose, knee, tip, share));
         var hollow = Vector3.Lerp(lip, edge, .5f) + Vector3.UnitZ * .008f * size;
         var buried = toe - Vector3.UnitY * .01f;
-        return [buried, toe + Vector3.UnitY * .003f * size, .. ramp, tip, lip, lip, hollow, edge, edge, edge + new Vector3(0, -.002f, .02f)];
+        return [buried, nose, .. ramp, tip, lip, lip, hollow, edge, edge, edge + new Vector3(0, -.002f, .02f)];
     }
 }

@@ -18,12 +18,15 @@ internal sealed record SwanNeckWing(float HalfSpan, float Height, float SetBack)
         var heel = deck.At(NeckX, deck.IsBoot ? .14f : .08f);
         var nose = new Vector3(0, toe.Y + Height, toe.Z - SetBack);
         var plate = Stroke.Loop(.02f, (.035, .02), (-.01, -.07), (-.24, -.085), (-.32, -.01), (-.33, .09), (-.2, .08));
+        var flash = Stroke.Loop(.002f, (-.02, -.045), (-.03, -.06), (-.235, -.072), (-.305, -.005), (-.312, .05), (-.22, -.045));
+        var tip = nose + Vector3.UnitY * TipRise;
         var foot = Solids.Rod(.016f, 8, toe + Vector3.UnitZ * .008f, heel - Vector3.UnitZ * .008f).Move(0, -.004f, 0);
         var left = new Part()
-            .Add(bodywork.Surface.Design.Paint, Solids.Upright(HalfSpan, .01f, plate).Move(nose + Vector3.UnitY * TipRise))
+            .Add(bodywork.Surface.Design.Paint, Solids.Upright(HalfSpan, .01f, plate).Move(tip))
+            .Add(Finishes.Plastic, Solids.Upright(HalfSpan, .013f, flash).Move(tip))
             .Add(Finishes.Satin, Neck(toe - nose, heel - nose).Move(nose))
             .Add(Finishes.Plastic, foot);
-        return left.WithMirrorImage().Add(Finishes.Carbon, Section.Blade(nose, HalfSpan, TipRise, 0));
+        return left.WithMirrorImage().Add(Finishes.Carbon, Section.Blade(nose, HalfSpan, TipRise));
     }
 
     /// <summary>Drawn about the wing's nose: up from the deck, round the front of the wing and down on to its back.</summary>
