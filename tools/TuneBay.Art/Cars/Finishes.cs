@@ -27,9 +27,6 @@ internal static class Finishes
 
     public static Finish Gunmetal => Metal(new(.16f, .165f, .175f));
 
-    /// <summary>Lacquered carbon fibre, whose weave is too fine to see.</summary>
-    public static Finish Carbon => Metal(new(.05f, .052f, .058f));
-
     public static Finish WhiteLight => Glow(new(.9f, .95f, 1));
 
     public static Finish RedLight => Glow(new(1, .025f, .015f));

@@ -5,6 +5,9 @@ internal static class Solids
 {
     private const int StepsPerBend = 4;
 
+    /// <summary>A plate has a hard edge where its outline turns by more than the angle with this cosine.</summary>
+    private const float SharpCosine = .6f;
+
     /// <summary>Skins a row of rings and caps both ends. Repeat a point within the rings for a hard edge.</summary>
     public static Mesh Through(params IEnumerable<Vector3[]> sections)
     {
@@ -31,11 +34,13 @@ internal static class Solids
     public static Mesh Rod(float radius, int sides, params IReadOnlyList<Vector3> path)
     {
         List<Vector3[]> rings = [];
-        var across = Vector3.Cross(path[1] - path[0], new(1, 2, 3));
+        Vector3 Leg(int index) => index >= 0 && index < path.Count - 1 ? Unit(path[index + 1] - path[index]) : Vector3.Zero;
+
+        // Any skew direction will do to start from; it is then carried along, so that the bar never twists.
+        var across = Vector3.Cross(Leg(0), new(1, 2, 3));
         for (int i = 0; i < path.Count; i++)
         {
-            var along = Unit(Unit(path[Math.Max(i, 1)] - path[Math.Max(i, 1) - 1])
-                + Unit(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Min(i, path.Count - 2)]));
+            var along = Unit(Leg(i - 1) + Leg(i));
             across = Unit(across - along * Vector3.Dot(across, along));
             rings.Add(Ring(path[i], across * radius, Vector3.Cross(along, across) * radius, sides));
         }
@@ -73,11 +78,13 @@ internal static class Solids
         float bevel = Min(thickness * .3f, .004f);
         Vector3[] Layer(float depth, float inset) =>
         [
-            .. points.Select((point, i) =>
+            .. points.SelectMany((point, i) =>
             {
                 var before = Vector2.Normalize(point - points[(i + points.Count - 1) % points.Count]);
-                var along = Vector2.Normalize(before + Vector2.Normalize(points[(i + 1) % points.Count] - point));
-                return place(point + new Vector2(-along.Y, along.X) * turn * inset, depth);
+                var after = Vector2.Normalize(points[(i + 1) % points.Count] - point);
+                var along = Vector2.Normalize(before + after);
+                bool isSharp = Vector2.Dot(before, after) < SharpCosine;
+                return Enumerable.Repeat(place(point + new Vector2(-along.Y, along.X) * turn * inset, depth), isSharp ? 2 : 1);
             }),
         ];
         return Through(Layer(-thickness / 2, bevel), Layer(0, 0), Layer(thickness / 2, bevel));

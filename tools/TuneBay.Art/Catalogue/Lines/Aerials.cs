@@ -9,8 +9,8 @@ internal static class Aerials
     [
         new("Shark fin"),
         new("Stubby", new StubbyAerial(Finishes.Metal(design.Wheels.CaliperColour))),
-        new("Raked whip", new WhipAerial(.48f)),
+        new("Raked whip", new WhipAerial(.48f, Finishes.Matte(design.Wheels.CaliperColour))),
         new("Spring whip", new SpringAerial(.56f, Finishes.Matte(design.Wheels.CaliperColour))),
-        new("Twin fins", new TwinFins(Finishes.Carbon)),
+        new("Twin fins", new TwinFins(design.Trim)),
     ];
 }

@@ -19,7 +19,7 @@ internal static class SideSteps
         [
             new("Plain sills"),
             new("Sport skirts", new SideSkirts()),
-            new("Carbon blades", new SillBlades(Finishes.Matte(design.Wheels.CaliperColour))),
+            new("Race blades", new SillBlades(Finishes.Matte(design.Wheels.CaliperColour))),
             new("Side pipes", new SidePipes()),
             new("Alloy steps", new RunningBoards(.05f)),
         ],

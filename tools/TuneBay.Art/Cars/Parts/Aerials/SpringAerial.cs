@@ -22,8 +22,8 @@ internal sealed record SpringAerial(float Length, Finish Pennant) : Accessory
             new(.012f * Sin(share * 7), share * .17f, Length - .06f), Vector3.UnitX * .002f, Vector3.UnitZ * Lerp(.05f, .003f, share), 4)));
         var mast = new Part()
             .Add(Finishes.Chrome, Solids.Rod(.005f, 5, [.. coil]), nut.Move(0, 0, SpringFoot - .008f), nut.Move(0, 0, SpringTop + .004f))
-            .Add(Finishes.Plastic, Shapes.Lathe(8, (.007f, 0), (.0045f, Length), (0, Length + .004f)), loading)
-            .Add(Pennant, pennant);
+            .Add(Finishes.Satin, Shapes.Lathe(8, (.007f, 0), (.0045f, Length), (0, Length + .004f)))
+            .Add(Pennant, pennant, loading);
         return AerialBase.Raise(mast, AerialBase.Place(bodywork.Surface), Rake);
     }
 }

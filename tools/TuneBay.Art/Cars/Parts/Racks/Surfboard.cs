@@ -50,7 +50,8 @@ internal sealed record Surfboard(float Length, Vector3 Colour) : Accessory
         float thickness = HalfThickness * Pow(fullness, .4f) + margin;
         Vector3 Point(float across, int side) =>
             new(across * width, Rocker(along) + side * thickness * Sqrt(1.02f - Pow(across, 4)), along * Length);
-        Vector3[] Face(int side) => [Point(stations[0], side), .. stations.Select(across => Point(across, side)), Point(stations[^1], side)];
+        Vector3[] Face(int side) =>
+            [Point(stations[0], side), .. stations.Select(across => Point(across, side)), Point(stations[^1], side)];
         return [.. Face(1), .. Face(-1).Reverse()];
     }
 }

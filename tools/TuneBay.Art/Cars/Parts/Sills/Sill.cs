@@ -7,7 +7,7 @@ internal sealed class Sill(BodySurface body)
 {
     private readonly Design design = body.Design;
 
-    public float HalfLength => design.AxleZ - design.ArchRadius - .012f;
+    public float HalfLength => design.AxleZ - design.ArchRadius;
 
     public float BottomY => design.SillY;
 

@@ -19,7 +19,7 @@ internal sealed record SillBlades(Finish Accent) : Accessory
         var back = Stroke.Loop(.015f, (.33 - end, y, .002), (.1 - end, top), (-end, top), (.02 - end, y, .002));
         var front = Stroke.Loop(.015f, (end - .005, y, .002), (end - .1, top - .025), (end - .2, top - .025), (end - .17, y, .002));
         return new Part()
-            .Add(Finishes.Carbon, blade)
+            .Add(Finishes.Plastic, blade)
             .Add(Accent, stripe, Solids.Upright(x - .006f, .012f, back), Solids.Upright(x - .016f, .012f, front))
             .WithMirrorImage();
     }

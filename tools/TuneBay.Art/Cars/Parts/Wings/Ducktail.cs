@@ -2,7 +2,7 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Cars.Parts.Wings;
 
-/// <summary>Sweeps the deck up into a tall lip in body colour, with a notch in the middle.</summary>
+/// <summary>Sweeps the deck up into a tall lip in body colour, with a black edge and a notch in the middle.</summary>
 /// <param name="Overhang">How far the lip reaches behind the deck.</param>
 internal sealed record Ducktail(float Height, float Overhang) : Accessory
 {
@@ -17,12 +17,15 @@ internal sealed record Ducktail(float Height, float Overhang) : Accessory
         {
             float notch = Lerp(.72f, 1, Fade(.2f, .42f, Abs(across)));
             return Section(deck, across * halfWidth, notch, Sqrt(1.001f - Pow(Abs(across), 9)));
-        });
-        return new Part().Add(bodywork.Surface.Design.Paint, Solids.Through(sections));
+        }).ToArray();
+        var edging = Solids.Rod(LipThickness * .8f, 6, [.. sections[2..^2].Select(section => section.Lip)]);
+        return new Part()
+            .Add(bodywork.Surface.Design.Paint, Solids.Through(sections.Select(section => section.Ring)))
+            .Add(Finishes.Rubber, edging);
     }
 
     /// <param name="size">Falls to nothing at the ends, where the lip runs out into the body.</param>
-    private Vector3[] Section(WingDeck deck, float x, float notch, float size)
+    private (Vector3[] Ring, Vector3 Lip) Section(WingDeck deck, float x, float notch, float size)
     {
         var edge = deck.Edge(x) + Vector3.UnitZ * .002f;
         var crown = deck.At(x, .05f);
@@ -33,7 +36,7 @@ internal sealed record Ducktail(float Height, float Overhang) : Accessory
         var nose = toe + Vector3.UnitY * .003f * size;
         var ramp = Spread(0, 1, 6).Select(share => Solids.Bezier(nose, knee, tip, share));
         var hollow = Vector3.Lerp(lip, edge, .5f) + Vector3.UnitZ * .008f * size;
-        var buried = toe - Vector3.UnitY * .01f;
-        return [buried, nose, .. ramp, tip, lip, lip, hollow, edge, edge, edge + new Vector3(0, -.002f, .02f)];
+        Vector3[] buried = [edge + new Vector3(0, -.002f, .02f), toe - Vector3.UnitY * .01f];
+        return ([nose, .. ramp, tip, lip, lip, hollow, edge, edge, .. buried], Vector3.Lerp(tip, lip, .5f));
     }
 }

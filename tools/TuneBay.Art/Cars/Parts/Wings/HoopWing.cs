@@ -6,8 +6,8 @@ namespace TuneBay.Art.Cars.Parts.Wings;
 /// <param name="Sweep">How far the middle of the wing is behind its feet.</param>
 internal sealed record HoopWing(float Height, float Sweep) : Accessory
 {
-    private const int Steps = 40;
-    private const float Squareness = 4.5f;
+    private const int Steps = 48;
+    private const float Squareness = 6;
 
     private static readonly Aerofoil Section = new(.21f, .17f, .02f, .14f);
 

@@ -17,7 +17,7 @@ internal sealed record RallyWing(float Gap) : Accessory
     {
         var deck = new WingDeck(bodywork.Surface);
         float x = deck.HalfWidth - (deck.IsBoot ? .06f : .025f);
-        var toe = deck.At(x, .26f);
+        var toe = deck.At(x, deck.IsBoot ? .26f : .15f);
         var lower = deck.At(0, .12f) + new Vector3(0, .035f, deck.IsBoot ? .07f : -.03f);
         var upper = lower + new Vector3(0, Gap, -.06f);
 
@@ -28,7 +28,7 @@ internal sealed record RallyWing(float Gap) : Accessory
         Mesh Blade(Aerofoil section, Vector3 nose) => section.Blade(nose, x + CheekSplay * (nose.Y + .015f - toe.Y), tipRise: 0);
         return new Part()
             .Add(bodywork.Surface.Design.Paint, cheek.WithMirrorImage(), Blade(Lower, lower))
-            .Add(Finishes.Carbon, Mesh.Join(Vane(lower, upper), louvres.Transform(splay)).WithMirrorImage(), Blade(Upper, upper));
+            .Add(Finishes.Plastic, Mesh.Join(Vane(lower, upper), louvres.Transform(splay)).WithMirrorImage(), Blade(Upper, upper));
     }
 
     private static Mesh Cheek(Vector3 toe, Vector3 heel, Vector3 lower, Vector3 upper) => Solids.Upright(toe.X, CheekThickness, Stroke.Loop(

@@ -26,7 +26,7 @@ internal sealed record SwanNeckWing(float HalfSpan, float Height, float SetBack)
             .Add(Finishes.Plastic, Solids.Upright(HalfSpan, .013f, flash).Move(tip))
             .Add(Finishes.Satin, Neck(toe - nose, heel - nose).Move(nose))
             .Add(Finishes.Plastic, foot);
-        return left.WithMirrorImage().Add(Finishes.Carbon, Section.Blade(nose, HalfSpan, TipRise));
+        return left.WithMirrorImage().Add(Finishes.Plastic, Section.Blade(nose, HalfSpan, TipRise));
     }
 
     /// <summary>Drawn about the wing's nose: up from the deck, round the front of the wing and down on to its back.</summary>
