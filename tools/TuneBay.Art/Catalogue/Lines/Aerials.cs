@@ -11,6 +11,6 @@ internal static class Aerials
         new("Stubby", new StubbyAerial(Finishes.Metal(design.Wheels.CaliperColour))),
         new("Raked whip", new WhipAerial(.48f, Finishes.Matte(design.Wheels.CaliperColour))),
         new("Spring whip", new SpringAerial(.56f, Finishes.Matte(design.Wheels.CaliperColour))),
-        new("Twin fins", new TwinFins(design.Trim)),
+        new("Twin fins", new TwinFins(Finishes.PianoBlack)),
     ];
 }
