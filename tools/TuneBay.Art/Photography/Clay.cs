@@ -3,10 +3,10 @@ namespace TuneBay.Art.Photography;
 /// <summary>Remakes what surrounds a subject in quiet grey, darker than its silver and paler than its black.</summary>
 internal static class Clay
 {
-    private static readonly Material Pale = new("PaleClay") { Colour = new(.098f, .112f, .14f), Roughness = .8f };
+    private static readonly Material Pale = new("PaleClay") { Colour = new(.11f, .127f, .162f), Roughness = .8f };
 
     /// <summary>For glass and whatever was dark, so that a car can still be told from a lump.</summary>
-    private static readonly Material Dark = Pale with { Name = "DarkClay", Colour = Pale.Colour * .55f };
+    private static readonly Material Dark = Pale with { Name = "DarkClay", Colour = Pale.Colour * .6f };
 
     public static Part Copy(Part part)
     {

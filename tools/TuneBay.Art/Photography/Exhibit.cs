@@ -24,6 +24,8 @@ internal sealed class Exhibit
         tree = new(triangles, frontsOnly: true);
     }
 
+    public bool IsBetween(Vector3 from, Vector3 to) => tree.IsBlocked(from, to);
+
     /// <summary>Looks for the first surface along a ray that is nearer than <paramref name="reach"/>.</summary>
     public bool IsMet(Vector3 origin, Vector3 direction, float reach, out Sighting sighting)
     {

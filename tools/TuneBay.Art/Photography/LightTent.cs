@@ -1,21 +1,23 @@
+using TuneBay.Art.Rays;
+
 namespace TuneBay.Art.Photography;
 
 /// <summary>Soft white light from all round, which turns with the camera so that every side of a car is lit alike.</summary>
 internal sealed class LightTent
 {
-    private const float FloorLight = .16f;
-    private const float WallLight = .5f;
+    private const float FloorLight = .13f;
+    private const float WallLight = .34f;
 
     /// <summary>The share of light that anything but metal reflects when seen squarely.</summary>
-    private const float Sheen = .045f;
+    private const float Sheen = .03f;
 
     /// <summary>With +X to the right of the camera and +Z towards it: the key, a fill, one overhead and one behind to draw edges.</summary>
     private static readonly Lamp[] Rig =
     [
-        new(new(-.65f, .6f, .55f), Spread: .07f, Power: .42f),
+        new(new(-.55f, .75f, .55f), Spread: .07f, Power: .46f),
         new(new(.8f, .05f, .55f), Spread: .07f, Power: .17f),
-        new(new(.1f, 1, -.1f), Spread: .09f, Power: .22f),
-        new(new(.65f, .4f, -.7f), Spread: .06f, Power: .16f),
+        new(new(.1f, 1, -.1f), Spread: .09f, Power: .12f),
+        new(new(.65f, .4f, -.7f), Spread: .06f, Power: .11f),
     ];
 
     private readonly Lamp[] lamps;
@@ -24,6 +26,17 @@ internal sealed class LightTent
     {
         var turn = Matrix4x4.CreateRotationY(Atan2(viewpoint.Frame.M31, viewpoint.Frame.M33));
         lamps = [.. Rig.Select(lamp => lamp with { Direction = Unit(Vector3.Transform(lamp.Direction, turn)) })];
+    }
+
+    /// <summary>Lines a metre long towards different parts of the key, the only lamp that casts a shadow.</summary>
+    public IEnumerable<Vector3> ShadowRays(int count)
+    {
+        const float GoldenAngle = 2.39996f;
+        const float KeySize = .22f;
+        var key = new Vertex(Vector3.Zero, lamps[0].Direction).Frame(Vector3.UnitY);
+        return Enumerable.Range(0, count)
+            .Select(ray => Sampling.FanRay(ray, count, ray * GoldenAngle) * KeySize)
+            .Select(offset => Vector3.TransformNormal(offset with { Z = 1 }, key));
     }
 
     /// <summary>The light that a surface sends back along a ray, and how much of what lies behind it is hidden.</summary>

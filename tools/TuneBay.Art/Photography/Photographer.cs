@@ -17,11 +17,14 @@ internal sealed class Photographer
     /// <summary>In reaches of the viewpoint: where the setting has faded into the backdrop.</summary>
     private const float Haze = 1.6f;
 
-    private static readonly Vector3 BackdropMiddle = new(.075f, .087f, .112f);
-    private static readonly Vector3 BackdropCorner = new(.02f, .025f, .035f);
+    private const float ShadowDepth = .5f;
+
+    private static readonly Vector3 BackdropMiddle = new(.1f, .116f, .15f);
+    private static readonly Vector3 BackdropCorner = new(.026f, .032f, .045f);
 
     private readonly Viewpoint viewpoint;
     private readonly LightTent tent;
+    private readonly Vector3[] towardsLamp;
     private readonly Background[] backgrounds = new Background[Width * Height * Rays * Rays];
 
     /// <param name="setting">Opaque things that stand round every subject, and may hide some of it.</param>
@@ -29,7 +32,8 @@ internal sealed class Photographer
     {
         this.viewpoint = viewpoint;
         tent = new(viewpoint);
-        Parallel.For(0, backgrounds.Length, ray => backgrounds[ray] = TraceSetting(setting, PlaceOf(ray)));
+        towardsLamp = [.. tent.ShadowRays(Rays * Rays)];
+        Parallel.For(0, backgrounds.Length, ray => backgrounds[ray] = TraceSetting(setting, ray));
     }
 
     /// <summary>An opaque PNG file. Any thread may ask for one.</summary>
@@ -38,7 +42,7 @@ internal sealed class Photographer
         int first = ((int)(place.Y * Height) * Width + (int)(place.X * Width)) * Rays * Rays;
         var sum = Vector3.Zero;
         for (int ray = first; ray < first + Rays * Rays; ray++)
-            sum += Film.Expose(Trace(subject, viewpoint.Eye, viewpoint.Towards(PlaceOf(ray)), backgrounds[ray]));
+            sum += Film.Expose(Trace(subject, ray));
 
         return new(sum / (Rays * Rays), 1);
     });
@@ -51,10 +55,9 @@ internal sealed class Photographer
         return (new Vector2(pixel % Width, pixel / Width) + offset) / new Vector2(Width, Height);
     }
 
-    private Background TraceSetting(Exhibit[] setting, Vector2 place)
+    private Background TraceSetting(Exhibit[] setting, int ray)
     {
-        float offCentre = Vector2.Distance(place, new(.5f));
-        var backdrop = Vector3.Lerp(BackdropMiddle, BackdropCorner, Fade(-.1f, .85f, offCentre));
+        var place = PlaceOf(ray);
         var direction = viewpoint.Towards(place);
         var nearest = new Sighting { Distance = float.MaxValue };
         foreach (var exhibit in setting)
@@ -63,24 +66,31 @@ internal sealed class Photographer
                 nearest = sighting;
         }
 
-        float presence = Fade(Haze, 1, nearest.Distance / viewpoint.Reach) * Fade(.95f, .15f, offCentre);
-        return new(presence > 0 ? Vector3.Lerp(backdrop, tent.Shade(nearest, direction).AsVector3(), presence) : backdrop, nearest.Distance);
+        float offCentre = Vector2.Distance(place, new(.5f));
+        var backdrop = Vector3.Lerp(BackdropMiddle, BackdropCorner, Fade(-.1f, .9f, offCentre));
+        float presence = Fade(Haze, 1, nearest.Distance / viewpoint.Reach) * Fade(1, .15f, offCentre);
+        if (presence == 0)
+            return new(direction, backdrop, nearest.Distance);
+
+        var light = Vector3.Lerp(backdrop, tent.Shade(nearest, direction).AsVector3(), presence);
+        return new(direction, light, nearest.Distance, ShadowDepth * presence);
     }
 
-    private Vector3 Trace(Exhibit subject, Vector3 origin, Vector3 direction, Background background)
+    private Vector3 Trace(Exhibit subject, int ray, float from = 0)
     {
-        if (!subject.IsMet(origin, direction, background.Distance, out var sighting))
-            return background.Light;
+        var (direction, light, distance, shadowDepth) = backgrounds[ray];
+        if (!subject.IsMet(viewpoint.Eye + direction * from, direction, distance - from, out var sighting))
+            return shadowDepth > 0 && IsShadowed(subject, viewpoint.Eye + direction * distance, ray) ? light * (1 - shadowDepth) : light;
 
         var shade = tent.Shade(sighting, direction);
-        if (shade.W >= 1)
-            return shade.AsVector3();
-
-        float travelled = sighting.Distance + StepThrough;
-        var behind = Trace(subject, origin + direction * travelled, direction, background with { Distance = background.Distance - travelled });
-        return shade.AsVector3() + behind * (1 - shade.W);
+        return shade.AsVector3() + (shade.W < 1 ? Trace(subject, ray, from + sighting.Distance + StepThrough) * (1 - shade.W) : default);
     }
 
-    /// <summary>What a ray shows if the subject is not in its way.</summary>
-    private readonly record struct Background(Vector3 Light, float Distance);
+    /// <summary>Each of a pixel's rays looks for another part of the lamp, which softens the shadow.</summary>
+    private bool IsShadowed(Exhibit subject, Vector3 point, int ray) =>
+        subject.IsBetween(point, point + towardsLamp[ray % towardsLamp.Length]);
+
+    /// <summary>A ray, and what it shows if the subject is not in its way.</summary>
+    /// <param name="ShadowDepth">The share of the light that the subject's shadow would take.</param>
+    private readonly record struct Background(Vector3 Direction, Vector3 Light, float Distance, float ShadowDepth = 0);
 }

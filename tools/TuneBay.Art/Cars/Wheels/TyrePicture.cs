@@ -19,7 +19,7 @@ internal static class TyrePicture
 
     private static readonly SKColor TreadColour = new(54, 54, 55);
     private static readonly SKColor WallColour = new(46, 46, 47);
-    private static readonly SKColor LugColour = new(84, 80, 74);
+    private static readonly SKColor LugColour = new(72, 71, 69);
     private static readonly SKColor BedColour = new(16, 16, 16);
     private static readonly SKColor CutColour = new(6, 6, 6);
 

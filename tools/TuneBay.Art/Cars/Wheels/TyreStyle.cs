@@ -26,7 +26,7 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
 
     public static TyreStyle SemiSlick { get; } = new(Grooves: [-.026f, .026f], Blocks: 18, CutWidth: .06f)
     {
-        Marks = [new(Yellow, .022f, .066f) { Words = "TUNEBAY", Span = .56f, Boldness = .005f }],
+        Marks = [new(Yellow, .022f, .066f) { Words = "TUNEBAY RACE", Span = .64f, Boldness = .005f }],
     };
 
     public static TyreStyle Whitewall { get; } = new(Grooves: [-.06f, -.02f, .02f, .06f], Blocks: 96, CutWidth: .1f)
@@ -42,7 +42,7 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
     public static TyreStyle MudTerrain { get; } = new(Grooves: [], Blocks: 22, CutWidth: .36f)
     {
         HasLugs = true,
-        Marks = [new(White, .044f, .071f) { Words = "MUD BADGER", Span = .5f, Boldness = .003f }],
+        Marks = [new(White, .044f, .071f) { Words = "TUNEBAY MUD BADGER", Span = .68f, Boldness = .004f }],
     };
 
     public WallMark[] Marks { get; init; } = [];
