@@ -1,5 +1,6 @@
 using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Body;
+using TuneBay.Art.Cars.Wheels;
 using TuneBay.Art.Catalogue;
 using TuneBay.Art.Geometry;
 using TuneBay.Art.Models;
@@ -17,20 +18,25 @@ internal static class BuiltCars
         .Select(bodywork => new CarRange(bodywork, CarBuilder.Assemble(bodywork)))
         .ToDictionary(range => range.Design.Name));
 
+    private static readonly Lazy<List<Node>> Tyres =
+        new(() => [.. TyreRange.All.Select(tyre => new Node(tyre.Code, Wheel.ShadedTyre(tyre.Style)))]);
+
     public static IReadOnlyDictionary<string, CarRange> Ranges => Built.Value;
 
-    public static IEnumerable<Triangle> Triangles(this IEnumerable<Node> nodes) =>
+    public static IEnumerable<Triangle> Triangles(params IEnumerable<Node> nodes) =>
         nodes.SelectMany(node => node.PlacedParts()).SelectMany(part => part.Primitives).SelectMany(each => each.Mesh.Triangles);
 
     public static IEnumerable<Triangle> Triangles(string car, Func<string, bool> isWanted) =>
-        Ranges[car].Car.Where(node => isWanted(node.Name)).Triangles();
+        Triangles(Ranges[car].Car.Where(node => isWanted(node.Name)));
 
-    /// <summary>Lines from the left hubs to every point of their wheels, at each ride height and steering lock.</summary>
+    /// <summary>Lines from the left hubs to every point of their wheels, with any tyre, at each ride height and steering lock.</summary>
     public static IEnumerable<(Vector3 Start, Vector3 End)> WheelSweep(string car) =>
-        from wheel in Locks
-        let hub = Ranges[car].Car.Single(node => node.Name == wheel.Name).Transform.Translation
-        let steering = Matrix4x4.CreateRotationY(float.DegreesToRadians(wheel.Degrees))
-        from point in Triangles(car, name => name == wheel.Name).Select(triangle => triangle.A.Position).Distinct()
+        from turned in Locks
+        let wheel = Ranges[car].Car.Single(node => node.Name == turned.Name)
+        let hub = wheel.Transform.Translation
+        let steering = Matrix4x4.CreateRotationY(float.DegreesToRadians(turned.Degrees))
+        let tyres = new Node("Tyres") { Transform = wheel.Transform, Children = Tyres.Value }
+        from point in Triangles(wheel, tyres).Select(triangle => triangle.A.Position).Distinct()
         from ride in (float[])[-.03f, .03f, .09f]
         let centre = hub - Vector3.UnitY * ride
         select (centre, centre + Vector3.Transform(point - hub, steering));

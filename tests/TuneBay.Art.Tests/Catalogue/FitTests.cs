@@ -15,7 +15,7 @@ public sealed class FitTests
     public void Every_option_touches_the_car(string car)
     {
         const float WidestGap = .006f;
-        var trees = Ranges[car].Car.AsParallel().ToDictionary(node => node, node => new RayTree(new[] { node }.Triangles()));
+        var trees = Ranges[car].Car.AsParallel().ToDictionary(node => node, node => new RayTree(Triangles(node)));
 
         bool Touches(Article option)
         {
@@ -74,7 +74,7 @@ public sealed class FitTests
     private static IEnumerable<Article> Options(string car) => Ranges[car].Articles.Where(article => !article.IsFactory);
 
     /// <summary>On the car. Of a pair, the left one.</summary>
-    private static Triangle[] Shape(Article article) => [.. new[] { article.Pieces[0].Fitted }.Triangles()];
+    private static Triangle[] Shape(Article article) => [.. Triangles(article.Pieces[0].Fitted)];
 
     /// <summary>Evenly spaced points on what is seen of a shape from straight ahead.</summary>
     private static Vector3[] Face(Triangle[] shape)

@@ -56,8 +56,10 @@ internal sealed class LightTent
         var light = reflectance * Brightness(mirrored, material.Roughness);
         if (material.Metallic < 1)
             light += albedo * (alpha * (1 - material.Metallic) * Brightness(point.Normal, roughness: 1));
-        if (material.ClearCoat > 0)
-            light = Vector3.Lerp(light, new(Brightness(mirrored, material.ClearCoatRoughness)), material.ClearCoat * Lerp(Sheen, 1, grazing));
+
+        float coat = material.ClearCoat * Lerp(Sheen, 1, grazing);
+        if (coat > 0)
+            light = Vector3.Lerp(light, new(Brightness(mirrored, material.ClearCoatRoughness)), coat);
 
         return new(light * point.Occlusion + swatch.EmissionAt(point), alpha);
     }

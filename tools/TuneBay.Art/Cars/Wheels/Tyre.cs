@@ -1,6 +1,6 @@
 namespace TuneBay.Art.Cars.Wheels;
 
-/// <summary>Builds a tyre. The grooves that run round it are modelled; fine blocks and lettering are in <see cref="TyrePicture"/>.</summary>
+/// <summary>Builds a tyre. Grooves and lugs are modelled; finer blocks and lettering are in <see cref="TyrePicture"/>.</summary>
 internal static class Tyre
 {
     private const float GrooveWidth = .012f;
@@ -31,11 +31,15 @@ internal static class Tyre
     public static Part Build(TyreStyle style)
     {
         var wall = style.HasLugs ? SunkenWall : Wall;
-        (float Radius, float Z)[] innerWall = [.. new[] { wall[^1], wall[3], wall[1], wall[0] }.Select(point => (point.Radius, -point.Z))];
-        var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
-        var carcass = Shapes.Lathe(Wheel.Sides, [.. innerWall, .. style.Grooves.SelectMany(Groove), .. wall])
+        (float Radius, float Z)[] inner = [.. wall.Select(point => (point.Radius, -point.Z))];
+        var carcass = Shapes.Lathe(Wheel.Sides, [inner[1], inner[0], .. style.Grooves.SelectMany(Groove), .. wall])
             .Map(vertex => vertex with { Uv = new(vertex.Uv.X * TyrePicture.Repeats, Down(vertex.Position)) });
-        var tyre = new Part().Add(rubber, carcass);
+
+        // The inner wall keeps to the picture's bare edge, because it would show the lettering backwards.
+        var innerWall = Shapes.Lathe(Wheel.Sides, inner[^1], inner[3], inner[1])
+            .Map(vertex => vertex with { Uv = new(0, Down(vertex.Position)) });
+        var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
+        var tyre = new Part().Add(rubber, carcass, innerWall);
         return style.HasLugs ? tyre.Add(rubber, Lugs.Build(style).Map(vertex => vertex with { Uv = TyrePicture.LugSpot })) : tyre;
     }
 
