@@ -16,11 +16,11 @@ internal sealed record ProductLine(string Kind, string Letters, Func<Design, Pro
         new("FLogo", "BA", Badges.For, new(16, 12) { Fill = .74f }),
         new("FBumperLight", "FL", FogLamps.For, new(24, 6) { Shows = point => point.X > 0, Fill = .76f }),
         new("BackBumper", "RB", BackBumpers.For, new(152, 7) { Shows = point => point.X > -.45f }),
-        new("Spoiler", "SP", Spoilers.For, new(128, 18)),
+        new("Spoiler", "SP", Spoilers.For, new(126, 20) { Fill = .94f }),
         new("Barband", "RR", RoofRacks.For, new(52, 24)),
-        new("Anten", "AE", Aerials.For, new(105, 12) { Shows = point => point.Y < .25f, Fill = .8f }),
-        new("SideMirror", "MI", Mirrors.For, new(32, 12) { Fill = .8f }) { IsPair = true },
-        new("Rekab", "ST", SideSteps.For, new(42, 16) { Shows = point => point.X > 0 }),
+        new("Anten", "AE", Aerials.For, new(68, 12) { Shows = point => point.Y < .19f, Fill = .84f }),
+        new("SideMirror", "MI", Mirrors.For, new(32, 12) { Fill = .86f }) { IsPair = true },
+        new("Rekab", "ST", SideSteps.For, new(28, 14) { Shows = point => point.X > 0 }),
     ];
 
     /// <summary>The part is the left one, and its mirror image goes on an anchor of its own.</summary>

@@ -1,3 +1,4 @@
+using TuneBay.Art.Cars;
 using TuneBay.Art.Photography;
 
 namespace TuneBay.Art.Catalogue;
@@ -5,8 +6,8 @@ namespace TuneBay.Art.Catalogue;
 /// <summary>Photographs a car's products in place, with the rest of the factory car in clay.</summary>
 internal sealed class ProductPictures
 {
-    /// <summary>Stands for whichever paint the user has chosen.</summary>
-    private static readonly Vector3 Silver = new(.74f, .76f, .79f);
+    /// <summary>Stands for whichever paint the user has chosen. It is less metallic, so that it stays bright whatever it faces.</summary>
+    private static readonly Material Silver = Finishes.Paint(new(.78f, .8f, .83f)) with { Metallic = .66f };
 
     private readonly Dictionary<Node, Part[]> fittings;
     private readonly Exhibit body;
@@ -33,7 +34,7 @@ internal sealed class ProductPictures
     {
         var repainted = new Part();
         foreach (var (material, mesh) in part.Primitives)
-            repainted.Add(material.Name == "Paint" ? material with { Colour = Silver } : material, mesh);
+            repainted.Add(material.Name == "Paint" ? Silver : material, mesh);
 
         return repainted;
     }

@@ -11,6 +11,9 @@ internal sealed class LightTent
     /// <summary>The share of light that anything but metal reflects when seen squarely.</summary>
     private const float Sheen = .03f;
 
+    /// <summary>Less than in life, or a black wing seen edge on would turn as grey as the clay behind it.</summary>
+    private const float GrazingSheen = .3f;
+
     /// <summary>With +X to the right of the camera and +Z towards it: the key, a fill, one overhead and one behind to draw edges.</summary>
     private static readonly Lamp[] Rig =
     [
@@ -51,7 +54,7 @@ internal sealed class LightTent
 
         var mirrored = Vector3.Reflect(direction, point.Normal);
         float slant = 1 - Clamp01(-Vector3.Dot(direction, point.Normal));
-        float grazing = Square(slant) * Cube(slant) * (1 - material.Roughness);
+        float grazing = GrazingSheen * Square(slant) * Cube(slant) * (1 - material.Roughness);
         var reflectance = Vector3.Lerp(Vector3.Lerp(new(Sheen), albedo, material.Metallic), Vector3.One, grazing);
         var light = reflectance * Brightness(mirrored, material.Roughness);
         if (material.Metallic < 1)
