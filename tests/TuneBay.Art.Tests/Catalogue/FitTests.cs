@@ -57,7 +57,7 @@ public sealed class FitTests
     [MemberData(nameof(Cars))]
     public void No_bumper_or_grille_buries_a_fog_lamp_or_a_badge(string car)
     {
-        const float MostHidden = .25f;
+        const float MostHidden = .15f;
         var articles = Ranges[car].Articles;
         var hosts = articles.Where(article => article.Line.Kind is "FrontBumper" or "AirFrame")
             .ToDictionary(host => host.Code, host => new RayTree(Shape(host)));
@@ -65,10 +65,11 @@ public sealed class FitTests
         Assert.Empty(
             from ornament in articles
             where ornament.Line.Kind is "FBumperLight" or "FLogo"
-            let face = Face(Shape(ornament))
+            let face = Face(ornament)
             from host in hosts
-            where face.Count(point => host.Value.IsBlocked(point, point + Vector3.UnitZ)) > MostHidden * face.Length
-            select $"{ornament.Code} behind {host.Key}");
+            let hidden = Area(face.Where(each => host.Value.IsBlocked(each.Centre, each.Centre + each.A.Normal))) / Area(face)
+            where face.Length == 0 || hidden > MostHidden
+            select $"{hidden:P0} of {ornament.Code} behind {host.Key}");
     }
 
     private static IEnumerable<Article> Options(string car) => Ranges[car].Articles.Where(article => !article.IsFactory);
@@ -76,20 +77,15 @@ public sealed class FitTests
     /// <summary>On the car. Of a pair, the left one.</summary>
     private static Triangle[] Shape(Article article) => [.. Triangles(article.Pieces[0].Fitted)];
 
-    /// <summary>Evenly spaced points on what is seen of a shape from straight ahead.</summary>
-    private static Vector3[] Face(Triangle[] shape)
+    /// <summary>What looks ahead, and of a lamp only what shines: its housing is meant to sink into whatever holds it.</summary>
+    private static Triangle[] Face(Article article)
     {
-        var box = Bounds.Of(new Mesh(shape).Vertices.Select(vertex => vertex.Position)).Grown(.01f);
-        var tree = new RayTree(shape);
-        return
-        [
-            .. from x in Maths.Spread(box.Low.X, box.High.X, 200)
-               from y in Maths.Spread(box.Low.Y, box.High.Y, 20)
-               let hit = tree.Cast(new(x, y, box.High.Z), -Vector3.UnitZ, RayHit.None)
-               where hit.IsFound
-               select new Vector3(x, y, box.High.Z - hit.Distance),
-        ];
+        var primitives = article.Pieces[0].Fitted.PlacedParts().SelectMany(part => part.Primitives);
+        var shown = primitives.Where(each => article.Line.Kind == "FLogo" || each.Material.Unlit || each.Material.Emission != default);
+        return [.. shown.SelectMany(each => each.Mesh.Triangles).Where(each => each.A.Normal.Z > .5f)];
     }
+
+    private static float Area(IEnumerable<Triangle> triangles) => triangles.Sum(each => each.Face.Length() / 2);
 
     private static IEnumerable<(Vector3, Vector3)> Edges(Triangle[] triangles) =>
         from triangle in triangles

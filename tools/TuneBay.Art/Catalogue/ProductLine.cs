@@ -13,7 +13,7 @@ internal sealed record ProductLine(string Kind, string Letters, Func<Design, Pro
     [
         new("FrontBumper", "FB", FrontBumpers.For, new(30, 9) { Shows = point => point.X > -.45f }),
         new("AirFrame", "GR", Grilles.For, new(28, 10)),
-        new("FLogo", "BA", Badges.For, new(16, 12) { Fill = .74f }),
+        new("FLogo", "BA", Badges.For, new(16, 12) { Fill = .88f }),
         new("FBumperLight", "FL", FogLamps.For, new(24, 6) { Shows = point => point.X > 0, Fill = .76f }),
         new("BackBumper", "RB", BackBumpers.For, new(152, 7) { Shows = point => point.X > -.45f }),
         new("Spoiler", "SP", Spoilers.For, new(126, 20) { Fill = .94f }),
