@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
+using TuneBay.Art.Catalogue;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
 
@@ -16,6 +17,7 @@ AssetJob[] jobs =
 [
     .. CarBuilder.Jobs,
     .. SurroundingJobs.All,
+    CatalogueWriter.TyreJob,
     GarageSounds.Job,
 ];
 
