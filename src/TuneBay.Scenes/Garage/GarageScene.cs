@@ -28,6 +28,7 @@ internal static class GarageScene
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
+        CartSetup.Add(scene, screen);
         bumpStops.Add(new BumpStops { Cars = cars });
         screen.Show(selection, doors);
     }
