@@ -13,7 +13,7 @@ internal sealed class CartButton
 
     public CartButton()
     {
-        var badge = new Box { Height = BadgeHeight, Align = Alignment.TopRight, Margin = 2, Padding = Edges.Sides(BadgePadding) };
+        var badge = new Box { Height = BadgeHeight, Align = Alignment.TopRight, Margin = -2, Padding = Edges.Sides(BadgePadding) };
         Badge = Layout.Widget("CartBadge", badge, Count).With(new Image { Colour = Theme.Accent, CornerRadius = float.MaxValue });
         Badge.SetParent(Button.Owner);
         Button.Owner.Get<Box>()!.Height = ButtonHeight;
