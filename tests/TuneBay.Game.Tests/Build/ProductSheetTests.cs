@@ -30,6 +30,19 @@ public sealed class ProductSheetTests : PartsTest
             Driver.Find("FrontBumperList").FindAll<Button>().Single(card => card.IsChosen).Owner.Name);
     }
 
+    [Fact]
+    public void A_tap_on_a_card_that_is_cut_off_brings_it_into_view()
+    {
+        OpenCategory("FrontBumper");
+        Box card = Driver.Find(Card("FrontBumper", 4)).Get<Box>()!;
+        Vector2 edge = card.ScreenRect.Position + new Vector2(10, 40);
+        Driver.Press(edge);
+        Driver.Release(edge);
+        Driver.Wait(1);
+
+        Assert.InRange(card.ScreenRect.Position.X + card.Size.X, 500, 520);
+    }
+
     [Theory]
     [MemberData(nameof(Cars))]
     public void Each_category_turns_the_camera_to_its_part_and_keeps_the_car_above_the_sheet(string car)

@@ -3,6 +3,8 @@ namespace TuneBay.Engine.Widgets;
 /// <summary>The usual values of <see cref="Box.Align"/>.</summary>
 public static class Alignment
 {
+    public static Vector2 TopLeft => new(0, 0);
+
     public static Vector2 Top => new(0.5f, 0);
 
     public static Vector2 TopRight => new(1, 0);

@@ -21,6 +21,15 @@ public abstract class Scrollable : PointerHandler
     /// <summary>How far one notch of the wheel scrolls.</summary>
     private protected abstract float WheelStep { get; }
 
+    /// <summary>Glides just far enough for a widget in the content to be whole, as of the last layout.</summary>
+    public void Uncover(Box widget)
+    {
+        Box window = Owner.Get<Box>()!;
+        float start = window.ToLocal(widget.ScreenRect.Position)[Axis] - window.Padding.Start[Axis];
+        float room = window.Size[Axis] - window.Padding.Total[Axis];
+        Scroller.Glide(Math.Min(start, 0) + Math.Max(start + widget.Size[Axis] - room, 0));
+    }
+
     protected internal override void OnCreate() => Owner.GetOrAdd<Box>().Clips = true;
 
     protected internal override void OnUpdate() => Scroller.Step(Time.Delta);

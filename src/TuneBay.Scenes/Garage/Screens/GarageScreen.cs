@@ -28,19 +28,18 @@ internal sealed class GarageScreen
             new Box { Align = Alignment.Bottom, Margin = HintMargin, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
             Text("Drag to look around  ·  Scroll to zoom", Theme.Caption, Theme.QuietInk)).With(new CanvasGroup { TakesPointer = false });
 
-        Opener(Cart.Sheet, CartButton.Button);
         Canvas = scene.Add(Widget(
             "Interface",
             new Box(),
             CarPicker.Widget,
-            CartButton.Widget,
+            InCorner(Alignment.TopLeft, Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit"))),
+            InCorner(Alignment.TopRight, Opener(Cart.Sheet, CartButton.Button)),
             Panel(
                 "Rail",
                 new Box { Align = Alignment.TopRight, Margin = RailMargin, Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
-                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
-                Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit"))),
+                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
             hint,
             Cart.Sheet,
             Exit.Sheet,
@@ -85,6 +84,13 @@ internal sealed class GarageScreen
                 opener.IsChosen = sheet.IsOpen;
         },
     });
+
+    /// <summary>A button by itself, level with the car's name.</summary>
+    private static SceneObject InCorner(Vector2 corner, Button button)
+    {
+        button.Owner.Get<Box>()!.Height = Theme.TouchSize + Theme.Near;
+        return Panel("Corner", new Box { Align = corner, Margin = Edges.Sides(Theme.Near, Theme.Apart), Padding = Theme.Tight }, button);
+    }
 
     private static SceneObject Dock(params Child[] buttons) => Panel(
         "Dock",

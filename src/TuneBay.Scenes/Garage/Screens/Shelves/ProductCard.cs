@@ -69,5 +69,9 @@ internal sealed class ProductCard : Component
 
     protected override void OnLateUpdate() => Present();
 
-    private void Choose() => Shelf.Tapped.Raise(Item);
+    private void Choose()
+    {
+        Owner.FindAbove<Scrollable>()!.Uncover(Owner.Get<Box>()!);
+        Shelf.Tapped.Raise(Item);
+    }
 }
