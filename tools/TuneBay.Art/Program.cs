@@ -4,6 +4,7 @@ using TuneBay.Art;
 using TuneBay.Art.Cars;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
+using TuneBay.Art.Wraps;
 
 if (args.Length == 0)
 {
@@ -17,6 +18,7 @@ AssetJob[] jobs =
     .. CarBuilder.Jobs,
     .. SurroundingJobs.All,
     GarageSounds.Job,
+    WrapPictures.Job,
 ];
 
 string[] filters = args[1..];

@@ -64,6 +64,15 @@ internal sealed class CarRig
 
     public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
 
+    /// <summary>The objects under which a group of surfaces lies.</summary>
+    public IEnumerable<SceneObject> PiecesOf(Surface surface) => surface switch
+    {
+        Surface.Paint => [.. ShellPieces(surface), PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]],
+        Surface.Glass => ShellPieces(surface),
+        Surface.Lamps => [PartFolders[PartKind.FLight], PartFolders[PartKind.BLight]],
+        _ => [],
+    };
+
     private static Bounds Extent(params SceneObject[] pieces) =>
         MeshRenderer.BoundsOf(pieces.SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true)));
 
@@ -98,17 +107,15 @@ internal sealed class CarRig
     private SceneObject AddAxle(string name, Corner wheel) =>
         new(name, Car) { Transform = { LocalPosition = new Vector3(0, 0, Wheels.Hub(wheel).Z) } };
 
+    private IEnumerable<SceneObject> ShellPieces(Surface surface) =>
+        Shell.SelfAndDescendants(includeInactive: true).Where(piece => piece.Name == surface.ToString());
+
     private void SortSurfaces()
     {
-        foreach (SceneObject piece in Shell.SelfAndDescendants(includeInactive: true))
+        foreach (Surface surface in Enum.GetValues<Surface>())
         {
-            if (piece.Name is nameof(Surface.Paint) or nameof(Surface.Glass))
-                SetSurface(piece, Enum.Parse<Surface>(piece.Name));
+            foreach (SceneObject piece in PiecesOf(surface))
+                SetSurface(piece, surface);
         }
-
-        SetSurface(PartFolders[PartKind.FrontBumper], Surface.Paint);
-        SetSurface(PartFolders[PartKind.BackBumper], Surface.Paint);
-        SetSurface(PartFolders[PartKind.FLight], Surface.Lamps);
-        SetSurface(PartFolders[PartKind.BLight], Surface.Lamps);
     }
 }

@@ -19,6 +19,7 @@ internal static class GarageScene
         var bumpStops = new SceneObject("BumpStops", stage);
         var categories = new Categories(sprungParent: bumpStops, groundParent: stage);
         CarRig[] cars = [.. CarModel.All.Select(model => new CarRig(model, scene.Assets, categories))];
+        var materials = new CarMaterials();
         var screen = new GarageScreen(scene);
 
         CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
@@ -28,6 +29,7 @@ internal static class GarageScene
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
+        PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         screen.Show(selection, doors);
     }

@@ -1,6 +1,7 @@
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Rig;
+using TuneBay.Scenes.Garage.Screens.Painting;
 using TuneBay.Scenes.Look;
 using static TuneBay.Scenes.Look.Layout;
 
@@ -21,6 +22,7 @@ internal sealed class GarageScreen
     public GarageScreen(Scene scene)
     {
         Surroundings = new SurroundingsSheet(scene.Assets);
+        Paint = new PaintSheet(scene.Assets);
         hint = Panel(
             "Hint",
             new Box { Align = Alignment.Bottom, Margin = HintMargin, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
@@ -39,7 +41,8 @@ internal sealed class GarageScreen
             hint,
             Suspension.Sheet,
             Surroundings.Sheet,
-            Dock())).Add(new Canvas());
+            Paint.Sheet,
+            Dock(Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))))).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -51,6 +54,8 @@ internal sealed class GarageScreen
     public SuspensionSheet Suspension { get; } = new();
 
     public SurroundingsSheet Surroundings { get; }
+
+    public PaintSheet Paint { get; }
 
     /// <summary>Keeps the screen in step with the game from now on.</summary>
     public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter
