@@ -13,7 +13,7 @@ namespace TuneBay.Scenes.Paint;
 /// </summary>
 public sealed class PaintShop
 {
-    private const float ClearestGlass = 0.18f;
+    private const float ClearestGlass = 0.1f;
     private const float DarkestGlass = 0.98f;
 
     /// <param name="cars">Holds every car, with its parts and wheels. They are adopted by <paramref name="materials"/>.</param>

@@ -8,14 +8,17 @@ internal static class WrapPictures
     private const int Side = 512;
 
     /// <summary>Several times life size, or the weave would be lost with the whole car in view.</summary>
-    private const int TowsAcross = 64;
+    private const int TowsAcross = 128;
 
     private const int BlotchesAcross = 4;
     private const int SquaresAcross = 32;
 
-    private static readonly Vector3[] Woodland = [new(.13f, .17f, .06f), new(.36f, .30f, .16f), new(.10f, .06f, .03f), new(.012f, .016f, .012f)];
-    private static readonly Vector3[] Arctic = [new(.78f, .80f, .83f), new(.34f, .38f, .43f), new(.11f, .135f, .17f), new(.02f, .025f, .035f)];
-    private static readonly Vector3[] Navy = [new(.03f, .10f, .30f), new(.10f, .34f, .66f), new(.008f, .018f, .06f), new(.55f, .68f, .80f)];
+    private static readonly Vector3[] Woodland =
+        [new(.13f, .17f, .06f), new(.36f, .30f, .16f), new(.10f, .06f, .03f), new(.012f, .016f, .012f)];
+    private static readonly Vector3[] Arctic =
+        [new(.78f, .80f, .83f), new(.34f, .38f, .43f), new(.11f, .135f, .17f), new(.02f, .025f, .035f)];
+    private static readonly Vector3[] Navy =
+        [new(.03f, .10f, .30f), new(.10f, .34f, .66f), new(.008f, .018f, .06f), new(.55f, .68f, .80f)];
 
     public static AssetJob Job { get; } = new("wraps", folder =>
     {

@@ -133,14 +133,14 @@ public sealed class ColorPicker : Component
         drag = null;
         (Hue, Saturation, Value) = RGBToHSV(colour.R, colour.G, colour.B);
         ApplyHue();
-        widgets.Show(Hue / Colours.Sectors, new Vector2(Saturation, Value), colour with { A = 1 });
+        Show(colour with { A = 1 });
         return true;
     }
 
     private void Drag(Box area, Touch touch)
     {
         Vector2 share = PickerWidgets.ShareAt(area, touch.Position);
-        if (area == widgets!.HueBar)
+        if (area == widgets?.HueBar)
         {
             Hue = share.Y * Colours.Sectors;
             ApplyHue();
@@ -153,7 +153,7 @@ public sealed class ColorPicker : Component
         if (touch.Phase == TouchPhase.Ended)
             drag = null;
 
-        ApplySaturationValue(widgets);
+        ApplySaturationValue();
     }
 
     /// <summary>Sampling blends the square from its four corners.</summary>
@@ -164,12 +164,14 @@ public sealed class ColorPicker : Component
         satvalTex[0, 1] = satvalTex[1, 1] = Colour.Black;
     }
 
-    private void ApplySaturationValue(PickerWidgets shown)
+    private void ApplySaturationValue()
     {
         Colour picked = Colour.Lerp(Colour.Black, Colour.Lerp(Colour.White, PureHue, Saturation), Value) with { A = 1 };
-        shown.Show(Hue / Colours.Sectors, new Vector2(Saturation, Value), picked);
+        Show(picked);
         Report(picked);
     }
+
+    private void Show(Colour picked) => widgets?.Show(Hue / Colours.Sectors, new Vector2(Saturation, Value), picked);
 
     private void Report(Colour picked)
     {

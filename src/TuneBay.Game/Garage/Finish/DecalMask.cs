@@ -42,7 +42,8 @@ public sealed class DecalMask : Component
         Log.Info("All Toggle Groups enabled.");
     }
 
-    public List<SceneObject> GetAllParentObjects() => [.. SurfaceGroups.SelectMany(group => group.ParentObjects ?? []).Present().Distinct()];
+    public List<SceneObject> GetAllParentObjects() =>
+        [.. SurfaceGroups.SelectMany(group => group.ParentObjects ?? []).Present().Distinct()];
 
     public List<MeshRenderer> GetAllRenderersFromParentObjects() => [.. GetAllParentObjects().AllUnder<MeshRenderer>().Distinct()];
 

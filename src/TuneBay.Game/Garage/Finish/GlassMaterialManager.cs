@@ -87,7 +87,8 @@ public sealed class GlassMaterialManager : SavedFinish
 
     private static string EntryPrefix(int group, int index) => $"Material_{group}_{index}_";
 
-    private MaterialWithLock? EntryAt(int group, int index) => GlassMatManager.ElementAtOrDefault(group)?.materials.ElementAtOrDefault(index);
+    private MaterialWithLock? EntryAt(int group, int index) =>
+        GlassMatManager.ElementAtOrDefault(group)?.materials.ElementAtOrDefault(index);
 
     private void LoadSettings()
     {

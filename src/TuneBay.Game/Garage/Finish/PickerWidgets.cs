@@ -4,7 +4,7 @@ using TuneBay.Engine.Widgets;
 
 namespace TuneBay.Game.Garage.Finish;
 
-/// <summary>What a <see cref="ColorPicker"/> shows. Its shares run upwards while the screen runs downwards, and they are turned here.</summary>
+/// <summary>What a <see cref="ColorPicker"/> shows. Its shares run upwards, and are turned here to run down the screen.</summary>
 internal sealed record PickerWidgets(Box HueBar, Box HueKnob, Box Square, Box SquareKnob, Image Result)
 {
     /// <summary>Finds the widgets and gives them their pictures. Null if the panel lacks any of them.</summary>

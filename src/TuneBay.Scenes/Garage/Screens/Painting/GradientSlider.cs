@@ -17,6 +17,8 @@ internal sealed class GradientSlider
     /// <summary>About the share of the track that lies beyond the middle of the handle at either end.</summary>
     private const float Overhang = 0.04f;
 
+    private static readonly StateColours RingInk = Theme.Handle with { Normal = Theme.Ink };
+
     private readonly CanvasGroup handleFade = new();
 
     public GradientSlider(string name, Func<float, Colour> colourAt)
@@ -29,7 +31,7 @@ internal sealed class GradientSlider
             Widget("Track", new Box { Width = Length.Fill, Height = TrackHeight }).With(
                 new Image { Sprite = Gradient(colourAt), CornerRadius = float.MaxValue },
                 new Image { Colour = Theme.Track, CornerRadius = float.MaxValue, OutlineWidth = 1 }),
-            Widget("Handle", handle, Ring("Ring", new Box { Width = Length.Fill, Height = Length.Fill, Margin = -1 })).With(fill, handleFade))
+            Widget("Handle", handle, Ring("Ring", Inset(-1))).With(fill, handleFade))
             .Add(new Slider { Handle = handle });
         Slider.Changed.Bind(value => fill.Colour = colourAt(value));
     }
@@ -50,9 +52,10 @@ internal sealed class GradientSlider
     public static SceneObject Ring(string name, Box box) => Widget(
         name,
         box,
-        Widget("Light", new Box { Width = Length.Fill, Height = Length.Fill, Margin = 1 })
-            .With(new Image { CornerRadius = float.MaxValue, OutlineWidth = 3 }, new Tint { Colours = Theme.Handle with { Normal = Theme.Ink } }))
+        Widget("Light", Inset(1)).With(new Image { CornerRadius = float.MaxValue, OutlineWidth = 3 }, new Tint { Colours = RingInk }))
         .With(new Image { Colour = Colour.Black with { A = 0.45f }, CornerRadius = float.MaxValue, OutlineWidth = 5 });
+
+    private static Box Inset(float margin) => new() { Width = Length.Fill, Height = Length.Fill, Margin = margin };
 
     private static Sprite Gradient(Func<float, Colour> colourAt)
     {

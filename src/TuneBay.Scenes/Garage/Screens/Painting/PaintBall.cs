@@ -3,6 +3,7 @@ using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Finish;
+using TuneBay.Scenes.Look;
 
 namespace TuneBay.Scenes.Garage.Screens.Painting;
 
@@ -12,7 +13,7 @@ internal sealed class PaintBall
     private const int ShadingPixels = 96;
 
     /// <summary>How much of a wrap's tile the ball shows.</summary>
-    private const float WrapShare = 0.36f;
+    private const float WrapShare = 0.3f;
 
     private static readonly Vector3 TowardsLamp = Vector3.Normalize(new Vector3(-0.55f, 0.7f, 0.6f));
     private static readonly ConcurrentDictionary<(float Metallic, float Smoothness), Sprite> Shadings = [];
@@ -22,10 +23,7 @@ internal sealed class PaintBall
 
     public PaintBall(float size, MaterialState look)
     {
-        Widget = new SceneObject("Ball");
-        Widget.Add(new Box { Width = size, Height = size });
-        Widget.Add(disc);
-        Widget.Add(shading);
+        Widget = Layout.Widget("Ball", new Box { Width = size, Height = size }).With(disc, shading);
         Show(look);
     }
 
@@ -36,12 +34,14 @@ internal sealed class PaintBall
     public void Show(MaterialState look)
     {
         if (look.MainTexture != Look.MainTexture)
-            disc.Sprite = look.MainTexture is { } wrap ? new Sprite(wrap, new Rect(Vector2.Zero, new Vector2(wrap.Width * WrapShare))) : null;
+            disc.Sprite = look.MainTexture is { } wrap ? Cutting(wrap) : null;
 
         disc.Colour = look.Colour;
         shading.Sprite = Shadings.GetOrAdd((look.Metallic, look.Smoothness), static finish => Shade(finish.Metallic, finish.Smoothness));
         Look = look;
     }
+
+    private static Sprite Cutting(Texture wrap) => new(wrap, new Rect(Vector2.Zero, new Vector2(wrap.Width * WrapShare)));
 
     private static Sprite Shade(float metallic, float smoothness)
     {

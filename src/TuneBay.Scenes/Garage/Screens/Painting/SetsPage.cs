@@ -1,6 +1,7 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Garage.Finish;
 using TuneBay.Scenes.Look;
 using TuneBay.Scenes.Paint;
 using static TuneBay.Scenes.Look.Layout;
@@ -28,6 +29,10 @@ internal sealed class SetsPage
     public void Show(Material painted)
     {
         foreach (Swatch swatch in Swatches)
-            swatch.Button.IsChosen = swatch.Ball.Look.IsWornBy(painted);
+        {
+            // A wrap is still that wrap in another finish.
+            MaterialState look = swatch.Ball.Look;
+            swatch.Button.IsChosen = look.MainTexture is null ? look.IsWornBy(painted) : look.MainTexture == painted.MainTexture;
+        }
     }
 }

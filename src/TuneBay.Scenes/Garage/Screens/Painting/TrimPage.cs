@@ -32,7 +32,8 @@ internal sealed class TrimPage
             "TrimPage",
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Apart },
             Match,
-            Layout.Widget("OwnColour", new Box { Width = Length.Fill, Flow = Flow.Column }, Note("Or give the trim its own colour"), Hue.Slider));
+            Layout.Widget(
+                "OwnColour", new Box { Width = Length.Fill, Flow = Flow.Column }, Note("Or give the trim its own colour"), Hue.Slider));
     }
 
     public SceneObject Widget { get; }
