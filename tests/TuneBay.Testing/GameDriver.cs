@@ -87,11 +87,12 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Quits as the program does, and starts again on the same data folder.</summary>
-    public void Restart()
+    /// <param name="amend">Changes each scene between its building and its start.</param>
+    public void Restart(Action<Scene>? amend = null)
     {
         Quit();
         errorsTaken = 0;
-        Host = Launch();
+        Host = Launch(amend);
     }
 
     public void Dispose()
@@ -107,10 +108,11 @@ public sealed class GameDriver : IDisposable
         host.Step(FrameSeconds);
     }
 
-    private GameHost Launch()
+    private GameHost Launch(Action<Scene>? amend = null)
     {
         Services services = TestServices.Create(data.Path);
-        var host = new GameHost(swap?.Invoke(services) ?? services, builders);
+        var amended = builders.ToDictionary(scene => scene.Key, scene => scene.Value + amend);
+        var host = new GameHost(swap?.Invoke(services) ?? services, amended);
         host.LoadScene(firstScene);
         Step(host);
         return host;

@@ -39,6 +39,20 @@ public static class UserActions
             driver.Wait(1);
         }
 
+        /// <summary>Turns the wheel over the list that holds a control, until the control is in view.</summary>
+        public void ScrollTo(string control)
+        {
+            SceneObject widget = driver.Find(control);
+            Scrollable list = widget.FindAbove<Scrollable>() ?? throw new InvalidOperationException($"'{control}' is not in a list.");
+            Rect window = list.Owner.Get<Box>()!.ScreenRect;
+            for (int turns = 0; turns < 50 && !window.Contains(widget.Get<Box>()!.ScreenRect.Centre); turns++)
+            {
+                Vector2 away = widget.Get<Box>()!.ScreenRect.Centre - window.Centre;
+                driver.Host.Input.Wheel(window.Centre, -Math.Sign(list.IsVertical ? away.Y : away.X));
+                driver.Wait(0.25f);
+            }
+        }
+
         public void Press(Vector2 point)
         {
             driver.Host.Input.Press(PointerInput.Mouse, point);

@@ -12,5 +12,8 @@ public static class ImportedAssets
 
     public static Texture Texture(this SceneAssets assets, string path) => assets.Load(path, bytes => Images.Decode(bytes));
 
+    /// <summary>For pictures that are many and seldom shown: each takes time and memory only while it is needed.</summary>
+    public static Texture TextureOnDemand(this SceneAssets assets, string path) => assets.Load(path, Images.DecodeOnDemand);
+
     public static Panorama Panorama(this SceneAssets assets, string path) => assets.Load(path, bytes => RadianceImporter.Import(bytes));
 }

@@ -17,6 +17,7 @@ internal sealed class CarRig
 
     public CarRig(CarModel model, SceneAssets assets, Categories categories)
     {
+        Model = model;
         file = new ModelFile(assets, model.Path);
         Car = new SceneObject(model.Name, categories.Cars);
         Shell = new SceneObject("Shell", Car);
@@ -32,6 +33,8 @@ internal sealed class CarRig
         ContactShadow.Add(assets, Wheels, Extent(Shell, PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]));
         SortSurfaces();
     }
+
+    public CarModel Model { get; }
 
     public SceneObject Car { get; }
 
@@ -65,12 +68,18 @@ internal sealed class CarRig
     public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
 
     /// <summary>The objects under which a group of surfaces lies.</summary>
-    public IEnumerable<SceneObject> PiecesOf(Surface surface) => surface switch
+    public IEnumerable<SceneObject> PiecesOf(Surface surface) => Shell.SelfAndDescendants(includeInactive: true)
+        .Where(piece => piece.Name == surface.ToString())
+        .Concat(PartFolders.Where(folder => SurfaceOf(folder.Key) == surface).Select(folder => folder.Value));
+
+    /// <summary>Makes a model of some kind of part, fitted or not, take stickers as that kind does.</summary>
+    public static void Adopt(SceneObject part, PartKind kind) => SetSurface(part, SurfaceOf(kind));
+
+    private static Surface SurfaceOf(PartKind kind) => kind switch
     {
-        Surface.Paint => [.. ShellPieces(surface), PartFolders[PartKind.FrontBumper], PartFolders[PartKind.BackBumper]],
-        Surface.Glass => ShellPieces(surface),
-        Surface.Lamps => [PartFolders[PartKind.FLight], PartFolders[PartKind.BLight]],
-        _ => [],
+        PartKind.FrontBumper or PartKind.BackBumper => Surface.Paint,
+        PartKind.FLight or PartKind.BLight => Surface.Lamps,
+        _ => Surface.Other,
     };
 
     private static Bounds Extent(params SceneObject[] pieces) =>
@@ -106,9 +115,6 @@ internal sealed class CarRig
 
     private SceneObject AddAxle(string name, Corner wheel) =>
         new(name, Car) { Transform = { LocalPosition = new Vector3(0, 0, Wheels.Hub(wheel).Z) } };
-
-    private IEnumerable<SceneObject> ShellPieces(Surface surface) =>
-        Shell.SelfAndDescendants(includeInactive: true).Where(piece => piece.Name == surface.ToString());
 
     private void SortSurfaces()
     {

@@ -40,7 +40,7 @@ internal static class CarSetup
         SceneObject[] Folders(PartKind kind) => [.. cars.Select(car => car.PartFolders[kind])];
     }
 
-    public static void AddCustomizer(Scene scene, CarRig[] cars)
+    public static Customizer AddCustomizer(Scene scene, CarRig[] cars)
     {
         var position = new Position
         {
@@ -65,7 +65,7 @@ internal static class CarSetup
             StickerPositions = [.. cars.Select(StickerPlaces)],
         };
         SceneObject registry = scene.Add("Customizer");
-        registry.Add(new Customizer { Components = registry.Add(new Components()), _Position = position });
+        return registry.Add(new Customizer { Components = registry.Add(new Components()), _Position = position });
 
         SceneObject[] Anchors(PartKind kind) => [.. cars.Select(car => car.Anchor(kind))];
     }

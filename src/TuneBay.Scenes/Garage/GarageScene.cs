@@ -1,10 +1,12 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Import;
 using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
+using TuneBay.Scenes.Parts;
 
 namespace TuneBay.Scenes.Garage;
 
@@ -20,10 +22,11 @@ internal static class GarageScene
         var categories = new Categories(sprungParent: bumpStops, groundParent: stage);
         CarRig[] cars = [.. CarModel.All.Select(model => new CarRig(model, scene.Assets, categories))];
         var materials = new CarMaterials();
-        var screen = new GarageScreen(scene);
+        Customizer registry = CarSetup.AddCustomizer(scene, cars);
+        var catalogues = new CatalogueSetup(scene, cars, registry, materials);
+        var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres()]);
 
         CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
-        CarSetup.AddCustomizer(scene, cars);
         CameraController orbit = StageSetup.AddCamera(scene, screen);
         StageSetup.AddSurroundings(scene, orbit, screen.Surroundings);
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
@@ -31,6 +34,13 @@ internal static class GarageScene
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
         PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
+        CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
+        var row = new SceneObject("Row");
+        _ = new SceneObject("R", row).Add(new TuneBay.Engine.Widgets.Button());
+        new SceneObject("L", new SceneObject("P", row).Add(new TuneBay.Engine.Widgets.Image()).Owner).Add(new TuneBay.Engine.Widgets.Label());
+        var confirm = scene.Add("PartsConfirm").Add(new TuneBay.Game.Build.Confirm { carSelectionManager = selection, Customizer = registry, CartItem = row, CartList = scene.Add("CartList") });
+        new ProductSheetBinding(screen.Parts, confirm, guide).Bind(screen.CarPicker);
+        new ProductSheetBinding(screen.Wheels, confirm, guide).Bind(screen.CarPicker);
         screen.Show(selection, doors);
     }
 
@@ -42,6 +52,9 @@ internal static class GarageScene
         Task[] loads =
         [
             .. CarModel.All.Select(car => Task.Run(() => assets.Model(car.Path))),
+            .. CarModel.All.Select(car => Task.Run(() => assets.Model(ProductLists.PartModels(car)))),
+            .. CarModel.All.Select(car => Task.Run(() => assets.ProductsOf(car))),
+            Task.Run(() => assets.Model(ProductLists.TyreModels)),
             .. Surroundings.All.Select(place => Task.Run(() => assets.Model(place.ModelPath))),
             .. Surroundings.All.Select(place => Task.Run(() => assets.Panorama(place.PanoramaPath))),
         ];

@@ -50,7 +50,7 @@ public static class Controls
     /// <summary>A row of tabs of which one at a time is on. It scrolls when they do not all fit.</summary>
     public static ScrollView Tabs(string name, params Toggle[] tabs)
     {
-        ScrollView row = Scrolling(name, new Box { Width = Length.Fill, Flow = Flow.Row }, [.. tabs.Select(tab => (Child)tab)]);
+        ScrollView row = Scrolling(name, EdgeToEdge(), [.. tabs.Select(tab => (Child)tab)]);
         List<Toggle> group = [.. tabs];
         foreach (Toggle tab in tabs)
         {
@@ -69,13 +69,17 @@ public static class Controls
     public static Button Thumbnail(string name, Texture picture) => Widget(
         name,
         new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
-        Widget(
-            "Picture",
-            new Box { Width = Length.Fill, Height = ThumbnailHeight },
-            Widget("Frame", new Box { Width = Length.Fill, Height = Length.Fill })
-                .With(new Image { CornerRadius = Theme.ControlRadius, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame }))
-            .With(new Image { Sprite = new Sprite(picture), KeepsShape = true, CornerRadius = Theme.ControlRadius }),
+        FramedPicture(ThumbnailHeight, new Sprite(picture)),
         Word(name, Theme.Body)).Add(new Button());
+
+    /// <summary>The picture of a control, in a frame that shows the control's state.</summary>
+    public static Image FramedPicture(float height, Sprite? picture, params Child[] marks)
+    {
+        SceneObject frame = Widget("Frame", new Box { Width = Length.Fill, Height = Length.Fill })
+            .With(new Image { CornerRadius = Theme.ControlRadius, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame });
+        return Widget("Picture", new Box { Width = Length.Fill, Height = height }, [frame, .. marks])
+            .Add(new Image { Sprite = picture, KeepsShape = true, CornerRadius = Theme.ControlRadius });
+    }
 
     /// <summary>A track with a handle, and a notch at the value where it rests.</summary>
     public static Scrollbar Scrollbar(string name, float restingValue)

@@ -7,6 +7,12 @@ public static class Icons
     public const string Next = "M9.5 5.5 16 12l-6.5 6.5";
     public const string Close = "M6.5 6.5l11 11M17.5 6.5l-11 11";
     public const string Reset = "M4.5 12a7.5 7.5 0 1 0 2.3-5.4L4.5 9M4.5 4.5V9H9";
+    public const string Tick = "M5 12.5l4.8 4.8L19 7.5";
+    public const string Spanner =
+        "M14.2 3.6a5.4 5.4 0 0 0-4.7 7.3l-5.4 5.4a2.5 2.5 0 0 0 3.6 3.6l5.4-5.4a5.4 5.4 0 0 0 7.1-6.5l-3 3-3.3-.9-.9-3.3 3-3z";
+    public const string Wheel =
+        "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4"
+        + "M12 10V3M13.9 11.4l6.6-2.2M13.2 13.6l4.1 5.7M10.8 13.6l-4.1 5.7M10.1 11.4 3.5 9.2";
     public const string Door =
         "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
     public const string Drop = "M12 3c3.2 3.8 6.5 7.4 6.5 11.3a6.5 6.5 0 0 1-13 0C5.5 10.4 8.8 6.8 12 3zM9 14.5a3 3 0 0 0 3 3";

@@ -26,8 +26,22 @@ public static class Layout
     {
         bool isVertical = window.Flow == Flow.Column;
         var content = new Box { Width = isVertical ? Length.Fill : Length.Fit, Flow = window.Flow, Gap = Theme.Near };
-        return Widget(name, window, Widget("Content", content, children)).Add(new ScrollView { Content = content, IsVertical = isVertical });
+        return Widget(name, window, Widget("Content", content, children))
+            .Add(new ScrollView { Content = content, IsVertical = isVertical });
     }
+
+    /// <summary>
+    /// The box of a row that scrolls in a sheet. It reaches through the sheet's padding to its edges, so that what is cut off there
+    /// shows that there is more.
+    /// </summary>
+    public static Box EdgeToEdge(Flow flow = Flow.Row, Length height = default) => new()
+    {
+        Width = Length.Fill,
+        Height = height,
+        Flow = flow,
+        Margin = Edges.Sides(1 - Theme.Apart),
+        Padding = Edges.Sides(Theme.Apart - 1),
+    };
 
     /// <summary>A dark card that keeps the pointer from what lies behind it.</summary>
     public static SceneObject Panel(string name, Box box, params Child[] children) => Widget(name, box, children).With(

@@ -23,6 +23,8 @@ internal sealed class Stroke
 
     public static Stroke Between(Vector2 start, Vector2 end) => new([start, end]);
 
+    public static Stroke Level(float y, float fromX, float toX) => Between(new(fromX, y), new(toX, y));
+
     /// <summary>A stroke that returns to its start.</summary>
     public static Stroke Loop(float rounding, params Corner[] corners)
     {

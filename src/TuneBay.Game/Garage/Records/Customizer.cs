@@ -1,8 +1,23 @@
+using TuneBay.Game.Catalogues;
+using TuneBay.Game.Content;
+
 namespace TuneBay.Game.Garage.Records;
 
-/// <summary>The garage's registry: the way to every template and every anchor.</summary>
+/// <summary>The garage's registry: the way to every catalogue, template and anchor.</summary>
 public sealed class Customizer : Component
 {
     public required Components Components;
     public required Position _Position;
+    public RimComponentHybrid? rimComponentHybrid;
+    public SideMirrorComponentsByCarOffline? SideMirrorComponentsByCarOffline;
+    public AirFrameComponentsByCarOffline? airFrameComponentsByCarOffline;
+    public FLogoComponentsByCarOffline? fLogoComponentsByCarOffline;
+    public FrontBumperComponentsByCarOffline? frontBumperComponentsByCarOffline;
+    public FBumperLightComponentsByCarOffline? fBumperLightComponentsByCarOffline;
+    public BackBumperComponentsByCarOffline? backBumperComponentsByCarOffline;
+    public BackBumperLightComponentsByCarHybrid? backBumperLightComponentsByCarHybrid;
+    public AntenComponentsByCarOffline? antenComponentsByCarOffline;
+    public BarbandComponentsByCarOffline? barbandComponentsByCarOffline;
+    public SpoilerComponentsByCarOffline? spoilerComponentsByCarOffline;
+    public RekabComponentsByCarOffline? rekabComponentsByCarOffline;
 }

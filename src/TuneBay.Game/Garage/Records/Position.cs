@@ -32,6 +32,10 @@ public sealed class Position : ISceneData
     public SceneObject[] KafPooshPositionByCar = [];
     public List<StickerPositionElement> StickerPositions = [];
 
+    /// <summary>Those of <see cref="TirePosition"/> or <see cref="RingPosition"/> that belong to the shown car.</summary>
+    public IEnumerable<SceneObject> OnShownCar(SceneObject[] wheelAnchors) => wheelAnchors.Where(anchor =>
+        anchor.IsPresent() && CarTransformForRimsAndTire.Any(root => root.IsPresent() && root.IsActive && anchor.IsWithin(root)));
+
     /// <summary>The first element with this car's name, ignoring case. Does not allocate.</summary>
     public StickerPositionElement? StickerPositionsOf(SceneObject car)
     {

@@ -19,8 +19,10 @@ internal sealed class GarageScreen
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
 
-    public GarageScreen(Scene scene)
+    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
     {
+        Parts = new ProductSheet("Parts", parts);
+        Wheels = new ProductSheet("Wheels", wheels);
         Surroundings = new SurroundingsSheet(scene.Assets);
         Paint = new PaintSheet(scene.Assets);
         hint = Panel(
@@ -41,8 +43,13 @@ internal sealed class GarageScreen
             hint,
             Suspension.Sheet,
             Surroundings.Sheet,
+            Parts.Sheet,
+            Wheels.Sheet,
             Paint.Sheet,
-            Dock(Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))))).Add(new Canvas());
+            Dock(
+                Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
+                Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels")),
+                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))))).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -50,6 +57,10 @@ internal sealed class GarageScreen
     public CarPicker CarPicker { get; } = new();
 
     public Button Doors { get; } = Controls.RailButton("Doors", Icons.Door, "Doors");
+
+    public ProductSheet Parts { get; }
+
+    public ProductSheet Wheels { get; }
 
     public SuspensionSheet Suspension { get; } = new();
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TuneBay.Art.Cars.Body;
 
 /// <summary>
@@ -11,7 +13,9 @@ internal sealed class Chart
     private readonly BodySurface body;
     private readonly End? end;
     private readonly float centreZ;
-    private readonly Dictionary<Vector2, Vertex> probed = [];
+
+    /// <summary>Products are built side by side on the same chart.</summary>
+    private readonly ConcurrentDictionary<Vector2, Vertex> probed = [];
 
     private Chart(BodySurface body, End? end)
     {

@@ -141,8 +141,7 @@ internal static class Brisa
             new Exhaust(new(.455f, .335f), new(.046f), .035f),
             new Exhaust(new(.555f, .335f), new(.046f), .035f)),
         FogLamps = new(
-            End.Front,
-            new Bar(new(.02f, (.66, .415), (.872, .462), (.865, .29)), .028f, -.002f, -.05f, PianoBlack),
+            new Bar(new(.02f, (.66, .415), (.872, .462), (.865, .29)), .028f, -.002f, -.05f, FogLampPair.Housing),
             new Bar(new(.02f, (.668, .417), (.872, .462), (.865, .30)), .010f, .001f, -.01f, WhiteLight)),
         Reflectors = new(
             End.Back,

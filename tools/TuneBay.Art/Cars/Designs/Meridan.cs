@@ -139,8 +139,7 @@ internal static class Meridan
             new Bar(new(0, (0, .425), (.745, .425)), .014f, .012f, 0, Chrome),
             new Exhaust(new(.55f, .362f), new(.095f, .032f), .022f) { Squareness = 5 }),
         FogLamps = new(
-            End.Front,
-            new Bar(new(0, (.61, .335), (.865, .36)), .03f, -.002f, -.05f, PianoBlack),
+            new Bar(new(0, (.61, .335), (.865, .36)), .03f, -.002f, -.05f, FogLampPair.Housing),
             new Bar(new(0, (.625, .3365), (.85, .3585)), .011f, .001f, -.01f, WhiteLight)),
         Reflectors = new(End.Back, new Bar(new(0, (.55, .49), (.80, .495)), .022f, .005f, -.02f, Reflector)),
         Badge = new(End.Front, new Emblem(.60f, .052f, 24, .006f)),

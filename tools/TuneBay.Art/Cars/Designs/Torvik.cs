@@ -145,7 +145,9 @@ internal static class Torvik
             new Recess(Outline.Box(.035, .40, .15, .445, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .40, .335, .445, .015f), .01f, Shadow) { Bevel = .004f },
             new Exhaust(new(.58f, .43f), new(.062f, .032f), .032f) { Squareness = 4 }),
-        FogLamps = new(End.Front, new Projector(new(.69f, .515f), new(.034f), .022f)),
+        FogLamps = new(
+            new Bar(Stroke.Arc(new(.69f, .515f), new(.047f), 0, 360), .014f, .017f, -.05f, FogLampPair.Housing),
+            new Projector(new(.69f, .515f), new(.034f), .022f)),
         Reflectors = new(End.Back, new Bar(new(0, (.58, .555), (.78, .555)), .03f, .016f, -.02f, Reflector)),
         Badge = new(End.Front, new Emblem(.835f, .055f, 8, .004f)),
         Grille = new(PianoBlack, new Louvres(3, .026f, Gunmetal)),

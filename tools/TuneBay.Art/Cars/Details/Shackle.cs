@@ -10,9 +10,12 @@ internal sealed record Shackle(Vector2 Pin, Finish Finish) : Detail
     private const float Drop = .046f;
     private const float Jaw = .021f;
 
+    /// <summary>The relief of what it is bolted to.</summary>
+    public float Relief { get; init; }
+
     public override void Apply(Panel panel, Chart chart)
     {
-        var place = new Vertex(chart.Point(Pin, Reach), Unit(chart.Skin(Pin).Normal with { Y = 0 }));
+        var place = new Vertex(chart.Point(Pin, Relief + Reach), Unit(chart.Skin(Pin).Normal with { Y = 0 }));
         var bow = Stroke.Arc(new(0, -Drop), new(Radius), 150, 390).Points.Select(point => new Vector3(point, 0));
         var loop = Shapes.Tube([new(-Jaw, 0, 0), .. bow, new(Jaw, 0, 0)], .007f, 6, Vector3.UnitZ);
         var pin = Shapes.RoundedBox(new(Jaw + .013f, .011f, .011f), .009f);

@@ -11,7 +11,7 @@ internal sealed record Equipment
 
     public required Bumper BackBumper { get; init; }
 
-    public required Ornament FogLamps { get; init; }
+    public required FogLampPair FogLamps { get; init; }
 
     public required Ornament Reflectors { get; init; }
 

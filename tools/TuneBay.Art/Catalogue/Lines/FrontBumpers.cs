@@ -1,9 +1,32 @@
 using TuneBay.Art.Cars;
+using TuneBay.Art.Cars.Details;
+using TuneBay.Art.Cars.Parts;
+using TuneBay.Art.Catalogue.Ends;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
 internal static class FrontBumpers
 {
-    public static Product[] For(Design design) =>
-        [new("Factory bumper"), new("Second", design.Equipment.FrontBumper), new("Third", design.Equipment.FrontBumper), new("Fourth", design.Equipment.FrontBumper)];
+    public static Product[] For(Design design)
+    {
+        var nose = NoseFit.Of(design);
+        var track = Offer("Track splitter", RoadNoses.Track(nose));
+        var smooth = Offer("Smooth chin", RoadNoses.Smooth(nose));
+        var mask = Offer("Wide mask", RoadNoses.Mask(nose));
+        return design.Name switch
+        {
+            "Brisa" => [new("Sport bumper"), track, smooth, Offer("Rally guard", TrailNoses.Guard(nose, .46f, Colours.RaceRed)), mask],
+            "Meridan" => [new("Touring bumper"), track, smooth, Offer("Chrome classic", RoadNoses.Classic(nose)), mask],
+            _ =>
+            [
+                new("Trail bumper"),
+                track,
+                smooth,
+                Offer("Nudge bar", TrailNoses.Guard(nose, .715f, Colours.Stainless)),
+                Offer("Winch bull bar", TrailNoses.BullBar(nose)),
+            ],
+        };
+    }
+
+    private static Product Offer(string name, Detail[] details) => new(name, new Bumper(End.Front, details));
 }

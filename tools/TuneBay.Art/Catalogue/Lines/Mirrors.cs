@@ -1,9 +1,27 @@
 using TuneBay.Art.Cars;
+using TuneBay.Art.Cars.Parts.Mirrors;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
 internal static class Mirrors
 {
-    public static Product[] For(Design design) =>
-        [new("Factory mirrors"), new("Second", design.Equipment.Mirror), new("Third", design.Equipment.Mirror), new("Fourth", design.Equipment.Mirror)];
+    public static Product[] For(Design design) => design.Name switch
+    {
+        "Torvik" =>
+        [
+            new("Square mirrors"),
+            new("Towing mirrors", new TouringMirror(new(.075f, .115f, .075f), .09f)),
+            new("Round chrome", new BulletMirror(.078f, .07f)),
+            new("Camera pods", new CameraMirror()),
+            new("Winged mirrors", new WingedMirror()),
+        ],
+        _ =>
+        [
+            new("Oval mirrors"),
+            new("Winged mirrors", new WingedMirror()),
+            new("Chrome bullets", new BulletMirror(.056f, .15f)),
+            new("Camera pods", new CameraMirror()),
+            new("Touring mirrors", new TouringMirror(new(.09f, .075f, .075f), .06f)),
+        ],
+    };
 }

@@ -1,0 +1,96 @@
+using TuneBay.Game.Content;
+using TuneBay.Game.Garage.Records;
+
+namespace TuneBay.Game.Build;
+
+/// <summary>How one kind of part that sits on a single anchor differs from the others. A kind without texts logs nothing.</summary>
+internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalogue?> Catalogue, Func<Position, SceneObject[]> Anchors)
+{
+    public static IReadOnlyList<AnchoredKind> All { get; } =
+    [
+        new(Item.Type.FrontBumper, registry => registry.frontBumperComponentsByCarOffline, places => places.FrontBumperPositionByCar)
+        {
+            UsesDefaultModel = false,
+            AddsLabel = false,
+            PreviewTexts = new("ComponentByCar", "FrontBumperByCar", "FrontBumperPositionByCar"),
+            TraceTexts = new("FrontBumperByCars", "FrontBumperByCar", "FrontBumperPosition"),
+            CommitTexts = new("frontBumperComponentsByCarOffline", "FrontBumperByCar", "frontBumperByCar"),
+            RevertTexts = new("FrontBumperPositionByCar", "FrontBumperPositionByCar", "FrontBumperPosition", "FrontBumper"),
+        },
+        new(Item.Type.FBumperLight, registry => registry.fBumperLightComponentsByCarOffline, places => places.FBumperlightPositionByCar)
+        {
+            PreviewTexts = new(
+                "fBumperLightComponentsByCarOffline", "FBumperLightByCar", "FBumperlightPositionByCar", "FBumperlightPosition")
+            {
+                CarIndexOutOfRange = "Car index out of range for FBumperLightByCar array!",
+            },
+            CommitTexts = new("fBumperLightComponentsByCarOffline", "FBumperLightByCar", "fBumperLightByCar"),
+            RevertTexts = new("FBumperlightPositionByCar", "FBumperlightPositionByCar", "FrontBumperlightPos", "FrontBumperlight"),
+        },
+        new(Item.Type.BackBumper, registry => registry.backBumperComponentsByCarOffline, places => places.BackBumperPositionByCar)
+        {
+            CommitTexts = new("backBumperComponentsByCarOffline", "BackBumperByCar", "backBumperByCar"),
+            RevertTexts = new("BackBumperPositionByCar", "BackBumperPositionByCar", "BackBumperPosition", "BackBumper"),
+        },
+        new(Item.Type.BBumperLight, registry => registry.backBumperLightComponentsByCarHybrid, places => places.BBLightPositionByCar)
+        {
+            OffersDownload = true,
+            IsOrderedAgain = true,
+            PreviewTexts = new("backBumperLightComponentsByCarHybrid", "BackBumperLightByCar", "BBLightPositionByCar", "BBLightPosition"),
+            RevertTexts = new("BBLightPositionByCar array", "BBLightPosition", "BBLightPosition", "BBLight", "(temporary BBLight) "),
+        },
+        new(Item.Type.FLogo, registry => registry.fLogoComponentsByCarOffline, places => places.FrontLogoPositionByCar)
+        {
+            AddsLabel = false,
+            PreviewTexts = new("fLogoComponentsByCarOffline", "FrontLogoByCar", "FrontLogoPositionByCar", "FLogoPosition"),
+            TraceTexts = new("FrontLogoByCars", "FrontLogoByCar", "FrontLogoPositionByCar"),
+            CommitTexts = new("fLogoComponentsByCarOffline", "FrontLogoByCar", "fLogoByCar"),
+            RevertTexts = new("FrontLogoPositionByCar", "FLogoPosition", "FLogoPosition", "FLogo"),
+        },
+        new(Item.Type.AirFrame, registry => registry.airFrameComponentsByCarOffline, places => places.AirFramePositionByCar)
+        {
+            UsesDefaultModel = false,
+            AddsLabel = false,
+            PreviewTexts = new("ComponentByCar", "AirFrameByCar", "AirFramePositionByCar"),
+            TraceTexts = new("AirFrameByCars", "AirFrameByCars", "AirFramePosition"),
+            CommitTexts = new("airFrameComponentsByCarOffline", "AirFrameByCars", "airFrameByCar"),
+            RevertTexts = new("AirFramePositionByCar", "AirFramePosition", "AirFramePosition", "AirFrame"),
+        },
+        new(Item.Type.Anten, registry => registry.antenComponentsByCarOffline, places => places.AntenPositionPositionByCar)
+        {
+            UsesDefaultModel = false,
+            AddsLabel = false,
+            PreviewTexts = new("ComponentByCar", "AntenByCar", "AntenPositionByCar"),
+            TraceTexts = new("AntenByCars", "AntenByCar", "AntenPosition"),
+            CommitTexts = new("antenComponentsByCarOffline", "AntenByCar", "antenByCar"),
+            RevertTexts = new("AntenPositionPositionByCar", "AntenPositionPositionByCar", "AntenPosition", "Anten"),
+        },
+        new(Item.Type.Barband, registry => registry.barbandComponentsByCarOffline, places => places.BarbandPositionByCar)
+        {
+            PreviewTexts = new("BarbandComponentsByCarOffline", "BarbandByCar", "BarbandPositionByCar", "BarbandPosition"),
+            CommitTexts = new("barbandComponentsByCarOffline", "BarbandByCars", "barbandByCar"),
+            RevertTexts = new("BarbandPositionByCar array", "BarbandPositionByCar", "BarbandPosition", "Barband", "(temporary Barband) "),
+        },
+        new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar),
+        new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar),
+    ];
+
+    /// <summary>Whether a record without a model is shown as the car's default model, or not at all.</summary>
+    public bool UsesDefaultModel { get; private init; } = true;
+
+    /// <summary>Whether a model without a label for its code is given one.</summary>
+    public bool AddsLabel { get; private init; } = true;
+
+    /// <summary>Whether a missing catalogue, entry or anchor brings up the car's download panel.</summary>
+    public bool OffersDownload { get; private init; }
+
+    public bool IsOrderedAgain { get; private init; }
+
+    public PreviewTexts? PreviewTexts { get; private init; }
+
+    public TraceTexts? TraceTexts { get; private init; }
+
+    public CommitTexts? CommitTexts { get; private init; }
+
+    public RevertTexts? RevertTexts { get; private init; }
+}

@@ -1,0 +1,83 @@
+using TuneBay.Engine.Platform;
+using TuneBay.Game.Content;
+
+namespace TuneBay.Game.Build;
+
+/// <summary>A part that is one model on one anchor. <see cref="AnchoredKind"/> holds what differs from kind to kind.</summary>
+internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : PartPreview(confirm, kind.Type, kind.CommitTexts)
+{
+    protected override PartCatalogue? Catalogue => kind.Catalogue(Customizer);
+
+    protected override bool IsOrderedAgain => kind.IsOrderedAgain;
+
+    private SceneObject[] Anchors => kind.Anchors(Customizer._Position);
+
+    private int CarPosition => Confirm.carSelectionManager.currentPos;
+
+    public override void Show(int index)
+    {
+        if (FindEntry() is not { } entry || FindAnchor(entry) is not { } anchor)
+        {
+            if (kind.OffersDownload)
+                Confirm.OfferDownload();
+
+            return;
+        }
+
+        Record = entry.Records.ElementAtOrDefault(index);
+        if (Record is not null)
+            ShowOn(entry.Mounts[0] with { Anchor = anchor }, kind.UsesDefaultModel, kind.AddsLabel);
+    }
+
+    public override void Revert()
+    {
+        bool wasPending = IsPending;
+        Drop();
+        kind.RevertTexts?.Report(Log, Anchors, CarPosition, wasPending);
+    }
+
+    private PartByCar? FindEntry()
+    {
+        if (!Catalogue.IsPresent())
+        {
+            Say(LogLevel.Error, kind.PreviewTexts?.NoCatalogue);
+            return null;
+        }
+
+        Say(LogLevel.Info, kind.TraceTexts?.Count(Catalogue.Entries.Count));
+        PartByCar? entry = Catalogue.EntryOf(Car);
+        if (entry is null)
+            Say(LogLevel.Warning, kind.PreviewTexts?.NoCar);
+        else
+            Say(LogLevel.Info, kind.TraceTexts?.Found(Car!));
+
+        return entry;
+    }
+
+    private SceneObject? FindAnchor(PartByCar entry)
+    {
+        int carIndex = Catalogue!.Entries.TakeWhile(other => other != entry).Count();
+        Say(LogLevel.Info, kind.TraceTexts is null ? null : $"carIndex: {carIndex}");
+        if (carIndex >= Anchors.Length)
+            return Fail(kind.PreviewTexts?.CarIndexOutOfRange);
+
+        if (CarPosition >= Anchors.Length)
+            return Fail(kind.PreviewTexts?.PositionOutOfRange);
+
+        SceneObject? anchor = Anchors[CarPosition].IsPresent() ? Anchors[CarPosition] : null;
+        kind.TraceTexts?.ReportAnchor(Log, anchor);
+        return anchor is { IsActive: true } ? anchor : Fail(kind.PreviewTexts?.NoAnchor);
+    }
+
+    private SceneObject? Fail(string? warning)
+    {
+        Say(LogLevel.Warning, warning);
+        return null;
+    }
+
+    private void Say(LogLevel level, string? text)
+    {
+        if (text is not null)
+            Log.Write(level, text);
+    }
+}

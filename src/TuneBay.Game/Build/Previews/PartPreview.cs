@@ -1,0 +1,49 @@
+using TuneBay.Game.Content;
+using TuneBay.Game.Garage.Records;
+
+namespace TuneBay.Game.Build;
+
+/// <summary>The preview of a body part: a record of the shown car's entry in a <see cref="PartCatalogue"/>.</summary>
+internal abstract class PartPreview(Confirm confirm, Item.Type type, CommitTexts? commitTexts) : Preview(confirm)
+{
+    protected abstract PartCatalogue? Catalogue { get; }
+
+    protected SceneObject? Car => Confirm.carSelectionManager.currentCar;
+
+    /// <summary>What was tapped.</summary>
+    protected PartRecord? Record { get; set; }
+
+    /// <summary>Whether a product that is in the cart already gets another row.</summary>
+    protected virtual bool IsOrderedAgain => false;
+
+    public override void Commit()
+    {
+        if (!Catalogue.IsPresent() || Catalogue.EntryOf(Car) is null)
+        {
+            if (commitTexts is not null)
+                Log.Error(Catalogue.IsPresent() ? commitTexts.NoCar : commitTexts.NoCatalogue);
+
+            OnCommitFailed();
+            return;
+        }
+
+        RemovePrevious();
+        if (IsOrderedAgain || !Confirm.CartListCodeNumber.Contains(Record!.CodeNumber))
+            Confirm.AddCartRow(Record!.Texture, type, Record.CodeNumber, CartPlacement.First);
+    }
+
+    protected virtual void OnCommitFailed()
+    {
+    }
+
+    /// <summary>Shows <see cref="Record"/> on a mount, unless there is no model for it.</summary>
+    protected void ShowOn(Mount mount, bool usesDefaultModel, bool addsLabel)
+    {
+        var fitting = new Fitting(Record!, mount, Car!, IsPreview: true);
+        if ((fitting.HasOwnModel || usesDefaultModel) && Catalogue!.Fit(fitting) is { } instance)
+        {
+            PlacedPart.WriteCode(instance, fitting.Record.CodeNumber, addsLabel);
+            Hold(instance);
+        }
+    }
+}

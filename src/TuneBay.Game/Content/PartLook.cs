@@ -1,0 +1,47 @@
+using TuneBay.Engine.Graphics;
+
+namespace TuneBay.Game.Content;
+
+/// <summary>Changes how one copy of a part looks, and no other copy with it.</summary>
+internal static class PartLook
+{
+    public static MeshRenderer? FirstRenderer(SceneObject part) => Renderers(part).FirstOrDefault();
+
+    /// <returns>False if the renderer has no such slot.</returns>
+    public static bool TryPut(MeshRenderer renderer, int slot, Material material)
+    {
+        if (slot >= renderer.Materials.Count)
+            return false;
+
+        renderer.Materials[slot] = material;
+        return true;
+    }
+
+    public static void ShowPicture(MeshRenderer? renderer, Texture? picture)
+    {
+        if (picture.IsPresent())
+            renderer?.OwnMaterial()?.SetTexture(ShaderNames.BaseMap, picture);
+    }
+
+    /// <summary>
+    /// Shows the record's picture on a bumper light: on the first renderer of the default model, or in place of the first picture
+    /// that a model of the record's own has.
+    /// </summary>
+    /// <returns>False if such a model has no picture to replace.</returns>
+    public static bool TryDressLamp(SceneObject part, Fitting fitting)
+    {
+        MeshRenderer? lens = Renderers(part).FirstOrDefault(renderer => !fitting.HasOwnModel || HasPicture(renderer));
+        ShowPicture(lens, fitting.Record.Texture);
+        return lens is not null || !fitting.HasOwnModel || !fitting.Record.Texture.IsPresent();
+    }
+
+    public static string NoLensText(SceneObject part) =>
+        $"Could not find a suitable renderer with an existing _BaseMap texture on the model '{part.Name}'.";
+
+    private static bool HasPicture(MeshRenderer renderer) =>
+        renderer.Materials is [{ } material, ..] && material.GetTexture(ShaderNames.BaseMap).IsPresent();
+
+    /// <summary>Those that show whenever the part does, so that a car that is not showing is dressed like one that is.</summary>
+    private static IEnumerable<MeshRenderer> Renderers(SceneObject piece) =>
+        piece.Components.OfType<MeshRenderer>().Concat(piece.Children.Where(child => child.IsActive).SelectMany(Renderers));
+}

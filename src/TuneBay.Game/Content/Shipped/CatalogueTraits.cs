@@ -1,0 +1,31 @@
+namespace TuneBay.Game.Content;
+
+/// <summary>How one catalogue of shipped parts differs from the others.</summary>
+/// <param name="Tag">Begins its log lines, in brackets.</param>
+/// <param name="KeyPrefix">Begins the preference key of each car's choice.</param>
+internal sealed record CatalogueTraits(string Tag, string KeyPrefix)
+{
+    /// <summary>False restores the saved parts before the first frame, and true just after it.</summary>
+    public bool WaitsOneFrame { get; init; } = true;
+
+    public Warnings Warns { get; init; } = Warnings.UnknownCode;
+
+    /// <summary>
+    /// The fitted part is known by its object's name and not by a label, so each template must be named after its code, with
+    /// at most a dot and any text after that. A saved code that is unknown then gives the default model instead of a bare anchor.
+    /// </summary>
+    public bool IsKnownByName { get; init; }
+
+    /// <summary>Logged after each save.</summary>
+    public string? SavedText { get; init; }
+}
+
+/// <summary>What a catalogue warns of when it cannot restore a part.</summary>
+[Flags]
+internal enum Warnings
+{
+    None = 0,
+    UnknownCode = 1,
+    NoModel = 2,
+    All = UnknownCode | NoModel,
+}

@@ -1,0 +1,15 @@
+namespace TuneBay.Game.Content;
+
+/// <summary>Side steps.</summary>
+public sealed class RekabComponentsByCarOffline : ShippedCatalogue<RekabByCar, Rekab, RekabCell>
+{
+    public List<RekabByCar> RekabByCars => ByCars;
+
+    private protected override CatalogueTraits Traits { get; } =
+        new(Tag: "Rekab", KeyPrefix: "RekabCode_") { Warns = Warnings.All, SavedText = "Rekab preferences saved." };
+}
+
+public sealed class Rekab : ModelRecord;
+
+public sealed record RekabByCar(SceneObject? Car, SceneObject? RekabModelPrefab, SceneObject? RekabParentPosByCar, List<Rekab> _Rekab)
+    : PartByCar(Car, _Rekab, new Mount(RekabParentPosByCar, RekabModelPrefab));

@@ -1,0 +1,75 @@
+using TuneBay.Engine.Widgets;
+
+namespace TuneBay.Game.Content;
+
+/// <summary>Feeds a list with the records of whichever car is shown.</summary>
+public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue, ScrollListDataSource
+    where TByCar : PartByCar
+    where TRecord : PartRecord
+    where TCell : ListCell<TRecord>
+{
+    public ScrollList? _scrollList;
+
+    private SceneObject? currentActiveCar;
+    private PartByCar? cachedActiveCarSettings;
+    private bool isUiDirty = true;
+
+    /// <summary>One entry for each car.</summary>
+    public List<TByCar> ByCars { get; } = [];
+
+    public override IReadOnlyList<PartByCar> Entries => ByCars;
+
+    public int GetItemCount() => cachedActiveCarSettings?.Records.Count ?? 0;
+
+    public void SetCell(ScrollListCell cell, int index)
+    {
+        if (cell is not TCell ownCell)
+            Log.Error($"{Tag} Cell is not {typeof(TCell).Name}!");
+        else if (cachedActiveCarSettings is null)
+            Log.Warning($"{Tag} No cached car settings available.");
+        else if (index < 0 || index >= GetItemCount())
+            Log.Warning($"{Tag} Index {index} out of range.");
+        else
+            ownCell.ConfigureCell((TRecord)cachedActiveCarSettings.Records[index], index);
+    }
+
+    public override void RefreshUIOnPanelOpen()
+    {
+        if (!isUiDirty)
+            return;
+
+        UpdateUI();
+        isUiDirty = false;
+    }
+
+    private protected override void CheckActiveCarChange()
+    {
+        if (GetActiveCar() is not { } car || car == currentActiveCar)
+            return;
+
+        currentActiveCar = car;
+        cachedActiveCarSettings = EntryOf(car);
+        isUiDirty = true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (_scrollList.IsPresent())
+            _scrollList.DataSource = this;
+        else
+            Log.Error($"{Tag} ScrollList is not assigned!");
+
+        OnCarLoaded += UpdateUI;
+    }
+
+    private SceneObject? GetActiveCar() => ByCars.Find(static entry => entry.Car is { IsActiveInScene: true })?.Car;
+
+    private void UpdateUI()
+    {
+        cachedActiveCarSettings = EntryOf(currentActiveCar);
+        if (_scrollList.IsPresent())
+            _scrollList.Reload();
+        else
+            Log.Error($"{Tag} ScrollList reference is null!");
+    }
+}

@@ -1,0 +1,73 @@
+using TuneBay.Engine.Widgets;
+using TuneBay.Scenes.Look;
+using TuneBay.Scenes.Parts;
+using static TuneBay.Scenes.Look.Layout;
+
+namespace TuneBay.Scenes.Garage.Screens;
+
+/// <summary>A row of categories, the chosen one's products, and under them what is on the car, with Revert and Confirm.</summary>
+internal sealed class ProductSheet
+{
+    private readonly Shelf[] shelves;
+    private readonly Label name = Text("", Theme.Body with { IsBold = true }, Theme.Ink, Length.Fill);
+    private readonly Label code = Text("", Theme.Caption, Theme.QuietInk);
+    private readonly Label state = Text("", Theme.Caption, Theme.Accent);
+    private readonly Label finalNote = Text("Tyres go on as you tap them", Theme.Caption, Theme.QuietInk);
+
+    public ProductSheet(string title, Shelf[] shelves)
+    {
+        this.shelves = shelves;
+        Current = shelves[0];
+        Current.Tab.IsOn = true;
+        Sheet = Sheet.Create(
+            $"{title}Sheet",
+            title,
+            actions: [],
+            Controls.Tabs("Categories", [.. shelves.Select(shelf => shelf.Tab)]),
+            Widget(
+                "Shelves",
+                new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) },
+                [.. shelves.Select(shelf => (Child)shelf.Widget)]),
+            Widget(
+                "Decision",
+                new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near },
+                Widget("Product", new Box { Width = Length.Fill, Flow = Flow.Column }, name, Row("Details", code, state)),
+                finalNote,
+                Revert,
+                Keep));
+    }
+
+    public Sheet Sheet { get; }
+
+    public IReadOnlyList<Shelf> Shelves => shelves;
+
+    public Shelf Current { get; private set; }
+
+    public Button Revert { get; } = Controls.TextButton("Revert", Icons.Reset, "Revert");
+
+    public Button Keep { get; } = Controls.TextButton("Confirm", Icons.Tick, "Confirm");
+
+    public void Open(Shelf shelf, int car)
+    {
+        Current = shelf;
+        foreach (Shelf other in shelves)
+            other.Widget.IsActive = other == shelf;
+
+        Revert.Owner.IsActive = Keep.Owner.IsActive = !shelf.IsFinal;
+        finalNote.Owner.IsActive = shelf.IsFinal;
+        shelf.Restock(car);
+        shelf.Open();
+    }
+
+    public void Present(bool hasPreview)
+    {
+        if (!hasPreview)
+            Current.TriedRow = Shelf.NoRow;
+
+        Product? shown = Current.ShownRow == Shelf.NoRow ? null : Current.Products[Current.ShownRow];
+        name.Text = shown?.Name ?? "Nothing fitted";
+        code.Text = shown?.Code ?? "";
+        state.Text = hasPreview ? "Trying on" : shown is null ? "" : "Fitted";
+        Revert.IsInteractable = Keep.IsInteractable = hasPreview;
+    }
+}

@@ -1,0 +1,23 @@
+using TuneBay.Scenes.Cars;
+using TuneBay.Scenes.Garage;
+
+namespace TuneBay.Scenes.Parts;
+
+/// <summary>A kind of part as the user meets it: what it is called, and from where it is seen best.</summary>
+internal sealed record PartCategory(PartKind Kind, string Word, Viewpoint View)
+{
+    /// <summary>In the order of a walk round the car.</summary>
+    public static IReadOnlyList<PartCategory> All { get; } =
+    [
+        new(PartKind.FrontBumper, "Front bumper", new(Yaw: -28, Pitch: 7, Distance: 8, Focus: new(0, 0.55f, -0.9f))),
+        new(PartKind.AirFrame, "Grille", new(Yaw: -14, Pitch: 7, Distance: 6.8f, Focus: new(0, 0.6f, -1.1f))),
+        new(PartKind.FLogo, "Badge", new(Yaw: -5, Pitch: 8, Distance: 5.6f, Focus: new(0, 0.65f, -1.2f))),
+        new(PartKind.FBumperLight, "Fog lamps", new(Yaw: 20, Pitch: 4, Distance: 7, Focus: new(0, 0.55f, -1))),
+        new(PartKind.SideMirror, "Mirrors", new(Yaw: -22, Pitch: 14, Distance: 7.6f, Focus: new(0, 0.75f, -0.6f))),
+        new(PartKind.Rekab, "Side steps", new(Yaw: -62, Pitch: 7, Distance: 9.6f, Focus: new(0, 0.55f, -0.1f))),
+        new(PartKind.Barband, "Roof", new(Yaw: -42, Pitch: 22, Distance: 9.4f, Focus: new(0, 0.85f, -0.1f))),
+        new(PartKind.Anten, "Aerial", new(Yaw: -146, Pitch: 18, Distance: 8.6f, Focus: new(0, 0.9f, 0.5f))),
+        new(PartKind.Spoiler, "Spoiler", new(Yaw: -152, Pitch: 13, Distance: 8, Focus: new(0, 0.8f, 0.8f))),
+        new(PartKind.BackBumper, "Rear bumper", new(Yaw: -158, Pitch: 6, Distance: 7.6f, Focus: new(0, 0.6f, 0.9f))),
+    ];
+}
