@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
+using TuneBay.Art.Catalogue;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
 using TuneBay.Art.Wraps;
@@ -17,6 +18,7 @@ AssetJob[] jobs =
 [
     .. CarBuilder.Jobs,
     .. SurroundingJobs.All,
+    CatalogueWriter.TyreJob,
     GarageSounds.Job,
     WrapPictures.Job,
 ];

@@ -1,16 +1,13 @@
 using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Geometry;
-using TuneBay.Art.Models;
 using TuneBay.Art.Rays;
+using static TuneBay.Art.Tests.BuiltCars;
 
 namespace TuneBay.Art.Tests.Cars;
 
 public sealed class BodyTests
 {
-    private static readonly Dictionary<string, Node[]> Built =
-        CarBuilder.Designs.AsParallel().Select(design => (design.Name, CarBuilder.Assemble(new(new(design))))).ToDictionary();
-
     public static TheoryData<string> Cars => [.. CarBuilder.Designs.Select(design => design.Name)];
 
     [Theory]
@@ -41,7 +38,7 @@ public sealed class BodyTests
         var body = new BodySurface(CarBuilder.Designs.Single(design => design.Name == car));
         foreach (string door in (string[])["FrontL", "BackL"])
         {
-            var hinge = Built[car].Single(node => node.Name == $"Hinge_{door}").Transform.Translation;
+            var hinge = Ranges[car].Car.Single(node => node.Name == $"Hinge_{door}").Transform.Translation;
             var points = Triangles(car, name => name == $"Door_{door}").Select(triangle => triangle.A.Position).Distinct().ToList();
 
             var swept =
@@ -58,23 +55,7 @@ public sealed class BodyTests
     public void Wheels_clear_the_body_and_its_struts_at_any_height_and_steering_lock(string car)
     {
         var body = new RayTree(Triangles(car, name => !name.StartsWith("Wheel_", StringComparison.Ordinal)));
-        foreach (var (name, degrees) in new[] { ("Wheel_BackL", 0f), ("Wheel_FrontL", 0), ("Wheel_FrontL", 28), ("Wheel_FrontL", -28) })
-        {
-            var hub = Built[car].Single(node => node.Name == name).Transform.Translation;
-            var steering = Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees));
 
-            Vector3[] spokes = [.. Triangles(car, each => each == name).Select(each => Vector3.Transform(each.A.Position - hub, steering))];
-
-            foreach (var centre in new[] { -.03f, .03f, .09f }.Select(ride => hub - Vector3.UnitY * ride))
-                Assert.DoesNotContain(spokes, spoke => body.IsBlocked(centre, centre + spoke));
-        }
+        Assert.DoesNotContain(WheelSweep(car), spoke => body.IsBlocked(spoke.Start, spoke.End));
     }
-
-    private static IEnumerable<Triangle> Triangles(string car, Func<string, bool> isWanted) =>
-        from top in Built[car]
-        where isWanted(top.Name)
-        from placed in top.Flatten()
-        from primitive in placed.Node.Part?.Primitives ?? []
-        from triangle in primitive.Mesh.Transform(placed.World).Triangles
-        select triangle;
 }

@@ -23,31 +23,28 @@ internal sealed class CarOcclusion
 
         // Without its doors the body is lit inside as it is when they stand open, yet outside they cast no shade on the wings.
         // The wheels are left out too, or the wells would stay black when the body rises off them.
-        shell = new(car.Where(IsStructure).SelectMany(Placed), Sky);
+        shell = new(Placed(car.Where(IsStructure)), Sky);
     }
 
     /// <summary>Shades the car's own parts in place. Wheels are left alone: they bring shading of their own.</summary>
     public void BakeCar()
     {
         foreach (var node in car.Where(node => !IsWheel(node)))
-            Bake(node, IsStructure(node) ? shell : IsDoor(node) ? new(Placed(node), Sky) : shell.With(Placed(node)));
+            Bake(node, IsStructure(node) ? shell : IsDoor(node) ? new(node.PlacedParts(), Sky) : shell.With(node.PlacedParts()));
     }
 
     /// <summary>Shades, in place, parts that would each take the place of what one anchor holds.</summary>
+    /// <param name="replacements">Copies of the anchor, each holding one of those parts.</param>
     public void BakeReplacements(Node anchor, IEnumerable<Node> replacements)
     {
-        var rest = IsStructure(anchor) ? new(car.Where(node => node != anchor && IsStructure(node)).SelectMany(Placed), Sky) : shell;
-        foreach (var replacement in replacements)
-        {
-            var fitted = new Node(anchor.Name) { Transform = anchor.Transform, Children = [replacement] };
-            Bake(fitted, rest.With(Placed(fitted)));
-        }
+        var rest = IsStructure(anchor) ? new(Placed(car.Where(node => node != anchor && IsStructure(node))), Sky) : shell;
+        Parallel.ForEach(replacements, fitted => Bake(fitted, rest.With(fitted.PlacedParts())));
     }
 
-    private static void Bake(Node node, OcclusionBaker baker)
+    private static void Bake(Node top, OcclusionBaker baker)
     {
-        foreach (var (part, world) in Parts(node))
-            baker.Bake(part, world);
+        foreach (var (node, world) in top.Flatten().Where(each => each.Node.Part is not null))
+            baker.Bake(node.Part!, world);
     }
 
     private static bool IsStructure(Node node) => node.Name == "Body" || Closures.Any(name => node.Name == $"Anchor_{name}");
@@ -56,10 +53,7 @@ internal sealed class CarOcclusion
 
     private static bool IsDoor(Node node) => node.Name.StartsWith("Door_", StringComparison.Ordinal);
 
-    private static IEnumerable<(Part Part, Matrix4x4 World)> Parts(Node top) =>
-        top.Flatten().Where(each => each.Node.Part is not null).Select(each => (each.Node.Part!, each.World));
-
-    private static IEnumerable<Part> Placed(Node top) => Parts(top).Select(each => each.Part.Map(mesh => mesh.Transform(each.World)));
+    private static IEnumerable<Part> Placed(IEnumerable<Node> nodes) => nodes.SelectMany(node => node.PlacedParts());
 
     private float Sky(Vector3 origin, Vector3 direction) => direction.Y < 0 ? FloorLight(origin - direction * origin.Y / direction.Y) : 1;
 

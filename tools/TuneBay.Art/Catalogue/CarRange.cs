@@ -8,7 +8,11 @@ namespace TuneBay.Art.Catalogue;
 internal sealed record Article(ProductLine Line, string Code, string Name, bool IsFactory, Piece[] Pieces);
 
 /// <param name="Model">Relative to the anchor.</param>
-internal sealed record Piece(Node Anchor, Node Model);
+internal sealed record Piece(Node Anchor, Node Model)
+{
+    /// <summary>The anchor as it is with this model on it.</summary>
+    public Node Fitted => new(Anchor.Name) { Transform = Anchor.Transform, Children = [Model] };
+}
 
 /// <summary>Every product that is shipped for a car, built to fit it.</summary>
 internal sealed class CarRange

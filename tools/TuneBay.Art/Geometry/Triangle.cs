@@ -16,6 +16,20 @@ internal readonly record struct Triangle(Vertex A, Vertex B, Vertex C)
         return new Vector3(Opposite(B, C), Opposite(C, A), Opposite(A, B)) / face.LengthSquared();
     }
 
+    /// <summary>The point in which the second and third corners have the given shares.</summary>
+    public Vertex At(Vector2 shares)
+    {
+        var (first, second, third) = (1 - shares.X - shares.Y, shares.X, shares.Y);
+        return new()
+        {
+            Position = A.Position * first + B.Position * second + C.Position * third,
+            Normal = Unit(A.Normal * first + B.Normal * second + C.Normal * third),
+            Uv = A.Uv * first + B.Uv * second + C.Uv * third,
+            Colour = A.Colour + (B.Colour - A.Colour) * second + (C.Colour - A.Colour) * third,
+            Occlusion = A.Occlusion * first + B.Occlusion * second + C.Occlusion * third,
+        };
+    }
+
     /// <summary>The same triangle, starting from its next corner.</summary>
     public Triangle Rolled() => new(B, C, A);
 }

@@ -17,4 +17,8 @@ internal sealed class Node(string name, Part? part = null)
     /// <summary>This node and all below it, each with its transform relative to this node's parent.</summary>
     public IEnumerable<(Node Node, Matrix4x4 World)> Flatten() =>
         Children.SelectMany(child => child.Flatten()).Select(below => (below.Node, below.World * Transform)).Prepend((this, Transform));
+
+    /// <summary>Copies of all that this node and those below it draw, in the axes of its parent.</summary>
+    public IEnumerable<Part> PlacedParts() =>
+        Flatten().Where(each => each.Node.Part is not null).Select(each => each.Node.Part!.Map(mesh => mesh.Transform(each.World)));
 }

@@ -1,6 +1,6 @@
 namespace TuneBay.Art.Cars.Wheels;
 
-/// <summary>Builds a tyre. The grooves that run round it are modelled; its blocks and lettering are in <see cref="TyrePicture"/>.</summary>
+/// <summary>Builds a tyre. Grooves and lugs are modelled; finer blocks and lettering are in <see cref="TyrePicture"/>.</summary>
 internal static class Tyre
 {
     private const float GrooveWidth = .012f;
@@ -18,13 +18,29 @@ internal static class Tyre
         (Wheel.BeadRadius - .002f, .103f),
     ];
 
+    /// <summary>The wall of a tyre with lugs, which leaves them room within the standard size.</summary>
+    private static readonly (float Radius, float Z)[] SunkenWall =
+    [
+        (Wheel.Radius - Lugs.Depth, TreadHalfWidth),
+        (Wheel.Radius - Lugs.Depth - .004f, .099f),
+        (Wheel.Radius - .037f, .108f),
+        (Wheel.Radius - .046f, Wheel.HalfWidth),
+        .. Wall[^2..],
+    ];
+
     public static Part Build(TyreStyle style)
     {
-        (float Radius, float Z)[] innerWall = [.. new[] { Wall[^1], Wall[3], Wall[1], Wall[0] }.Select(point => (point.Radius, -point.Z))];
-        var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
-        var mesh = Shapes.Lathe(Wheel.Sides, [.. innerWall, .. style.Grooves.SelectMany(Groove), .. Wall])
+        var wall = style.HasLugs ? SunkenWall : Wall;
+        (float Radius, float Z)[] inner = [.. wall.Select(point => (point.Radius, -point.Z))];
+        var carcass = Shapes.Lathe(Wheel.Sides, [inner[1], inner[0], .. style.Grooves.SelectMany(Groove), .. wall])
             .Map(vertex => vertex with { Uv = new(vertex.Uv.X * TyrePicture.Repeats, Down(vertex.Position)) });
-        return new Part().Add(rubber, mesh);
+
+        // The inner wall keeps to the picture's bare edge, because it would show the lettering backwards.
+        var innerWall = Shapes.Lathe(Wheel.Sides, inner[^1], inner[3], inner[1])
+            .Map(vertex => vertex with { Uv = new(0, Down(vertex.Position)) });
+        var rubber = new Material("Rubber") { Roughness = .68f, ColourPicture = TyrePicture.Draw(style), Tiles = true };
+        var tyre = new Part().Add(rubber, carcass, innerWall);
+        return style.HasLugs ? tyre.Add(rubber, Lugs.Build(style).Map(vertex => vertex with { Uv = TyrePicture.LugSpot })) : tyre;
     }
 
     /// <summary>Each edge is given twice, to keep it sharp.</summary>

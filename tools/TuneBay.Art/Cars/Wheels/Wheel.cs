@@ -24,15 +24,23 @@ internal sealed class Wheel
 
     public Wheel(WheelStyle style)
     {
-        tyre = FaceOutwards(Tyre.Build(style.Tyre));
+        tyre = ShadedTyre(style.Tyre);
         rim = FaceOutwards(Rim.Build(style.Rim));
         disc = FaceOutwards(Brake.Disc());
         caliper = FaceOutwards(Brake.Caliper(style.CaliperColour));
 
         // The shading must hold however far the wheel has turned. So the arch is taken to lie all round it, what turns together
         // shades only itself, and the caliper, which stands still behind the spokes, neither shades them nor is striped by them.
-        Bake([tyre, rim], occluders: [tyre, rim, disc]);
+        Bake([rim], occluders: [tyre, rim, disc]);
         Bake([disc, caliper], occluders: [tyre, disc, FaceOutwards(Rim.Barrel())]);
+    }
+
+    /// <summary>A tyre that is the same whichever rim it is on.</summary>
+    public static Part ShadedTyre(TyreStyle style)
+    {
+        var tyre = FaceOutwards(Tyre.Build(style));
+        Bake([tyre], occluders: [tyre, FaceOutwards(Rim.Barrel())]);
+        return tyre;
     }
 
     /// <summary>The children of a wheel's node. Unturned, the caliper lies towards -Z.</summary>
