@@ -13,7 +13,7 @@ internal sealed record PaintFinish(string Name, float Metallic, float Smoothness
     public static PaintFinish Metal { get; } = new(
         "Metallic", MaterialManager.DefaultBody.Metallic, MaterialManager.DefaultBody.Smoothness, "متالیک (Metallic): با ذرات ریز فلزی");
 
-    public static PaintFinish Satin { get; } = new("Satin", 0.75f, 0.54f, "نیمه‌مات (Satin): نرم و ابریشمی");
+    public static PaintFinish Satin { get; } = new("Satin", 0.6f, 0.53f, "نیمه‌مات (Satin): نرم و ابریشمی");
 
     public static PaintFinish Matte { get; } = new("Matte", 0, 0.15f, "مات (Matte): بدون بازتاب نور");
 

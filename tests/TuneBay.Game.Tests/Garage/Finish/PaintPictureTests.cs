@@ -17,8 +17,10 @@ public sealed class PaintPictureTests : PaintTest
         string[] finishes = ["Gloss", "Metallic", "Satin", "Matte", "Chrome"];
         Colour[][] flanks = [.. finishes.Select(Flank)];
 
+        // The median, because reflections and shut lines are not meant to have the paint's colour.
         Colour picked = Worn("Paint").Colour;
-        Assert.InRange(flanks[0].Average(pixel => Distance(pixel, picked)), 0, 0.2f);
+        float[] errors = [.. flanks[0].Select(pixel => Distance(pixel, picked)).Order()];
+        Assert.InRange(errors[errors.Length / 2], 0, 0.2f);
         for (int one = 0; one < finishes.Length; one++)
         {
             for (int other = 0; other < one; other++)
