@@ -4,6 +4,7 @@ using TuneBay.Desktop.Video;
 using TuneBay.Engine;
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Audio;
+using TuneBay.Engine.Http;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Storage;
 using TuneBay.Rendering;
@@ -20,13 +21,15 @@ internal static class DesktopGame
         var screen = new Screen();
         using var window = new GameWindow(screen);
 
-        var data = new DataFolder(UserFolders.Data(isDemo: settings.ContentHost.Length == 0), log);
+        using BuiltInShop? demoShop = settings.ContentHost.Length == 0 ? new BuiltInShop(log) : null;
+        var data = new DataFolder(UserFolders.Data(isDemo: demoShop is not null), log);
         var installation = new Installation(DeviceIdentifier.Find(MachineIdentity.Find(), data, log), AppVersion());
         log.Info($"{installation} keeps its data in {data.Root}");
 
         using var graphics = new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: true);
         using var mixer = new Mixer(log);
         using SoundDevice? soundDevice = SoundDevice.TryOpen(mixer, log);
+        using var http = new HttpService(TimeProvider.System);
         var services = new Services
         {
             Log = log,
@@ -39,10 +42,11 @@ internal static class DesktopGame
             Preferences = new Preferences(data, log),
             Browser = new SystemBrowser(),
             Gallery = new FolderGallery(UserFolders.Pictures()),
+            Http = http,
             Reachability = new NetworkReachability(),
             WallClock = TimeProvider.System,
             Installation = installation,
-            Settings = settings,
+            Settings = demoShop?.StandIn(settings) ?? settings,
         };
 
         Play(new GameHost(services, GameScenes.Builders), window, signals);

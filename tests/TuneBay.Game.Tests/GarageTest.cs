@@ -1,6 +1,7 @@
 using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
+using TuneBay.Engine.Platform;
 using TuneBay.Scenes.Cars;
 
 // The scene-change event is process-wide, so two garages must never be open at once.
@@ -9,16 +10,17 @@ using TuneBay.Scenes.Cars;
 namespace TuneBay.Game.Tests;
 
 /// <summary>A test that begins in the real garage, on a first launch.</summary>
-public abstract class GarageTest : IDisposable
+/// <param name="swap">Replaces some of the <see cref="TestServices"/>.</param>
+public abstract class GarageTest(Func<Services, Services>? swap = null) : IDisposable
 {
     public static TheoryData<string> Cars => [.. CarModel.All.Select(car => car.Name)];
 
     /// <summary>A point of the 3D view that no panel ever covers.</summary>
     protected static Vector2 OpenView => new(200, 400);
 
-    protected GameDriver Driver { get; } = GameDriver.StartGame();
+    protected GameDriver Driver { get; } = GameDriver.StartGame(swap);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Driver.Dispose();
         GC.SuppressFinalize(this);

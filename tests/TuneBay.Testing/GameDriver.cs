@@ -38,7 +38,7 @@ public sealed class GameDriver : IDisposable
     public RecordingLog Log => (RecordingLog)Services.Log;
 
     /// <summary>The game itself, after its first frame.</summary>
-    public static GameDriver StartGame() => new(GameScenes.Builders, GameScenes.Garage);
+    public static GameDriver StartGame(Func<Services, Services>? swap = null) => new(GameScenes.Builders, GameScenes.Garage, swap);
 
     /// <summary>A scene of the test's own, after its first frame.</summary>
     public static GameDriver Start(Action<Scene> build, Func<Services, Services>? swap = null) =>
@@ -122,6 +122,7 @@ public sealed class GameDriver : IDisposable
     {
         Host.Shutdown();
         Services.Mixer.Dispose();
+        Services.Http.Dispose();
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors)}");
     }

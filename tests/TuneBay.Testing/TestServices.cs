@@ -2,6 +2,7 @@ using TuneBay.Desktop.Platform;
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Http;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Storage;
 
@@ -32,6 +33,7 @@ public static class TestServices
             Preferences = new Preferences(data, log),
             Browser = new RecordingBrowser(),
             Gallery = new FolderGallery(data.PathOf("Pictures")),
+            Http = new HttpService(TimeProvider.System),
             Reachability = new AlwaysOnline(),
             WallClock = TimeProvider.System,
             Installation = new Installation("test-device", "1.0.0"),

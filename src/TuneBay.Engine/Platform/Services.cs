@@ -1,6 +1,7 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Http;
 using TuneBay.Engine.Storage;
 
 namespace TuneBay.Engine.Platform;
@@ -27,6 +28,8 @@ public sealed record Services
     public required IBrowser Browser { get; init; }
 
     public required IGallery Gallery { get; init; }
+
+    public required HttpService Http { get; init; }
 
     public required IReachability Reachability { get; init; }
 

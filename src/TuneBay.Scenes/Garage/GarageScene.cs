@@ -1,5 +1,6 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Import;
+using TuneBay.Game.Build;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
@@ -35,12 +36,9 @@ internal static class GarageScene
         PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
-        var row = new SceneObject("Row");
-        _ = new SceneObject("R", row).Add(new TuneBay.Engine.Widgets.Button());
-        new SceneObject("L", new SceneObject("P", row).Add(new TuneBay.Engine.Widgets.Image()).Owner).Add(new TuneBay.Engine.Widgets.Label());
-        var confirm = scene.Add("PartsConfirm").Add(new TuneBay.Game.Build.Confirm { carSelectionManager = selection, Customizer = registry, CartItem = row, CartList = scene.Add("CartList") });
-        new ProductSheetBinding(screen.Parts, confirm, guide).Bind(screen.CarPicker);
-        new ProductSheetBinding(screen.Wheels, confirm, guide).Bind(screen.CarPicker);
+        Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;
+        new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
+        new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         screen.Show(selection, doors);
     }
 

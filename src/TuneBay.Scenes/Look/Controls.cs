@@ -12,6 +12,7 @@ public static class Controls
     private const float IconSize = 24;
     private const float TileHeight = 60;
     private const float RailWidth = 72;
+    private const float MainButtonWidth = 132;
     private const float ThumbnailHeight = 104;
     private const float HandleHeight = 22;
     private const float TrackHeight = 6;
@@ -27,6 +28,13 @@ public static class Controls
         Theme.RaisedFill,
         Glyph(icon, size: 18),
         Word(word, Theme.Body));
+
+    /// <summary>The one action that a sheet is there for.</summary>
+    public static Button MainButton(string name, string word) => Face<Button>(
+        name,
+        new Box { Width = MainButtonWidth, Height = Theme.TouchSize },
+        Theme.MainFill,
+        Text(word, Theme.Body with { IsBold = true }, Theme.Panel).Owner.With(new Tint { Colours = Theme.MainInk }));
 
     /// <summary>An icon over a word, sharing the width of a row with its neighbours.</summary>
     public static T Tile<T>(string name, string icon, string word)

@@ -13,6 +13,13 @@ public static class Icons
     public const string Wheel =
         "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4"
         + "M12 10V3M13.9 11.4l6.6-2.2M13.2 13.6l4.1 5.7M10.8 13.6l-4.1 5.7M10.1 11.4 3.5 9.2";
+    public const string Cart = "M2.5 4h2.8l2.4 11h10.6l2.2-8H6M9.5 18.3a1.1 1.1 0 1 0 .01 0M16.8 18.3a1.1 1.1 0 1 0 .01 0";
+    public const string Store = "M3.5 9.5 5.5 4h13l2 5.5a2.83 2.5 0 0 1-5.67 0 2.83 2.5 0 0 1-5.66 0 2.83 2.5 0 0 1-5.67 0M5 12v8h14v-8";
+    public const string Bin = "M5 7.5h14M9.5 7.5v-3h5v3M6.5 7.5l1 12h9l1-12M10.3 11v5M13.7 11v5";
+    public const string Spinner = "M12 3a9 9 0 1 1-9 9";
+    public const string Done = "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M8 12.3l2.8 2.8L16 9.5";
+    public const string Alert = "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 7.5v5.3M12 16.3v.1";
+    public const string Power = "M12 3.5V12M7.2 6.5a7.7 7.7 0 1 0 9.6 0";
     public const string Door =
         "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
     public const string Drop = "M12 3c3.2 3.8 6.5 7.4 6.5 11.3a6.5 6.5 0 0 1-13 0C5.5 10.4 8.8 6.8 12 3zM9 14.5a3 3 0 0 0 3 3";

@@ -20,6 +20,10 @@ public static class Theme
 
     public static Colour Accent { get; } = Colour.FromRgb(0xFFB238);
 
+    public static Colour Good { get; } = Colour.FromRgb(0x5FD394);
+
+    public static Colour Bad { get; } = Colour.FromRgb(0xFF7A70);
+
     public static Colour Ink { get; } = Colour.FromRgb(0xF1F3F6);
 
     public static Colour QuietInk { get; } = Colour.FromRgb(0x9AA3B2);
@@ -41,6 +45,11 @@ public static class Theme
 
     /// <summary>Behind a control that shows only its icon until it is used.</summary>
     public static StateColours FlatFill { get; } = RaisedFill with { Normal = Veil(0), Disabled = Veil(0) };
+
+    /// <summary>Behind the one control that a sheet is there for.</summary>
+    public static StateColours MainFill { get; } = new(Accent, Colour.FromRgb(0xFFC566), Colour.FromRgb(0xE0951C), Accent, Veil(0.07f));
+
+    public static StateColours MainInk { get; } = new(Panel, Panel, Panel, Panel, QuietInk);
 
     public static StateColours ControlInk { get; } = new(Ink, Colour.White, Colour.White, Accent, Veil(0.22f));
 

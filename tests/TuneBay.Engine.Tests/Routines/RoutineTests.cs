@@ -59,13 +59,26 @@ public sealed class RoutineTests : IDisposable
     public void A_routine_ends_with_its_object_and_cleans_up()
     {
         Transform target = Script.Transform;
-        Routine shake = Script.StartRoutine(Tweens.Shake(driver.Host.Time, target, 0.5f, strength: 10, vibrato: 10, randomness: 90));
+        IEnumerable<Wait> StepAside()
+        {
+            try
+            {
+                target.LocalPosition = Vector3.One;
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                target.LocalPosition = Vector3.Zero;
+            }
+        }
+
+        Routine routine = Script.StartRoutine(StepAside());
         driver.Step(3);
         Assert.NotEqual(Vector3.Zero, target.LocalPosition);
 
         Script.Owner.IsActive = false;
 
-        Assert.False(shake.IsRunning);
+        Assert.False(routine.IsRunning);
         Assert.Equal(Vector3.Zero, target.LocalPosition);
     }
 

@@ -1,27 +1,24 @@
-using TuneBay.Game.Build;
+using TuneBay.Engine.Platform;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Tests.Shell;
 
 namespace TuneBay.Game.Tests.Build;
 
 /// <summary>A test that goes shopping in the real garage.</summary>
-public abstract class PartsTest : GarageTest
+public abstract class PartsTest : CartTest
 {
     /// <summary>As the tabs and the anchors are named.</summary>
     protected static readonly string[] Kinds =
         ["FrontBumper", "AirFrame", "FLogo", "FBumperLight", "SideMirror", "Rekab", "Barband", "Anten", "Spoiler", "BackBumper"];
 
-    protected PartsTest() => Driver.Step(2);
-
-    protected Confirm Confirm => Driver.Find("PartsConfirm").Get<Confirm>()!;
+    protected PartsTest(Func<Services, Services>? swap = null)
+        : base(swap) => Driver.Step(2);
 
     protected Customizer Registry => Driver.Get<Customizer>();
 
     protected int Car => Driver.Get<CarSelectionManager>().currentPos;
-
-    /// <summary>The labels of the cart's rows, from the top.</summary>
-    protected string[] Rows => [.. Confirm.CartList.Children.Select(row => new CartRow(row).Label.Text)];
 
     protected static string[] CodesOn(SceneObject anchor, bool shownOnly = false) =>
         [.. anchor.Children.Where(part => part.IsActive || !shownOnly).Select(PlacedPart.CodeOf)];
@@ -73,7 +70,7 @@ public abstract class PartsTest : GarageTest
     /// <summary>Selects as a cell would, for kinds and rows that no list shows.</summary>
     protected void Select(Item.Type kind, int row)
     {
-        Confirm.SelectItem(new Item { _Type = kind, Index = row });
+        Parts.SelectItem(new Item { _Type = kind, Index = row });
         Driver.Step();
     }
 }

@@ -26,11 +26,11 @@ public sealed class PreviewTests : PartsTest
 
             Fit(kind, 2);
             Assert.All(anchors, anchor => Assert.Equal([Code(kind, 2)], CodesOn(anchor)));
-            Assert.Same(Entry(kind).Records[2].Texture, new CartRow(Confirm.CartList.Children[0]).Thumbnail.Sprite?.Texture);
+            Assert.Same(Entry(kind).Records[2].Texture, new CartRow(Parts.CartList.Children[0]).Thumbnail.Sprite?.Texture);
         }
 
-        Assert.Equal(Kinds.Select(kind => Code(kind, 2)), Confirm.CartListCodeNumber);
-        Assert.Equal(Confirm.CartListCodeNumber.AsEnumerable().Reverse(), Rows);
+        Assert.Equal(Kinds.Select(kind => Code(kind, 2)), Parts.CartListCodeNumber);
+        Assert.Equal(Parts.CartListCodeNumber.AsEnumerable().Reverse(), RowLabels);
         Assert.Empty(Driver.Log.Warnings);
     }
 
@@ -42,10 +42,10 @@ public sealed class PreviewTests : PartsTest
         Try("Spoiler", 1);
 
         Driver.Wheel(Driver.Reach("SpoilerList"), notches: -15);
-        Assert.NotEqual(1, Confirm.Selected!.Index);
+        Assert.NotEqual(1, Parts.Selected!.Index);
         Driver.Tap("Confirm");
 
-        Assert.Equal([Code("Spoiler", 1)], Rows);
+        Assert.Equal([Code("Spoiler", 1)], RowLabels);
     }
 
     [Theory]
@@ -58,11 +58,11 @@ public sealed class PreviewTests : PartsTest
     {
         Try("FrontBumper", 1);
         Driver.Tap(control);
-        Confirm.Confirmed();
+        Parts.Confirmed();
 
         Assert.Equal([Code("FrontBumper", 0, car: 0)], CodesOn(Anchor("FrontBumper", car: 0), shownOnly: true));
         Assert.Single(Anchor("FrontBumper", car: 0).Children);
-        Assert.Empty(Rows);
+        Assert.Empty(RowLabels);
     }
 
     [Fact]
@@ -70,13 +70,13 @@ public sealed class PreviewTests : PartsTest
     {
         Try("Rekab", 1);
         Driver.Tap("Revert");
-        Confirm.Confirmed();
-        Assert.Empty(Rows);
+        Parts.Confirmed();
+        Assert.Empty(RowLabels);
 
         Fit("Rekab", 1);
         Fit("Rekab", 2);
         Fit("Rekab", 1);
-        Assert.Equal([Code("Rekab", 2), Code("Rekab", 1)], Rows);
+        Assert.Equal([Code("Rekab", 2), Code("Rekab", 1)], RowLabels);
         Assert.Equal([Code("Rekab", 1)], CodesOn(Anchor("Rekab")));
     }
 
@@ -110,10 +110,10 @@ public sealed class PreviewTests : PartsTest
         Select(Item.Type.Rekab, 1);
 
         Select(kind, row);
-        Confirm.Confirmed();
+        Parts.Confirmed();
 
         Assert.Equal(before, Driver.Scene.Running<MeshRenderer>().ToArray());
-        Assert.Empty(Rows);
+        Assert.Empty(RowLabels);
     }
 
     [Fact]
@@ -140,28 +140,29 @@ public sealed class PreviewTests : PartsTest
         Fit("Rekab", 1);
         Fit("Rekab", 2);
 
-        Assert.Null(new CartRow(Confirm.CartList.Children[0]).Thumbnail.Sprite);
+        Assert.Same(new CartRow(Parts.CartItem).Thumbnail.Sprite, new CartRow(Parts.CartList.Children[0]).Thumbnail.Sprite);
+        Assert.NotSame(Entry("Rekab").Records[1].Texture, new CartRow(Parts.CartItem).Thumbnail.Sprite?.Texture);
     }
 
     [Fact]
     public void What_is_missing_from_the_scene_is_reported_in_the_words_of_its_kind()
     {
-        Confirm.carDownloadPanel = new SceneObject("Offer") { IsActive = false };
+        Parts.carDownloadPanel = new SceneObject("Offer") { IsActive = false };
         Anchor("Barband").IsActive = false;
         Select(Item.Type.Barband, 1);
         Registry._Position.FBumperlightPositionByCar = [];
         Select(Item.Type.FBumperLight, 1);
-        Confirm.UnConfirmed();
+        Parts.UnConfirmed();
         Registry.antenComponentsByCarOffline!.AntenByCars.RemoveAt(0);
         Select(Item.Type.Anten, 1);
         Select(Item.Type.AirFrame, 1);
         Registry.airFrameComponentsByCarOffline = null;
-        Confirm.Confirmed();
-        Assert.False(Confirm.carDownloadPanel.IsActive);
+        Parts.Confirmed();
+        Assert.False(Parts.carDownloadPanel.IsActive);
         Registry.backBumperLightComponentsByCarHybrid = null;
         Select(Item.Type.BBumperLight, 0);
 
-        Assert.True(Confirm.carDownloadPanel.IsActive);
+        Assert.True(Parts.carDownloadPanel.IsActive);
         Assert.Equal(
             [
                 "BarbandPosition is null or not active!",
@@ -182,10 +183,10 @@ public sealed class PreviewTests : PartsTest
     public void A_car_keeps_one_full_size_picture_of_a_kind()
     {
         Texture first = new(1, 1), second = new(1, 1), ofAnotherCar = new(1, 1);
-        Confirm.UpdateActiveFLightTexture("Brisa", first);
-        Confirm.UpdateActiveFLightTexture("Torvik", ofAnotherCar);
-        Confirm.UpdateActiveFLightTexture("Brisa", second);
-        Confirm.UpdateActiveFLightTexture("Brisa", second);
+        Parts.UpdateActiveFLightTexture("Brisa", first);
+        Parts.UpdateActiveFLightTexture("Torvik", ofAnotherCar);
+        Parts.UpdateActiveFLightTexture("Brisa", second);
+        Parts.UpdateActiveFLightTexture("Brisa", second);
         Driver.Step();
 
         Assert.Equal([true, false, false], new[] { first, second, ofAnotherCar }.Select(texture => texture.IsDestroyed));

@@ -32,23 +32,23 @@ public sealed class RimAndBumperLightTests : PartsTest
     [InlineData(Item.Type.BBumperLight, true, "BBL")]
     public void Each_confirmation_makes_a_row_whether_or_not_the_anchors_were_empty(Item.Type kind, bool areEmpty, string label)
     {
-        Confirm.CurrentRimScaleText = new SceneObject("Size").Add(new Label { Text = "17" }).Owner;
+        Parts.CurrentRimScaleText = new SceneObject("Size").Add(new Label { Text = "17" }).Owner;
         SceneObject[] anchors = kind == Item.Type.BBumperLight ? [Lamp] : Registry._Position.RingPosition[..4];
         foreach (SceneObject anchor in anchors.Where(_ => areEmpty))
             anchor.Children[0].Destroy();
 
         Driver.Step();
         Select(kind, 0);
-        Confirm.UnConfirmed();
+        Parts.UnConfirmed();
         Assert.All(anchors, anchor => Assert.Equal(areEmpty ? [] : [""], CodesOn(anchor, shownOnly: true)));
 
         for (int times = 0; times < 2; times++)
         {
             Select(kind, 0);
-            Confirm.Confirmed();
+            Parts.Confirmed();
         }
 
-        Assert.Equal([label, label], Rows);
+        Assert.Equal([label, label], RowLabels);
         Assert.All(anchors, anchor => Assert.Equal([label.Split('-')[0]], CodesOn(anchor, shownOnly: true)));
         Assert.All(anchors, anchor => Assert.Single(anchor.Children));
         Assert.All(Registry._Position.RingPosition[4..], anchor => Assert.Equal([""], CodesOn(anchor)));
@@ -64,6 +64,6 @@ public sealed class RimAndBumperLightTests : PartsTest
         Select(kind, row);
 
         Assert.Equal([text], Driver.TakeErrors().Concat(Driver.Log.Warnings));
-        Assert.False(Confirm.HasPreview);
+        Assert.False(Parts.HasPreview);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SavedPartsTests : PartsTest
 
         Assert.Equal(confirmed, Looks());
         Assert.Empty(Driver.Log.Warnings);
-        Assert.Empty(Rows);
+        Assert.Empty(RowLabels);
         string[] keys =
         [
             "FBumperCode", "AFCode", "FLogoCode", "FBLCode", "SMCode_Right",

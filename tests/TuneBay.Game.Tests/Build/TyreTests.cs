@@ -23,7 +23,7 @@ public sealed class TyreTests : PartsTest
         string[] expected = [.. factory[..4], "TY-04", "TY-04", "TY-04", "TY-04", .. factory[8..]];
         Assert.Equal(expected, Tyres);
         Assert.Null(Driver.Scene.Find("Revert"));
-        Assert.Empty(Rows);
+        Assert.Empty(RowLabels);
         var entry = JsonNode.Parse(
             """
             { "name": "TY-04", "position": { "x": 0, "y": 0, "z": 0 }, "rotation": { "x": 0, "y": 0, "z": 0, "w": 1 },

@@ -30,17 +30,22 @@ internal sealed class GarageScreen
             new Box { Align = Alignment.Bottom, Margin = HintMargin, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
             Text("Drag to look around  ·  Scroll to zoom", Theme.Caption, Theme.QuietInk)).With(new CanvasGroup { TakesPointer = false });
 
+        Opener(Cart.Sheet, CartButton.Button);
         Canvas = scene.Add(Widget(
             "Interface",
             new Box(),
             CarPicker.Widget,
+            CartButton.Widget,
             Panel(
                 "Rail",
                 new Box { Align = Alignment.TopRight, Margin = RailMargin, Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
-                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
+                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
+                Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit"))),
             hint,
+            Cart.Sheet,
+            Exit.Sheet,
             Suspension.Sheet,
             Surroundings.Sheet,
             Parts.Sheet,
@@ -55,6 +60,12 @@ internal sealed class GarageScreen
     public Canvas Canvas { get; }
 
     public CarPicker CarPicker { get; } = new();
+
+    public CartButton CartButton { get; } = new();
+
+    public CartSheet Cart { get; } = new();
+
+    public ExitSheet Exit { get; } = new();
 
     public Button Doors { get; } = Controls.RailButton("Doors", Icons.Door, "Doors");
 

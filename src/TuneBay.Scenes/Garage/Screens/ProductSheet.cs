@@ -45,7 +45,7 @@ internal sealed class ProductSheet
 
     public Button Revert { get; } = Controls.TextButton("Revert", Icons.Reset, "Revert");
 
-    public Button Keep { get; } = Controls.TextButton("Confirm", Icons.Tick, "Confirm");
+    public Button Keep { get; } = Controls.MainButton("Confirm", "Confirm");
 
     public void Open(Shelf shelf, int car)
     {

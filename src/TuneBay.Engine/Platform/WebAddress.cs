@@ -1,6 +1,6 @@
-namespace TuneBay.Desktop.Platform;
+namespace TuneBay.Engine.Platform;
 
-internal static class WebAddress
+public static class WebAddress
 {
     /// <returns>Null unless the text is a whole http or https address.</returns>
     public static Uri? Parse(string text) =>

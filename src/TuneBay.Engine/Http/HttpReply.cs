@@ -1,0 +1,16 @@
+using System.Text;
+
+namespace TuneBay.Engine.Http;
+
+/// <summary>How a request ended.</summary>
+/// <param name="Body">Also that of an error status. Empty if no whole reply came.</param>
+/// <param name="Error">Why it failed: no connection, a time-out, a broken or overlong reply, or a status of 400 or above.</param>
+public sealed record HttpReply(byte[] Body, string? Error)
+{
+    public bool IsSuccess => Error is null;
+
+    /// <summary>The body as UTF-8, without the byte order mark that some servers put before it.</summary>
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    internal static HttpReply Failure(string error) => new([], error);
+}
