@@ -17,10 +17,12 @@ public sealed class PaintPictureTests : PaintTest
         string[] finishes = ["Gloss", "Metallic", "Satin", "Matte", "Chrome"];
         Colour[][] flanks = [.. finishes.Select(Flank)];
 
-        // The median, because reflections and shut lines are not meant to have the paint's colour.
-        Colour picked = Worn("Paint").Colour;
-        float[] errors = [.. flanks[0].Select(pixel => Distance(pixel, picked)).Order()];
-        Assert.InRange(errors[errors.Length / 2], 0, 0.2f);
+        // A middling pixel is neither a reflection nor a shut line. Seen at a slant it may be darker, but not another colour.
+        Colour door = flanks[0].OrderBy(pixel => pixel.R).ElementAt(flanks[0].Length / 2);
+        (float hue, float saturation, float value) = ColorPicker.RGBToHSV(door.R, door.G, door.B);
+        Assert.Equal(0.58f * Colours.Sectors, hue, 0.1f);
+        Assert.Equal(0.7f, saturation, 0.12f);
+        Assert.InRange(value, 0.45f, 0.8f);
         for (int one = 0; one < finishes.Length; one++)
         {
             for (int other = 0; other < one; other++)
