@@ -5,6 +5,7 @@ using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
+using TuneBay.Art.Wraps;
 
 if (args.Length == 0)
 {
@@ -19,6 +20,7 @@ AssetJob[] jobs =
     .. SurroundingJobs.All,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
+    WrapPictures.Job,
 ];
 
 string[] filters = args[1..];

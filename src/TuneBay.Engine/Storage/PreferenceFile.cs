@@ -18,7 +18,12 @@ internal static class PreferenceFile
             using JsonDocument document = JsonDocument.Parse(file);
             Dictionary<string, PreferenceValue> values = [];
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = ReadValue(entry.Value) ?? throw new InvalidDataException($"'{entry.Name}' has no usable value.");
+            {
+                // One number out of range counts as missing, and does not cost the user all their other choices.
+                PreferenceValue value = ReadValue(entry.Value) ?? throw new InvalidDataException($"'{entry.Name}' has no usable value.");
+                if (float.IsFinite(value.Float ?? 0))
+                    values[entry.Name] = value;
+            }
 
             return values;
         }
@@ -53,7 +58,7 @@ internal static class PreferenceFile
         if (entry.TryGetProperty(IntegerKind, out value))
             return new PreferenceValue(Integer: value.GetInt32());
 
-        if (entry.TryGetProperty(FloatKind, out value) && float.IsFinite(value.GetSingle()))
+        if (entry.TryGetProperty(FloatKind, out value))
             return new PreferenceValue(Float: value.GetSingle());
 
         return null;

@@ -40,7 +40,9 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Integer ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key).Float ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => FindFloat(key) ?? fallback;
+
+    public float? FindFloat(string key) => values.GetValueOrDefault(key).Float;
 
     public void SetString(string key, string value) => Set(key, new PreferenceValue(String: value));
 

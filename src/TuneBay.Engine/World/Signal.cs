@@ -17,6 +17,8 @@ public sealed class Signal<T> : ISignal
 
     public void Listen(Action<T> listener) => listeners = [.. listeners, listener];
 
+    public void StopListening(Action<T> listener) => listeners = [.. listeners.Where(other => !other.Equals(listener))];
+
     public void RemoveListeners() => listeners = [];
 
     public void Raise(T value)

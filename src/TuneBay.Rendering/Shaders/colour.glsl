@@ -15,6 +15,11 @@ float brightest(vec3 colour)
     return max(colour.r, max(colour.g, colour.b));
 }
 
+float dimmest(vec3 colour)
+{
+    return min(colour.r, min(colour.g, colour.b));
+}
+
 // The upper half of the Khronos PBR Neutral tone curve: what is too bright is eased towards white.
 vec3 compressHighlights(vec3 light)
 {
@@ -30,8 +35,16 @@ vec3 compressHighlights(vec3 light)
 // Khronos PBR Neutral. It takes away the sheen that every surface has, so that a picked colour shows as that colour.
 vec3 toneMap(vec3 light)
 {
-    float least = min(min(light.r, light.g), min(light.b, 0.08));
+    float least = min(dimmest(light), 0.08);
     return compressHighlights(light - (least - 6.25 * least * least));
+}
+
+// The sheen that toneMap would take from a colour although the surface reflects none, as lacquer that faces the dark does.
+// Unless it is added first, mid-tones come out darker and more saturated than they were picked.
+float missingSheen(vec3 colour, vec3 reflected)
+{
+    float least = clamp(dimmest(colour), 0.0, 0.04);
+    return (0.4 * sqrt(least) - least) * max(1.0 - dimmest(reflected) / 0.08, 0.0);
 }
 
 // Noise of less than one 8-bit step, which hides the bands in dark gradients.

@@ -190,6 +190,7 @@ Shade shade(Point point)
     diffuse *= point.colour * (1.0 - point.metallic);
 #ifdef ClearCoat
     diffuse *= mix(PigmentEdgeOn, PigmentFaceOn, facing) * (1.0 - PigmentLoss * brightest(point.colour));
+    diffuse += missingSheen(diffuse + specular * exposure, coatLight * exposure);
     return Shade(diffuse * (1.0 - coatMirrors), (specular * (1.0 - coatMirrors) + coatLight) * exposure, coatMirrors);
 #else
     return Shade(diffuse * (1.0 - baseMirrors), specular * exposure, baseMirrors.g);

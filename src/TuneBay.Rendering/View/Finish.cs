@@ -14,6 +14,13 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
     private const float MatteFrom = 0.7f;
     private const float MatteCoatRoughness = 0.42f;
 
+    /// <summary>
+    /// Under lacquer, a base that is only partly metal is flakes in pigment. They lie at all angles, so they blur what they reflect
+    /// however smooth the paint is. That is what tells metallic paint from chrome.
+    /// </summary>
+    private const float FlakeRoughness = 0.3f;
+    private const float FlakesUpTo = 0.85f;
+
     private const float ShapelessFrom = 0.58f;
 
     public Features Features =>
@@ -23,10 +30,13 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
     {
         float roughness = Math.Clamp(1 - material.Smoothness, 0, 1);
         float dullness = Math.Clamp((roughness - GlossUpTo) / (MatteFrom - GlossUpTo), 0, 1);
+        float metallic = Math.Clamp(material.Metallic, 0, 1);
+        float coat = Math.Clamp(material.ClearCoat, 0, 1);
+        float flakes = coat * Math.Min((1 - metallic) / (1 - FlakesUpTo), 1);
         return new Finish(
-            Math.Clamp(material.Metallic, 0, 1),
-            roughness,
-            Math.Clamp(material.ClearCoat, 0, 1),
+            float.Lerp(metallic, WithOverlappingFlakes(metallic), coat),
+            Math.Max(roughness, flakes * FlakeRoughness),
+            coat,
             Math.Clamp(1 - material.ClearCoatSmoothness, MatteCoatRoughness * MathF.Sqrt(dullness), 1));
     }
 
@@ -40,6 +50,9 @@ internal readonly record struct Finish(float Metallic, float Roughness, float Co
         shader.Set("coatStrength", Coat);
         shader.Set("coat", Layer(CoatRoughness));
     }
+
+    /// <summary>Flakes lie in layers, so they hide more of the pigment than their share.</summary>
+    private static float WithOverlappingFlakes(float metallic) => 1 - (1 - metallic) * (1 - metallic);
 
     /// <summary>The roughness and the nearest level of the reflections. A whole level takes half the look-ups of a blend of two.</summary>
     private static Vector2 Layer(float roughness) => new(roughness, MathF.Round(MathF.Log2(1 + roughness * roughness / Panorama.LobeStep)));

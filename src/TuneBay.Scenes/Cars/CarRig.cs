@@ -67,13 +67,20 @@ internal sealed class CarRig
 
     public SceneObject Anchor(PartKind kind) => PartFolders[kind].Children[0];
 
+    /// <summary>The objects under which a group of surfaces lies.</summary>
+    public IEnumerable<SceneObject> PiecesOf(Surface surface) => Shell.SelfAndDescendants(includeInactive: true)
+        .Where(piece => piece.Name == surface.ToString())
+        .Concat(PartFolders.Where(folder => SurfaceOf(folder.Key) == surface).Select(folder => folder.Value));
+
     /// <summary>Makes a model of some kind of part, fitted or not, take stickers as that kind does.</summary>
-    public static void Adopt(SceneObject part, PartKind kind) => SetSurface(part, kind switch
+    public static void Adopt(SceneObject part, PartKind kind) => SetSurface(part, SurfaceOf(kind));
+
+    private static Surface SurfaceOf(PartKind kind) => kind switch
     {
         PartKind.FrontBumper or PartKind.BackBumper => Surface.Paint,
         PartKind.FLight or PartKind.BLight => Surface.Lamps,
         _ => Surface.Other,
-    });
+    };
 
     private static Bounds Extent(params SceneObject[] pieces) =>
         MeshRenderer.BoundsOf(pieces.SelectMany(piece => piece.FindAll<MeshRenderer>(includeInactive: true)));
@@ -111,13 +118,10 @@ internal sealed class CarRig
 
     private void SortSurfaces()
     {
-        foreach (SceneObject piece in Shell.SelfAndDescendants(includeInactive: true))
+        foreach (Surface surface in Enum.GetValues<Surface>())
         {
-            if (piece.Name is nameof(Surface.Paint) or nameof(Surface.Glass))
-                SetSurface(piece, Enum.Parse<Surface>(piece.Name));
+            foreach (SceneObject piece in PiecesOf(surface))
+                SetSurface(piece, surface);
         }
-
-        foreach ((PartKind kind, SceneObject folder) in PartFolders)
-            Adopt(folder, kind);
     }
 }

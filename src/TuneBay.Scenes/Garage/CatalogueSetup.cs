@@ -9,10 +9,10 @@ using TuneBay.Scenes.Parts;
 namespace TuneBay.Scenes.Garage;
 
 /// <summary>Fills the catalogues of shipped parts and the list of tyres, and puts each on a shelf.</summary>
-internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer registry)
+internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer registry, CarMaterials materials)
 {
     private readonly SceneObject holder = scene.Add("Catalogues");
-    private readonly PartTemplates[] templates = [.. cars.Select(car => new PartTemplates(car, scene.Assets))];
+    private readonly PartTemplates[] templates = [.. cars.Select(car => new PartTemplates(car, scene.Assets, materials))];
     private readonly Dictionary<PartKind, Shelf> shelves = [];
 
     private SceneAssets Assets => scene.Assets;

@@ -22,8 +22,9 @@ internal static class GarageScene
         var bumpStops = new SceneObject("BumpStops", stage);
         var categories = new Categories(sprungParent: bumpStops, groundParent: stage);
         CarRig[] cars = [.. CarModel.All.Select(model => new CarRig(model, scene.Assets, categories))];
+        var materials = new CarMaterials();
         Customizer registry = CarSetup.AddCustomizer(scene, cars);
-        var catalogues = new CatalogueSetup(scene, cars, registry);
+        var catalogues = new CatalogueSetup(scene, cars, registry, materials);
         var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres()]);
 
         CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
@@ -32,6 +33,7 @@ internal static class GarageScene
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
+        PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
         Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;

@@ -22,6 +22,10 @@ public static class Icons
     public const string Power = "M12 3.5V12M7.2 6.5a7.7 7.7 0 1 0 9.6 0";
     public const string Door =
         "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
+    public const string Drop = "M12 3c3.2 3.8 6.5 7.4 6.5 11.3a6.5 6.5 0 0 1-13 0C5.5 10.4 8.8 6.8 12 3zM9 14.5a3 3 0 0 0 3 3";
+    public const string Dice =
+        "M7 3.5h10A3.5 3.5 0 0 1 20.5 7v10a3.5 3.5 0 0 1-3.5 3.5H7A3.5 3.5 0 0 1 3.5 17V7A3.5 3.5 0 0 1 7 3.5z"
+        + "M8 8h.6v.6H8zM11.7 11.7h.6v.6h-.6zM15.4 15.4h.6v.6h-.6z";
     public const string Spring = "M12 2v3M7 5h10L7 8.5 17 12 7 15.5 17 19H7M12 19v3";
     public const string Landscape = "M2.5 19 9 8.5l4.3 7 2.7-3.8 5.5 7.3zM17 4a2 2 0 1 0 0 4 2 2 0 0 0 0-4";
     public const string Orbit = "M12 9.6a2.4 2.4 0 1 0 0 4.8 2.4 2.4 0 0 0 0-4.8M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 4.5v4h-4";

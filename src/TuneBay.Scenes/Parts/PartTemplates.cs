@@ -6,7 +6,7 @@ using TuneBay.Scenes.Cars;
 namespace TuneBay.Scenes.Parts;
 
 /// <summary>Turns one car's shipped files into the entries of its catalogues.</summary>
-internal sealed class PartTemplates(CarRig car, SceneAssets assets)
+internal sealed class PartTemplates(CarRig car, SceneAssets assets, CarMaterials materials)
 {
     private readonly ModelFile options = new(assets, ProductLists.PartModels(car.Model));
 
@@ -58,7 +58,10 @@ internal sealed class PartTemplates(CarRig car, SceneAssets assets)
         factory.Name = fitted.Name;
         SceneObject[] models = [factory, .. products[1..].Select(product => Wrap(options[product.Code + suffix].Clone(), product, suffix))];
         foreach (SceneObject model in models)
+        {
             CarRig.Adopt(model, kind);
+            materials.Adopt(model);
+        }
 
         return models;
     }

@@ -79,7 +79,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""{ "a": { "int": 1.5 } }""")]
     [InlineData("""{ "a": { "string": null } }""")]
     [InlineData("""{ "a": { "string": "\uD83D" } }""")]
-    [InlineData("""{ "a": { "float": 1e99 } }""")]
+    [InlineData("""{ "a": { "float": "much" } }""")]
     public void An_unreadable_file_is_set_aside_and_the_game_starts_on_defaults(string content)
     {
         File.WriteAllText(FilePath, content);

@@ -15,6 +15,8 @@ public sealed class PictureTests : GarageTest
     {
         Driver.Services.Screen.WindowSize = new Vector2(windowWidth, windowHeight);
         Driver.Step();
+        OpenSheet("OpenPaint");
+        Driver.Tap("Result");
         OpenSheet("OpenSuspension");
         Texture picture = Driver.Capture();
 

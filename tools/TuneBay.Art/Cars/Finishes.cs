@@ -3,9 +3,9 @@ namespace TuneBay.Art.Cars;
 /// <summary>The few materials that all cars share, and the colours that they come in.</summary>
 internal static class Finishes
 {
-    // A car has one of these as its trim. The user may recolour it, so it is never tinted.
-    public static readonly Material BlackTrim = new("Trim") { Colour = new(.006f), Roughness = .2f, ClearCoat = 1 };
-    public static readonly Material BrightTrim = new("Trim") { Colour = new(.8f), Metallic = 1, Roughness = .24f };
+    // A car has one of these as its trim. The user may recolour it, so it is never tinted, and may wrap it with the body.
+    public static readonly Material BlackTrim = new("Trim") { Colour = new(.006f), Roughness = .2f, ClearCoat = 1, BoxProjected = true };
+    public static readonly Material BrightTrim = new("Trim") { Colour = new(.8f), Metallic = 1, Roughness = .24f, BoxProjected = true };
 
     public static readonly Material GlassFront = Glass("GlassFront", .6f);
     public static readonly Material GlassSide = Glass("GlassSide", .66f);

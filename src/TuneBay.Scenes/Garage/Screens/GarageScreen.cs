@@ -1,6 +1,7 @@
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Rig;
+using TuneBay.Scenes.Garage.Screens.Painting;
 using TuneBay.Scenes.Look;
 using static TuneBay.Scenes.Look.Layout;
 
@@ -23,6 +24,7 @@ internal sealed class GarageScreen
         Parts = new ProductSheet("Parts", parts);
         Wheels = new ProductSheet("Wheels", wheels);
         Surroundings = new SurroundingsSheet(scene.Assets);
+        Paint = new PaintSheet(scene.Assets);
         hint = Panel(
             "Hint",
             new Box { Align = Alignment.Bottom, Margin = HintMargin, Padding = Edges.Sides(Theme.Apart, Theme.Near) },
@@ -47,9 +49,11 @@ internal sealed class GarageScreen
             Surroundings.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
+            Paint.Sheet,
             Dock(
                 Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
-                Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels"))))).Add(new Canvas());
+                Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels")),
+                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))))).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -71,6 +75,8 @@ internal sealed class GarageScreen
     public SuspensionSheet Suspension { get; } = new();
 
     public SurroundingsSheet Surroundings { get; }
+
+    public PaintSheet Paint { get; }
 
     /// <summary>Keeps the screen in step with the game from now on.</summary>
     public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter

@@ -19,9 +19,9 @@ internal sealed class SuspensionSheet
         Widget(
             "Sliders",
             new Box { Width = Length.Fill, Flow = Flow.Column },
-            SliderRow("Front", Front, RideHeight),
-            SliderRow("Rear", Rear, RideHeight),
-            SliderRow("Steering", Steering, SteeringAngle)),
+            ReadingRow.Create("Front", Front, RideHeight, ColumnWidth),
+            ReadingRow.Create("Rear", Rear, RideHeight, ColumnWidth),
+            ReadingRow.Create("Steering", Steering, SteeringAngle, ColumnWidth)),
         Text("Hold to move the whole car", Theme.Caption with { Align = 0 }, Theme.QuietInk, Length.Fill),
         Row("HoldButtons", Raise, Lower, NoseUp, NoseDown, SteerLeft, SteerRight));
 
@@ -46,13 +46,6 @@ internal sealed class SuspensionSheet
     public Button SteerLeft { get; } = Controls.Tile<Button>("SteerLeft", Icons.SteerLeft, "Left");
 
     public Button SteerRight { get; } = Controls.Tile<Button>("SteerRight", Icons.SteerRight, "Right");
-
-    private static SceneObject SliderRow(string word, Scrollbar slider, Func<float, string> describe)
-    {
-        Label reading = Text(describe(slider.Value), Theme.Body with { Align = 1 }, Theme.QuietInk, ColumnWidth);
-        slider.Changed.Bind(value => reading.Text = describe(value));
-        return Row($"{word}Row", Text(word, Theme.Body, Theme.Ink, ColumnWidth), slider, reading);
-    }
 
     private static string RideHeight(float value) => $"{(int)MathF.Round(float.Lerp(LowestRide, HighestRide, value) * 1000):+0;−0;0} mm";
 

@@ -1,0 +1,63 @@
+using TuneBay.Engine.Widgets;
+using TuneBay.Game.Garage.Finish;
+using TuneBay.Scenes.Cars;
+using TuneBay.Scenes.Garage.Screens.Painting;
+using TuneBay.Scenes.Paint;
+
+namespace TuneBay.Scenes.Garage;
+
+/// <summary>Gives the paint shop its controls.</summary>
+internal static class PaintSetup
+{
+    public static PaintShop Add(Scene scene, SceneObject stage, CarMaterials materials, DecalMask decalMask, PaintSheet sheet)
+    {
+        var shop = new PaintShop(scene, materials, stage);
+        shop.Receiver.decalMask = decalMask;
+
+        // A wrap would hide the colour that the user is picking, so it comes off.
+        sheet.Colour.Picker.onColorResultUpdated.Bind(() => materials.Paint.MainTexture = null);
+        BindFinishes(shop.Body, sheet.Finish);
+        BindSets(shop.Body, sheet.Wraps);
+        BindSets(shop.Rims, sheet.Rims);
+        BindTrim(shop.Trim, materials, sheet.Trim);
+        BindGlass(shop.Glass, sheet.Glass);
+        sheet.Show(materials, shop);
+        return shop;
+    }
+
+    private static void BindFinishes(MaterialManager body, FinishPage page)
+    {
+        (body.previousButton, body.nextButton, body.displayText) = (page.Previous, page.Next, page.Description);
+        foreach ((int index, Swatch swatch) in page.Swatches.Index())
+            swatch.Button.Clicked.Bind(() => body.ChangeMainMaterial(index - body.currentIndex));
+    }
+
+    private static void BindSets(MaterialManager manager, SetsPage page)
+    {
+        foreach ((MaterialManager.CustomMaterialSettings set, Swatch swatch) in manager.customMaterialSettingsList.Zip(page.Swatches))
+            set.button = swatch.Button;
+    }
+
+    private static void BindTrim(MaterialChanger trim, CarMaterials materials, TrimPage page)
+    {
+        Slider hue = page.Hue.Slider;
+        (trim.toggle, trim.HueSlider, trim.HuePanel) = (page.Match, hue, page.Widget);
+
+        // The slider sets only a colour. Taking hold of it also gives up what the trim had taken from the body.
+        hue.Owner.Add(new PointerEvents()).Pressed.Bind(() =>
+        {
+            page.Match.IsOn = false;
+            PaintFinish.Gloss.In(Colours.OfHueSlider(hue.Value)).ApplyTo(materials.Trim);
+        });
+    }
+
+    private static void BindGlass(GlassMaterialManager glass, GlassPage page)
+    {
+        (glass.HueSlider, glass.HuePanel) = (page.Hue.Slider, page.Widget);
+        foreach ((int group, GradientSlider tint) in page.Tints.Index())
+        {
+            glass.GlassMatManager[group].Slidebar = tint.Slider;
+            tint.Slider.Value = glass.GetNormalizedAlpha(group, 0);
+        }
+    }
+}
