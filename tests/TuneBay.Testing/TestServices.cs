@@ -10,6 +10,9 @@ namespace TuneBay.Testing;
 
 public static class TestServices
 {
+    /// <summary>Shared, so that a test finds most files still decoded by the one before it.</summary>
+    private static readonly AssetLibrary ShippedAssets = new(Path.Combine(AppContext.BaseDirectory, "assets"));
+
     /// <summary>
     /// Real storage and a real mixer, with a <see cref="RecordingLog"/> and a <see cref="RecordingBrowser"/>, always online.
     /// The gallery is "Pictures" inside the data folder. Swap any other piece with a <c>with</c> expression.
@@ -24,7 +27,7 @@ public static class TestServices
         return new Services
         {
             Log = log,
-            Assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Assets = ShippedAssets,
             Screen = screen ?? new Screen(),
             Graphics = graphics ?? new BlindGraphicsDevice(),
             Mixer = mixer,

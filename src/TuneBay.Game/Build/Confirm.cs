@@ -1,6 +1,7 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Finish;
 using TuneBay.Game.Garage.Records;
 
 namespace TuneBay.Game.Build;
@@ -25,6 +26,9 @@ public sealed class Confirm : Component
 
     /// <summary>Offers the shown car's downloads. It is switched on when a part cannot be fitted for want of them.</summary>
     public SceneObject? carDownloadPanel;
+
+    /// <summary>Knows the rim finish, whose name goes into a rim's cart label.</summary>
+    public MaterialManager? materialManager;
 
     /// <summary>Its label holds the rim size, which goes into a rim's cart label.</summary>
     public SceneObject? CurrentRimScaleText;

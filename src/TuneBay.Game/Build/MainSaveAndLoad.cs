@@ -7,7 +7,7 @@ using TuneBay.Game.Garage.Records;
 namespace TuneBay.Game.Build;
 
 /// <summary>Keeps every car's tyres between visits. They have no cart row and no preference, so its file is their only record.</summary>
-public sealed class MainSaveAndLoad : Component
+public sealed class MainSaveAndLoad : Saver
 {
     public const string FileName = "saveData.json";
 
@@ -83,17 +83,13 @@ public sealed class MainSaveAndLoad : Component
     /// <summary>Leaves each anchor only its last child.</summary>
     public void CleanupExtraChildren() => GetAllTirePositions().ForEach(anchor => PlacedPart.Clear(anchor, keepLast: 1));
 
-    protected override void OnEnable() => GarageTransporter.OnBeforeSceneChangeSaveEvent += SaveObjects;
+    protected override void Save() => SaveObjects();
 
     protected override void OnStart()
     {
         if (LoadObjects())
             CleanupExtraChildren();
     }
-
-    protected override void OnDisable() => GarageTransporter.OnBeforeSceneChangeSaveEvent -= SaveObjects;
-
-    protected override void OnQuit() => SaveObjects();
 
     private static SavedObjectData Describe(SceneObject tyre, int anchorIndex) => new()
     {

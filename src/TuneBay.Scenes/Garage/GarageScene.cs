@@ -7,6 +7,7 @@ using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
+using TuneBay.Scenes.Paint;
 using TuneBay.Scenes.Parts;
 
 namespace TuneBay.Scenes.Garage;
@@ -33,10 +34,11 @@ internal static class GarageScene
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
-        PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
+        PaintShop paint = PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
         Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;
+        parts.materialManager = paint.Rims;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         screen.Show(selection, doors);

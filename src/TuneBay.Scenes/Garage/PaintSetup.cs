@@ -21,6 +21,12 @@ internal static class PaintSetup
         BindSets(shop.Rims, sheet.Rims);
         BindTrim(shop.Trim, materials, sheet.Trim);
         BindGlass(shop.Glass, sheet.Glass);
+
+        // Not only on quit, so that a finished paint job survives even a crash.
+        sheet.Sheet.Closed.Bind(shop.Body.SaveAllMaterialSettings);
+        sheet.Sheet.Closed.Bind(shop.Rims.SaveAllMaterialSettings);
+        sheet.Sheet.Closed.Bind(shop.Trim.SaveMaterialData);
+        sheet.Sheet.Closed.Bind(shop.Glass.SaveSettings);
         sheet.Show(materials, shop);
         return shop;
     }

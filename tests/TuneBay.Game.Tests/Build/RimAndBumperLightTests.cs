@@ -26,13 +26,14 @@ public sealed class RimAndBumperLightTests : PartsTest
     private SceneObject Lamp => Registry._Position.BBLightPositionByCar[0];
 
     [Theory]
-    [InlineData(Item.Type.Rim13, false, "R1-17")]
+    [InlineData(Item.Type.Rim13, false, "R1-17-Bronze")]
     [InlineData(Item.Type.Ghalpagh13, true, "R1")]
     [InlineData(Item.Type.BBumperLight, false, "BBL")]
     [InlineData(Item.Type.BBumperLight, true, "BBL")]
     public void Each_confirmation_makes_a_row_whether_or_not_the_anchors_were_empty(Item.Type kind, bool areEmpty, string label)
     {
         Parts.CurrentRimScaleText = new SceneObject("Size").Add(new Label { Text = "17" }).Owner;
+        Parts.materialManager!.CurrentMaterialButtonName = "Bronze";
         SceneObject[] anchors = kind == Item.Type.BBumperLight ? [Lamp] : Registry._Position.RingPosition[..4];
         foreach (SceneObject anchor in anchors.Where(_ => areEmpty))
             anchor.Children[0].Destroy();

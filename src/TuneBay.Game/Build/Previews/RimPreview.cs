@@ -67,7 +67,7 @@ internal sealed class RimPreview(Confirm confirm, Item.Type type, RimCategory ca
         if (category != RimCategory.RimIrani)
             return tapped.CodeNumber;
 
-        string?[] choices = [Confirm.CurrentRimScaleText?.Get<Label>()?.Text];
+        string?[] choices = [Confirm.CurrentRimScaleText?.Get<Label>()?.Text, Confirm.materialManager?.CurrentMaterialButtonName];
         return string.Join('-', choices.Where(choice => !string.IsNullOrEmpty(choice)).Prepend(tapped.CodeNumber));
     }
 }

@@ -5,7 +5,7 @@ using TuneBay.Engine.Widgets;
 namespace TuneBay.Game.Garage.Finish;
 
 /// <summary>Tints the glass: a slider for each group's opacity, and one for the hue of them all.</summary>
-public sealed class GlassMaterialManager : SavedFinish
+public sealed class GlassMaterialManager : Saver
 {
     private const string HueKey = "HueSlider_Value";
     private const float RelativeTolerance = 0.000001f;

@@ -5,7 +5,7 @@ using TuneBay.Engine.Widgets;
 namespace TuneBay.Game.Garage.Finish;
 
 /// <summary>Makes some materials follow a reference while a toggle is on, and colours them with a hue slider.</summary>
-public sealed class MaterialChanger : SavedFinish
+public sealed class MaterialChanger : Saver
 {
     private const string ToggleKey = "Mat_Toggle";
     private const string HueKey = "Mat_Hue";

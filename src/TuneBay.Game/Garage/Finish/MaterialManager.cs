@@ -8,7 +8,7 @@ namespace TuneBay.Game.Garage.Finish;
 /// The paint shop: finish presets that are stepped through, and custom sets that each paint some materials at a tap.
 /// A change reaches the material and every copy of it on the renderers that the decal mask and the colour receiver know.
 /// </summary>
-public sealed class MaterialManager : SavedFinish
+public sealed class MaterialManager : Saver
 {
     private const string ButtonNameKey = "CurrentMaterialButtonName";
 

@@ -1,9 +1,9 @@
 using TuneBay.Engine.Storage;
 
-namespace TuneBay.Game.Garage.Finish;
+namespace TuneBay.Game.Garage;
 
-/// <summary>A piece of the car's look that is saved when the program quits and before the garage leaves for a drive.</summary>
-public abstract class SavedFinish : Component
+/// <summary>Keeps a piece of the user's work, and saves it when the program quits and before the garage leaves for a drive.</summary>
+public abstract class Saver : Component
 {
     protected Preferences Preferences => Services.Preferences;
 
