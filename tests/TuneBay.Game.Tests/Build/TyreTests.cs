@@ -62,6 +62,7 @@ public sealed class TyreTests : PartsTest
     [InlineData("""{ "objects": [ null ] }""")]
     [InlineData("""{ "objects": [ { "prefabName": null } ] }""")]
     [InlineData("""{ "objects": [ { "prefabName": "TY-03", "scale": { "x": 1e99 } } ] }""")]
+    [InlineData("""{ "objects": [ { "prefabName": "TY-03", "rotation": { "w": 0 } } ] }""")]
     public void An_unreadable_file_is_set_aside_before_anything_can_overwrite_it(string text)
     {
         string[] factory = Tyres;
