@@ -37,6 +37,18 @@ public sealed class TyreTests : PartsTest
     }
 
     [Fact]
+    public void The_list_opens_on_the_fitted_tyre_even_the_first_time()
+    {
+        OpenSheet("OpenWheels");
+        ScrollAndTap("TY-06Card");
+        Restart();
+
+        OpenSheet("OpenWheels");
+
+        Driver.Reach("TY-06Card");
+    }
+
+    [Fact]
     public void Each_anchor_takes_its_last_usable_entry_and_the_rest_are_reported()
     {
         string[] factory = Tyres;
