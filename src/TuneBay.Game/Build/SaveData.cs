@@ -12,7 +12,7 @@ internal sealed class SaveData
     public static SaveData Parse(string json)
     {
         SaveData? data = JsonSerializer.Deserialize(json, SaveFileJson.Default.SaveData);
-        return data is not null && data.objects.TrueForAll(entry => entry is { IsFinite: true })
+        return data is not null && data.objects.TrueForAll(entry => entry is { HasUsablePose: true })
             ? data
             : throw new JsonException("A record is null, or a number is out of range.");
     }
@@ -33,8 +33,9 @@ internal sealed class SavedObjectData
     /// <summary>The anchor's place among all cars' tyre anchors.</summary>
     public int parentIndex;
 
+    /// <summary>A rotation of length zero cannot be normalised, and the NaNs that it gives could never be saved again.</summary>
     [JsonIgnore]
-    public bool IsFinite => float.IsFinite(position.Length() + rotation.ToQuaternion().Length() + scale.Length());
+    public bool HasUsablePose => float.IsFinite(position.Length() + scale.Length()) && float.IsNormal(rotation.ToQuaternion().Length());
 }
 
 /// <summary>A quaternion with nothing but its four numbers.</summary>

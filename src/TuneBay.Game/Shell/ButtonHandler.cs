@@ -82,6 +82,7 @@ public sealed class ButtonHandler : Component
                     break;
                 }
 
+                ShowOnly(null);
                 yield return Wait.Seconds(RetrySeconds);
             }
         }

@@ -17,6 +17,9 @@ public sealed class ExitButton : Component
     public void HandleBackToStoreClick()
     {
         Log.Info("[ExitButton] Back to Store button clicked!");
+
+        // Only a phone has an activity to name here.
+        Log.Info("[ExitButton] Current activity: ");
         WebViewBridge.showWebView(Services);
     }
 

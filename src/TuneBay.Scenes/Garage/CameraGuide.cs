@@ -9,7 +9,7 @@ public readonly record struct Viewpoint(float Yaw, float Pitch, float Distance, 
 
 /// <summary>
 /// Glides the orbit camera to what the user is working on, and keeps it from circling away meanwhile.
-/// A drag or a pinch always wins: the guide lets go as soon as anything else moves the camera.
+/// The user always wins: a drag takes the angles away from the guide, and a pinch the distance.
 /// </summary>
 public sealed class CameraGuide : Component
 {
@@ -20,46 +20,44 @@ public sealed class CameraGuide : Component
     private Viewpoint? view;
     private Vector3 restingFocus;
     private float restingDistance;
-    private Vector3? lastSteered;
+
+    // What the guide last set, for as long as it steers. Finding another value there tells it that the user has taken over.
+    private Vector2? steeredAngles;
+    private float? steeredDistance;
 
     public required CameraController Orbit { get; init; }
 
     /// <summary>What the cars stand on. It may be turning.</summary>
     public required SceneObject Stage { get; init; }
 
-    private Vector3 Pose => new(Orbit.currentHorizontalAngle, Orbit.currentVerticalAngle, Orbit.distanceFromTarget);
+    private Vector2 Angles => new(Orbit.currentHorizontalAngle, Orbit.currentVerticalAngle);
 
     public void Show(Viewpoint viewpoint)
     {
-        if (view is null && lastSteered is null)
+        if (view is null && steeredDistance is null)
             restingDistance = Orbit.distanceFromTarget;
-
         view = viewpoint;
-        lastSteered = Pose;
+        steeredAngles = Angles;
+        steeredDistance = Orbit.distanceFromTarget;
     }
 
-    /// <summary>Backs off to where the whole car fits from every side, and lets the camera circle again.</summary>
+    /// <summary>Goes back to the distance that the camera had before, and lets it circle again.</summary>
     public void Release()
     {
         if (view is null)
             return;
-
         view = null;
-        lastSteered = Pose;
+        steeredDistance = Orbit.distanceFromTarget;
     }
 
     protected override void OnStart() => restingFocus = Orbit.target.Transform.Position;
 
     protected override void OnUpdate()
     {
-        if (lastSteered != Pose)
-            lastSteered = null;
-
         float share = 1 - MathF.Exp(-GlideRate * Time.Delta);
-        if (lastSteered is not null)
-            Steer(share);
-
-        if (view is not null || lastSteered is not null)
+        steeredAngles = steeredAngles == Angles ? Turn(share) : null;
+        steeredDistance = steeredDistance == Orbit.distanceFromTarget ? Zoom(share) : null;
+        if (view is not null)
             (Orbit.isAutoRotating, Orbit.autoRotateTimer) = (false, 0);
 
         Vector3 focus = view is { } shown ? Vector3.Transform(shown.Focus, Stage.Transform.Rotation) : restingFocus;
@@ -67,17 +65,22 @@ public sealed class CameraGuide : Component
         Orbit.UpdateCameraPosition();
     }
 
-    private void Steer(float share)
+    /// <returns>The new angles, or none if there is nothing to turn to.</returns>
+    private Vector2? Turn(float share)
     {
-        if (view is { } shown)
-        {
-            float turn = MathF.IEEERemainder(Stage.Transform.EulerAngles.Y + shown.Yaw - Orbit.currentHorizontalAngle, 360);
-            Orbit.currentHorizontalAngle += turn * share;
-            Orbit.currentVerticalAngle = float.Lerp(Orbit.currentVerticalAngle, shown.Pitch, share);
-        }
+        if (view is not { } shown)
+            return null;
+        float turn = MathF.IEEERemainder(Stage.Transform.EulerAngles.Y + shown.Yaw - Orbit.currentHorizontalAngle, 360);
+        Orbit.currentHorizontalAngle += turn * share;
+        Orbit.currentVerticalAngle = float.Lerp(Orbit.currentVerticalAngle, shown.Pitch, share);
+        return Angles;
+    }
 
+    /// <returns>The new distance, or none once the camera is back at rest.</returns>
+    private float? Zoom(float share)
+    {
         Orbit.distanceFromTarget = float.Lerp(Orbit.distanceFromTarget, view?.Distance ?? restingDistance, share);
         bool isBack = view is null && Math.Abs(Orbit.distanceFromTarget - restingDistance) < NearEnough;
-        lastSteered = isBack ? null : Pose;
+        return isBack ? null : Orbit.distanceFromTarget;
     }
 }

@@ -13,7 +13,8 @@ internal static class CartSetup
     /// <summary>The badge is small and near the screen's edge.</summary>
     private const float BadgeShakeStrength = 5;
 
-    public static (Confirm Parts, Confirm Stickers) Add(Scene scene, CarSelectionManager selection, Customizer registry, GarageScreen screen)
+    public static (Confirm Parts, Confirm Stickers) Add(
+        Scene scene, CarSelectionManager selection, Customizer registry, GarageScreen screen)
     {
         CartSheet cart = screen.Cart;
         SceneObject row = CartRowTemplate.Create();
@@ -33,8 +34,8 @@ internal static class CartSetup
         AddOrder(holder, cart, parts, stickers);
         return (parts, stickers);
 
-        Confirm AddConfirm(string name) =>
-            scene.Add(name).Add(new Confirm { carSelectionManager = selection, Customizer = registry, CartItem = row, CartList = cart.Rows });
+        Confirm AddConfirm(string name) => scene.Add(name)
+            .Add(new Confirm { carSelectionManager = selection, Customizer = registry, CartItem = row, CartList = cart.Rows });
     }
 
     /// <summary>The order lives outside the sheet, so that closing the sheet does not break it off.</summary>

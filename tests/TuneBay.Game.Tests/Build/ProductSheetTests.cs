@@ -76,6 +76,9 @@ public sealed class ProductSheetTests : PartsTest
         OpenCategory("AirFrame");
         Driver.Wait(2);
         Driver.Tap("ClosePartsSheet");
+
+        // Looking round at once must not leave the camera stranded close up.
+        Driver.Drag(OpenView, new Vector2(120, 0));
         Driver.Wait(8);
         Assert.Equal(10, Orbit.distanceFromTarget, 0.01f);
         Assert.True(Orbit.isAutoRotating);

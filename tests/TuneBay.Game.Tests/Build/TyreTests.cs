@@ -37,6 +37,18 @@ public sealed class TyreTests : PartsTest
     }
 
     [Fact]
+    public void The_list_opens_on_the_fitted_tyre_even_the_first_time()
+    {
+        OpenSheet("OpenWheels");
+        ScrollAndTap("TY-06Card");
+        Restart();
+
+        OpenSheet("OpenWheels");
+
+        Driver.Reach("TY-06Card");
+    }
+
+    [Fact]
     public void Each_anchor_takes_its_last_usable_entry_and_the_rest_are_reported()
     {
         string[] factory = Tyres;
@@ -62,6 +74,7 @@ public sealed class TyreTests : PartsTest
     [InlineData("""{ "objects": [ null ] }""")]
     [InlineData("""{ "objects": [ { "prefabName": null } ] }""")]
     [InlineData("""{ "objects": [ { "prefabName": "TY-03", "scale": { "x": 1e99 } } ] }""")]
+    [InlineData("""{ "objects": [ { "prefabName": "TY-03", "rotation": { "w": 0 } } ] }""")]
     public void An_unreadable_file_is_set_aside_before_anything_can_overwrite_it(string text)
     {
         string[] factory = Tyres;

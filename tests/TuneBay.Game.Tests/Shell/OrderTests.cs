@@ -122,6 +122,7 @@ public sealed class OrderTests : CartTest
         shop.Answer = Answers.Text("", 503);
         TapOrder();
         Driver.WaitUntil(() => Driver.TakeErrors().Length > 0);
+        Assert.Empty(Messages);
         shop.Answer = Answers.Text(Acceptance);
         OpenSheet("OpenCart");
         Driver.Wait(1.5f);

@@ -8,6 +8,8 @@ namespace TuneBay.Engine.Widgets;
 /// </summary>
 public sealed class ScrollView : Scrollable
 {
+    private Box? toReveal;
+
     public required Box Content { get; set; }
 
     private protected override float WheelStep => 80;
@@ -15,16 +17,19 @@ public sealed class ScrollView : Scrollable
     private Box Window => Owner.Get<Box>()!;
 
     /// <summary>Glides until a child of the content is as near the middle as the ends allow.</summary>
-    public void Reveal(SceneObject child)
-    {
-        Box box = child.Get<Box>()!;
-        Scroller.Halt();
-        Scroller.Glide(box.PlacedAt[Axis] + (box.Size[Axis] - Window.Size[Axis]) / 2 - Offset);
-    }
+    public void Reveal(SceneObject child) => toReveal = child.Get<Box>();
 
     protected internal override void OnLateUpdate()
     {
         Scroller.Limit = Math.Max(0, Content.Size[Axis] + Window.Padding.Total[Axis] - Window.Size[Axis]);
         Content.Transform.LocalPosition = Vector3.Zero.WithElement(Axis, -Offset);
+
+        // A view that has only just been shown has no size yet, and so nowhere to glide.
+        if (toReveal is { } box && Window.Size[Axis] > 0)
+        {
+            toReveal = null;
+            Scroller.Halt();
+            Scroller.Glide(box.PlacedAt[Axis] + (box.Size[Axis] - Window.Size[Axis]) / 2 - Offset);
+        }
     }
 }

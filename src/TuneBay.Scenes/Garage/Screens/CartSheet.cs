@@ -25,7 +25,7 @@ internal sealed class CartSheet
         Symbol(Icons.Cart, EmptyIconSize, Theme.QuietInk),
         Text("Your cart is empty", Theme.Body, Theme.Ink),
         Text("Each part that you confirm on a car is added here.", Theme.Caption, Theme.QuietInk));
-    private readonly Label hint = Text("Ordering opens the shop in your browser.", Theme.Body, Theme.QuietInk, Length.Fill);
+    private readonly Label hint = Text("", Theme.Body, Theme.QuietInk, Length.Fill);
     private readonly Label orderWord;
 
     public CartSheet()
@@ -66,6 +66,7 @@ internal sealed class CartSheet
     {
         emptyState.IsActive = Rows.Children.Count == 0;
         hint.Owner.IsActive = !(emptyState.IsActive || Sending.IsActive || Accepted.IsActive || Failed.IsActive || NothingToOrder.IsActive);
+        hint.Text = order.isSending ? "That did not work. Trying again…" : "Ordering opens the shop in your browser.";
         Order.IsInteractable = order.CanSend;
         orderWord.Text = OrderWords[order.isSending ? 0 : Math.Min((int)MathF.Ceiling(order.CooldownLeft), OrderWords.Length - 1)];
     }
