@@ -22,6 +22,13 @@ const float PigmentFaceOn = 1.1;
 // No pigment gives all the light back. Without this, white paint would burn out and lose its shape.
 const float PigmentLoss = 0.24;
 
+// A screen has no room above white for the lacquer's reflections, so over pale pigment the lacquer mirrors this much more.
+// Without it, white gloss would look matte.
+const float PaleLacquerGain = 0.16;
+
+// No polished metal is black. Without this floor, black gloss, black metallic and black chrome would be one and the same.
+const float DarkestMetal = 0.13;
+
 in vec3 fromEye;
 in vec4 normalAndOcclusion;
 in vec3 frontMatteLight;
@@ -66,6 +73,19 @@ float fifthPower(float value)
 {
     float squared = value * value;
     return squared * squared * value;
+}
+
+// 1 for a mirror, and 0 for a layer too rough to show any shape.
+float polish(Layer layer)
+{
+    return max(1.0 - 2.0 * layer.roughness, 0.0);
+}
+
+// Dark colours are lightened, and keep their hue and a wrap's pattern. A trace of grey gives black something to lighten.
+vec3 metalColour(Point point)
+{
+    vec3 hue = max(point.colour, 0.003);
+    return mix(point.colour, hue / brightest(hue), DarkestMetal * polish(point.base));
 }
 
 vec3 surfaceNormal()
@@ -145,11 +165,13 @@ Shade shade(Point point)
     vec2 share = reflectedShare(point.base.roughness, facing);
 #ifdef ClearCoat
     vec2 coatShare = reflectedShare(point.coat.roughness, facing);
-    float coatMirrors = (DielectricReflectance * coatShare.x + coatShare.y) * point.coatStrength;
+    float paleness = dimmest(point.colour) * (1.0 - point.metallic);
+    float coatReflectance = DielectricReflectance + PaleLacquerGain * paleness * polish(point.coat);
+    float coatMirrors = (coatReflectance * coatShare.x + coatShare.y) * point.coatStrength;
     vec3 coatLight = reflectedLight(mirror, max(point.coat.level, curvingLevel)) * coatMirrors;
 
     // Under lacquer the base meets no air, so it loses its own white sheen and keeps only a metal's coloured one.
-    reflectance = mix(reflectance, point.colour * point.metallic, point.coatStrength);
+    reflectance = mix(reflectance, metalColour(point) * point.metallic, point.coatStrength);
     share = mix(share, vec2(share.x + share.y, 0.0), point.coatStrength);
 #endif
 

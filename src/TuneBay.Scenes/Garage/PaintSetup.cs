@@ -22,7 +22,8 @@ internal static class PaintSetup
         BindTrim(shop.Trim, materials, sheet.Trim);
         BindGlass(shop.Glass, sheet.Glass);
 
-        // Not only on quit, so that a finished paint job survives even a crash.
+        // Not only on quit, so that a finished paint job survives even a crash. The picker leaves the writing of the file to the rest.
+        sheet.Sheet.Closed.Bind(sheet.Colour.Picker.SaveColor);
         sheet.Sheet.Closed.Bind(shop.Body.SaveAllMaterialSettings);
         sheet.Sheet.Closed.Bind(shop.Rims.SaveAllMaterialSettings);
         sheet.Sheet.Closed.Bind(shop.Trim.SaveMaterialData);

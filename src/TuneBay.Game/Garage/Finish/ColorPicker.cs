@@ -20,6 +20,9 @@ public sealed class ColorPicker : Component
     private static readonly Colour[] HueColors =
         [Red, Colour.FromRgb(0xFFEB04), new(0, 1, 0), new(0, 1, 1), new(0, 0, 1), new(1, 0, 1)];
 
+    /// <summary>Free for the scene's use. The picker's own colour is <see cref="Color"/>.</summary>
+    public Colour resultColor;
+
     private readonly Texture satvalTex = new(2, 2);
     private Colour color = Red;
     private Action<Colour>? onValueChange;
@@ -85,6 +88,9 @@ public sealed class ColorPicker : Component
         Report(colour with { A = 1 });
     }
 
+    /// <summary>Reports the colour again. Unlike <see cref="Setup"/> it leaves the knobs, which hold a hue even for a grey.</summary>
+    public void ReportAgain() => Report(color);
+
     public void SetRandomColor()
     {
         Setup(new Colour(RandomChannel(), RandomChannel(), RandomChannel()));
@@ -94,6 +100,8 @@ public sealed class ColorPicker : Component
 
     /// <summary>The callback hears only of real changes.</summary>
     public void SetOnValueChangeCallback(Action<Colour>? callback) => onValueChange = callback;
+
+    public void SaveColor() => Services.Preferences.SetString(SavedColorKey, ColorToHex(color));
 
     /// <summary>A picker is created when it is first shown, and that must not paint anything, so nobody is told.</summary>
     protected override void OnCreate()
@@ -121,8 +129,6 @@ public sealed class ColorPicker : Component
     }
 
     private static byte ToByte(float channel) => byte.CreateSaturating(MathF.Round(channel * 255));
-
-    private void SaveColor() => Services.Preferences.SetString(SavedColorKey, ColorToHex(color));
 
     private bool TryMoveKnobsTo(Colour colour)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 
@@ -82,6 +83,12 @@ public sealed class DecalMask : Component
 
         Log.Info($"[DecalMask] Found runtime instance for '{material.Name}' on '{renderer.Owner.Name}'");
         return found;
+    }
+
+    /// <summary>Does nothing: a toggle takes effect as it changes, so nothing is ever waiting.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "A scene binds it on a component, like the other operations.")]
+    public void ForceSceneUpdate()
+    {
     }
 
     protected override void OnStart()

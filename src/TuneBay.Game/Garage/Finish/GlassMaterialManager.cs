@@ -111,12 +111,12 @@ public sealed class GlassMaterialManager : Saver
 
     private void LoadEntry(MaterialWithLock entry, string prefix)
     {
-        if (!entry.material.IsPresent() || Preferences.FindColour(prefix) is not Colour colour)
+        if (!entry.material.IsPresent() || Preferences.FindColour(prefix, entry.material.Colour) is not Colour colour)
             return;
 
         entry.material.Colour = colour;
-        entry.minAlpha = Preferences.GetFloat(prefix + "MinAlpha", entry.minAlpha);
-        entry.maxAlpha = Preferences.GetFloat(prefix + "MaxAlpha", entry.maxAlpha);
+        entry.minAlpha = Preferences.GetShare(prefix + "MinAlpha", entry.minAlpha);
+        entry.maxAlpha = Preferences.GetShare(prefix + "MaxAlpha", entry.maxAlpha);
         entry.lockAlpha = Preferences.GetInt(prefix + "LockAlpha", entry.lockAlpha ? 1 : 0) == 1;
     }
 

@@ -135,7 +135,7 @@ public sealed class MaterialChanger : Saver
         int loaded = 0;
         foreach ((Material target, StoredMaterial store) in Stores)
         {
-            if (store.Load([target.MainTexture, .. referenceTextures]) is { } saved)
+            if (store.Load([target.MainTexture, .. referenceTextures], fallback: MaterialState.Of(target)) is { } saved)
             {
                 saved.ApplyTo(target);
                 loaded++;

@@ -8,10 +8,17 @@ internal static class StoredColours
 {
     extension(Preferences preferences)
     {
-        /// <summary>Null unless red is stored. Any other missing channel reads 0.</summary>
-        public Colour? FindColour(string prefix) => preferences.FindFloat(prefix + "R") is { } red
-            ? new Colour(red, preferences.GetFloat(prefix + "G"), preferences.GetFloat(prefix + "B"), preferences.GetFloat(prefix + "A"))
-            : null;
+        /// <summary>A stored number, limited to between 0 and 1.</summary>
+        public float GetShare(string key, float fallback) => preferences.FindFloat(key) is { } stored ? Math.Clamp(stored, 0, 1) : fallback;
+
+        /// <summary>Null unless red is stored. Any other missing channel is that of <paramref name="fallback"/>.</summary>
+        public Colour? FindColour(string prefix, Colour fallback) => preferences.FindFloat(prefix + "R") is null
+            ? null
+            : new Colour(
+                preferences.GetShare(prefix + "R", fallback.R),
+                preferences.GetShare(prefix + "G", fallback.G),
+                preferences.GetShare(prefix + "B", fallback.B),
+                preferences.GetShare(prefix + "A", fallback.A));
 
         public void SetColour(string prefix, Colour colour)
         {

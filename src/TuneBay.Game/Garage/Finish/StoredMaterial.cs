@@ -12,16 +12,17 @@ internal readonly record struct StoredMaterial(Preferences Preferences, string P
     private const string TextureKey = "BaseMapName";
 
     /// <summary>Null if nothing is stored. A texture that is not among <paramref name="textures"/> is left off.</summary>
-    public MaterialState? Load(IEnumerable<Texture?> textures)
+    /// <param name="fallback">Stands in for single numbers that are missing. By default they read 0.</param>
+    public MaterialState? Load(IEnumerable<Texture?> textures, MaterialState fallback = default)
     {
-        if (Preferences.FindColour(Prefix + ColourPrefix) is not { } colour)
+        if (Preferences.FindColour(Prefix + ColourPrefix, fallback.Colour) is not { } colour)
             return null;
 
         string textureName = Preferences.GetString(Prefix + TextureKey);
         return new MaterialState(
             colour,
-            Preferences.GetFloat(Prefix + MetallicKey),
-            Preferences.GetFloat(Prefix + SmoothnessKey),
+            Preferences.GetShare(Prefix + MetallicKey, fallback.Metallic),
+            Preferences.GetShare(Prefix + SmoothnessKey, fallback.Smoothness),
             textureName == "" ? null : textures.Present().FirstOrDefault(texture => texture.Name == textureName));
     }
 

@@ -50,6 +50,40 @@ public sealed class PaintSheetTests : PaintTest
     }
 
     [Fact]
+    public void A_second_finger_cannot_take_over_a_drag_but_ends_it_by_changing_the_tab()
+    {
+        const long Other = 7;
+        Driver.Press(PointOf("Hue", 0.5f, 1 / 3f));
+        TapWithOtherFinger("SaturationValue");
+        Assert.Equal("00FF00", HexOf("Paint"));
+
+        Vector2 blue = PointOf("Hue", 0.5f, 2 / 3f);
+        TapWithOtherFinger("PaintFinish");
+        TapWithOtherFinger("PaintColour");
+        Driver.MoveTo(blue);
+        Driver.Release(blue);
+        Assert.Equal("00FF00", HexOf("Paint"));
+
+        void TapWithOtherFinger(string control)
+        {
+            Driver.Host.Input.Press(Other, Driver.Reach(control));
+            Driver.Host.Input.Release(Other, Driver.Reach(control));
+            Driver.Step(3);
+        }
+    }
+
+    [Fact]
+    public void Painting_with_the_swatch_leaves_the_knobs_where_they_are()
+    {
+        DragTo("Hue", 0.5f, up: 0.6f);
+        DragTo("SaturationValue", 0, up: 0.5f);
+        Tap("PaintWraps", "Arctic", "PaintColour", "Result");
+
+        Assert.Equal(["Result"], Marked());
+        Assert.Equal(0.6f * Colours.Sectors, Driver.Get<ColorPicker>().Hue, 0.01f);
+    }
+
+    [Fact]
     public void Dragging_the_picker_with_the_trim_matched_neither_logs_nor_turns_the_camera()
     {
         CameraController orbit = Driver.Get<CameraController>();

@@ -50,6 +50,18 @@ public sealed class SavedLookTests : PaintTest
     }
 
     [Fact]
+    public void Closing_the_sheet_puts_the_paint_and_the_pickers_colour_on_the_disk()
+    {
+        DragTo("Hue", 0.5f, up: 1 / 3f);
+        Tap("ClosePaintSheet");
+        Driver.Wait(0.3f);
+
+        var afterCrash = new Preferences(Driver.Services.Data, Driver.Log);
+        Assert.Equal(1, afterCrash.GetFloat("MatState_Paint_Color_G"), 0.01f);
+        Assert.Equal("00FF00", afterCrash.GetString("SavedColor"));
+    }
+
+    [Fact]
     public void A_scene_without_controls_shows_the_saved_look_on_its_car_and_on_parts_adopted_later()
     {
         Tap("PaintWraps", "Digital", "PaintRims", "Gold", "PaintTrim", "MatchTrim", "PaintGlass", "RearTint", "GlassHue");

@@ -43,7 +43,7 @@ internal sealed class ColourPage
             Layout.Widget("Actions", new Box { Align = Vector2.One, Flow = Flow.Column, Gap = Theme.Near + Theme.Tight }, status, random));
         Picker = Widget.Add(new ColorPicker());
         random.Clicked.Bind(Picker.SetRandomColor);
-        result.Clicked.Bind(() => Picker.Setup(Picker.Color));
+        result.Clicked.Bind(Picker.ReportAgain);
     }
 
     public SceneObject Widget { get; }

@@ -15,6 +15,9 @@ internal sealed class PaintBall
     /// <summary>How much of a wrap's tile the ball shows.</summary>
     private const float WrapShare = 0.3f;
 
+    /// <summary>As on the car, polished metal is never quite black.</summary>
+    private const float DarkestMetal = 0.38f;
+
     private static readonly Vector3 TowardsLamp = Vector3.Normalize(new Vector3(-0.55f, 0.7f, 0.6f));
     private static readonly ConcurrentDictionary<(float Metallic, float Smoothness), Sprite> Shadings = [];
 
@@ -36,9 +39,17 @@ internal sealed class PaintBall
         if (look.MainTexture != Look.MainTexture)
             disc.Sprite = look.MainTexture is { } wrap ? Cutting(wrap) : null;
 
-        disc.Colour = look.Colour;
+        disc.Colour = DiscColour(look);
         shading.Sprite = Shadings.GetOrAdd((look.Metallic, look.Smoothness), static finish => Shade(finish.Metallic, finish.Smoothness));
         Look = look;
+    }
+
+    private static Colour DiscColour(MaterialState look)
+    {
+        (float red, float green, float blue, _) = look.Colour;
+        float darkest = DarkestMetal * MathF.Pow(look.Metallic * look.Smoothness, 2);
+        float lift = Math.Max(darkest - Math.Max(red, Math.Max(green, blue)), 0);
+        return new Colour(red + lift, green + lift, blue + lift);
     }
 
     private static Sprite Cutting(Texture wrap) => new(wrap, new Rect(Vector2.Zero, new Vector2(wrap.Width * WrapShare)));
