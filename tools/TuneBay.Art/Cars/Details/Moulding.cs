@@ -38,7 +38,7 @@ internal sealed record Moulding(Stroke Path, Vector2[] Section, Finish Finish) :
         var places = Path.Sample(LongestStep);
         int last = places.Count - 1;
         Vector3[][] rings = [.. Enumerable.Range(0, places.Count).Select(index => Ring(chart, places, index))];
-        Mesh Skin(Func<Vector3[], Vector3[]> strip) => Shapes.Loft(last, share => strip(rings[(int)Round(share * last)]));
+        Mesh Skin(Func<Vector3[], Vector3[]> strip) => Shapes.Loft([.. rings.Select(strip)]);
         Mesh Facet(int corner) => Skin(ring => [ring[corner], ring[(corner + 1) % ring.Length]]);
         var sides = IsRounded ? Skin(ring => ring) : Mesh.Join(Enumerable.Range(0, Section.Length).Select(Facet));
         panel.Fittings.Add(Finish, chart.Rightwards > 0 ? sides : sides.Flip(), Cap(rings[last], rings[last - 1]));
@@ -47,7 +47,7 @@ internal sealed record Moulding(Stroke Path, Vector2[] Section, Finish Finish) :
     }
 
     private static Mesh Cap(Vector3[] ring, Vector3[] neighbour) =>
-        Plaques.Fan(ring, ring.Aggregate(Vector3.Add) / ring.Length, ring[0] - neighbour[0]);
+        Vector3.Dot(Polygon.Area(ring), ring[0] - neighbour[0]) > 0 ? Polygon.Fill(ring) : Polygon.Fill(ring).Flip();
 
     private Vector3[] Ring(Chart chart, List<Vector2> places, int index)
     {

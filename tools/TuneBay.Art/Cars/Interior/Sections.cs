@@ -3,7 +3,7 @@ namespace TuneBay.Art.Cars.Interior;
 /// <summary>Surfaces skinned over a list of sections, and the flat outlines that cabin fittings are drawn with.</summary>
 internal static class Sections
 {
-    /// <summary>A <see cref="Shapes.Loft"/> with one section for each of the stations, however they are spaced.</summary>
+    /// <summary>A <see cref="Shapes.Loft(Vector3[][], bool)"/> with one section for each of the stations, however they are spaced.</summary>
     public static Mesh Skin<T>(IReadOnlyList<T> stations, Func<T, IEnumerable<Vector3>> section) =>
         Shapes.Loft(stations.Count - 1, share => [.. section(stations[(int)Round(share * (stations.Count - 1))])]);
 
