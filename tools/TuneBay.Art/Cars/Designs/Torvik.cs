@@ -139,6 +139,7 @@ internal static class Torvik
             },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
+            new Recess(Outline.Box(.57, .447, .81, .575, .025f), .018f, Plastic),
             new Shackle(new(.535f, .47f), Metal(new(.42f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(

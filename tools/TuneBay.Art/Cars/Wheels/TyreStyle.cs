@@ -11,7 +11,7 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
 {
     private static readonly SKColor Moulded = new(92, 92, 94);
     private static readonly SKColor White = new(238, 236, 228);
-    private static readonly SKColor IceBlue = new(112, 176, 224);
+    private static readonly SKColor Frost = new(146, 164, 180);
     private static readonly SKColor Yellow = new(255, 204, 16);
     private static readonly SKColor Red = new(232, 24, 22);
 
@@ -22,7 +22,7 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
 
     public static TyreStyle AllSeason { get; } = new(Grooves: [-.046f, 0, .046f], Blocks: 36, CutWidth: .34f)
     {
-        Marks = [new(IceBlue, .036f, .064f) { Words = "TUNEBAY ALL YEAR", Span = .56f, Boldness = .003f }],
+        Marks = [new(Frost, .036f, .064f) { Words = "TUNEBAY ALL YEAR", Span = .56f, Boldness = .002f }],
     };
 
     public static TyreStyle SemiSlick { get; } = new(Grooves: [-.026f, .026f], Blocks: 18, CutWidth: .06f)

@@ -8,8 +8,7 @@ namespace TuneBay.Art.Cars.Parts.Bumpers;
 /// <param name="Corner">How far round things may run before the wheel arch.</param>
 /// <param name="Seat">The middle of the pocket that every bumper keeps for the fog lamps.</param>
 /// <param name="SeatSize">The pocket's least half width and half height.</param>
-/// <param name="LampRelief">How far out a fog lamp must stand to show on every bumper.</param>
-internal sealed record NoseSpace(Design Design, float Sill, float Brow, float Corner, Vector2 Seat, Vector2 SeatSize, float LampRelief)
+internal sealed record NoseSpace(Design Design, float Sill, float Brow, float Corner, Vector2 Seat, Vector2 SeatSize)
 {
     public float SeatInner => Seat.X - SeatSize.X;
 
@@ -23,9 +22,9 @@ internal sealed record NoseSpace(Design Design, float Sill, float Brow, float Co
 
     public static NoseSpace Of(Design design) => design.Name switch
     {
-        "Brisa" => new(design, Sill: .165f, Brow: .475f, Corner: .965f, new(.767f, .377f), new(.137f, .11f), LampRelief: .002f),
-        "Meridan" => new(design, Sill: .185f, Brow: .375f, Corner: .955f, new(.737f, .335f), new(.15f, .07f), LampRelief: .002f),
-        _ => new(design, Sill: .32f, Brow: .61f, Corner: .90f, new(.69f, .515f), new(.12f, .068f), LampRelief: .01f),
+        "Brisa" => new(design, Sill: .165f, Brow: .475f, Corner: .965f, new(.767f, .377f), new(.137f, .11f)),
+        "Meridan" => new(design, Sill: .185f, Brow: .375f, Corner: .955f, new(.737f, .335f), new(.15f, .07f)),
+        _ => new(design, Sill: .32f, Brow: .61f, Corner: .90f, new(.69f, .515f), new(.12f, .068f)),
     };
 
     public Outline Pocket(float rounding) => Outline.Box(SeatInner, SeatBottom, SeatOuter, SeatTop, rounding);

@@ -6,7 +6,7 @@ namespace TuneBay.Art.Cars.Parts.Bumpers;
 /// <summary>Front bumpers for tarmac.</summary>
 internal static class RoadNoses
 {
-    /// <summary>Three big ducts over a splitter on struts, with canards at the corners.</summary>
+    /// <summary>Three big ducts over a splitter on struts, with a canard and a fence at each corner.</summary>
     public static Detail[] Track(NoseSpace nose)
     {
         var (brow, inner, outer, top) = (nose.Brow, nose.SeatInner, nose.SeatOuter, nose.SeatTop);
@@ -19,7 +19,6 @@ internal static class RoadNoses
             new Recess(duct, .025f, PianoBlack) { Infill = new Slats(.045f, .008f, Plastic) },
             .. Splitter(nose),
             Canard(nose, top + .018f),
-            Canard(nose, floor + .01f),
             nose.Plate,
         ];
     }
@@ -31,10 +30,10 @@ internal static class RoadNoses
         var (low, high) = (sill + .06f, sill + .15f);
         float width = nose.SeatInner - .05f;
         var slot = new Outline(.04f, (0, low), (width, low), (width - .04f, high), (0, high));
-        var hem = new Stroke(.2f, (0, sill + .04f), (nose.Corner - .15f, sill + .04f), (nose.Corner + .015f, sill + .07f));
+        var hem = new Stroke(.2f, (0, sill + .045f), (nose.Corner - .15f, sill + .045f), (nose.Corner - .01f, sill + .075f));
         return
         [
-            new Recess(slot, .03f, PianoBlack) { Infill = new Slats(.04f, .006f, Plastic) },
+            new Recess(slot, .03f, Shadow),
             .. FramedPocket(nose, .05f),
             Moulding.Blade(Stroke.Level((low + high) / 2, 0, width - .025f), .02f, .008f, Satin),
             Moulding.Chin(hem, paint),
@@ -88,12 +87,14 @@ internal static class RoadNoses
         float deck = nose.Sill - .03f;
         var edge = Stroke.Level(deck, 0, nose.Corner);
         var taper = new Curve((0, 1), (.5, .92), (.8, .8), (1, .5));
+        var fence = Stroke.Between(new(nose.Corner - .008f, deck), new(nose.Corner - .008f, deck + .13f));
         Vector2[] stripe = [new(Reach - .018f, .011f), new(Reach + .004f, .008f), new(Reach + .004f, -.01f), new(Reach - .018f, -.011f)];
         return
         [
             Moulding.Blade(Stroke.Level(nose.Sill - .008f, 0, nose.Corner), .044f, .02f, Plastic),
             Moulding.Blade(edge, .018f, Reach, Carbon) with { Taper = taper },
             new Moulding(edge, stripe, nose.Design.Accent) { Taper = taper },
+            Moulding.Blade(fence, .012f, Reach * .45f, Carbon) with { Taper = new((0, 1), (.5, .85), (1, .1)) },
             new Tubing(.006f, Satin, new(StrutX, nose.Sill + .19f, -.07f), new(StrutX, deck, Reach - .035f)),
         ];
     }

@@ -35,7 +35,7 @@ internal static class Tails
         var inlay = new Outline(.025f, (0, low - .02f), (.7, low - .02f), (.655, high + .02f), (.33, high + .02f), (.28, high), (0, high));
         var outlet = new Outline(.016f, (.34, low), (.65, low), (.62, high), (.38, high));
         float level = tail.Sill + .02f;
-        var hem = new Stroke(.3f, (0, level), (tail.Corner * .7f, level), (tail.Corner + .02f, tail.CornerSill + .08f));
+        var hem = new Stroke(.3f, (0, level), (tail.Corner * .7f, level), (tail.Corner, tail.CornerSill + .085f));
         return
         [
             new Boss(inlay, .003f, PianoBlack) { Bevel = .003f },
@@ -60,7 +60,7 @@ internal static class Tails
     [
         .. Armour(tail),
         new Exhaust(new(.5f, tail.Sill + .075f), new(.06f), .07f),
-        new Mounted(new(tail.Corner - .08f, tail.CornerSill + .03f), -.085f, Hardware.MudFlap(.18f, tail.Design.Accent)),
+        new Mounted(new(tail.Corner - .1f, tail.CornerSill + .03f), -.11f, Hardware.MudFlap(.18f, tail.Design.Accent)),
         new Shackle(new(.37f, tail.Sill + .09f), SignalYellow),
     ];
 

@@ -11,7 +11,7 @@ internal sealed record RockSliders(float Drop, Finish Finish) : Accessory
     public override Part Build(Bodywork bodywork)
     {
         var sill = new SillSpace(bodywork.Surface);
-        var (end, x, y) = (sill.HalfLength - Radius, sill.OuterX + .01f, sill.BottomY + .005f);
+        var (end, x, y) = (sill.HalfLength - 2 * Radius, sill.OuterX + .01f, sill.BottomY + .005f);
         var path = Bends.Through(.07f, new(sill.InnerX, y, end), new(x, y, end - .08f), new(x, y, .08f - end), new(sill.InnerX, y, -end));
         var part = new Part().Add(Finish, Solids.Rod(Radius, 10, path)).Add(Finishes.Plastic, sill.Brackets(x, y, .018f));
         foreach (float z in (float[])[end * .42f, -end * .46f])
