@@ -14,7 +14,14 @@ internal static class FrontBumpers
         var mask = Offer("Wide mask", RoadNoses.Mask(nose));
         return design.Name switch
         {
-            "Brisa" => [new("Sport bumper"), track, smooth, Offer("Rally guard", TrailNoses.Guard(nose, rail: .46f, Finishes.RaceRed)), mask],
+            "Brisa" =>
+            [
+                new("Sport bumper"),
+                track,
+                smooth,
+                Offer("Rally guard", TrailNoses.Guard(nose, rail: .46f, Finishes.RaceRed)),
+                mask,
+            ],
             "Meridan" => [new("Touring bumper"), track, smooth, Offer("Chrome classic", RoadNoses.Classic(nose)), mask],
             _ =>
             [

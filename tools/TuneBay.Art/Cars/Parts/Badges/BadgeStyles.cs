@@ -34,10 +34,8 @@ internal static class BadgeStyles
     {
         Vector2[] half = [new(.42f, .95f), new(.88f, .98f), new(.9f, .1f), new(.76f, -.4f), new(.45f, -.82f)];
         Vector2[] shield = [new(0, 1.12f), .. half, new(0, -1.15f), .. half.Reverse().Select(point => point with { X = -point.X })];
-        var star = Enumerable.Range(0, 10)
-            .Select(point => (point % 2 == 0 ? .62f : .26f) * new Vector2(Sin(point * PI / 5), Cos(point * PI / 5)));
         return new Part()
-            .Add(Gold, Plaques.Slab(shield, CastBadge.Depth, .07f), Plaques.Peak([.. star], .2f).Move(0, .08f, .04f))
+            .Add(Gold, Plaques.Slab(shield, CastBadge.Depth, .07f), Plaques.Peak(Star(tip: .62f, notch: .26f), .2f).Move(0, .08f, .04f))
             .Add(DeepBlue, Plaques.Slab([.. shield.Select(point => point * .82f)], .05f, .02f).Move(0, .01f, .035f));
     }
 
@@ -75,6 +73,13 @@ internal static class BadgeStyles
     {
         float lean = height / 5;
         return [new(-width - lean, -height), new(width - lean, -height), new(width + lean, height), new(lean - width, height)];
+    }
+
+    private static Vector2[] Star(float tip, float notch)
+    {
+        const int Points = 5;
+        var directions = Spread(0, Tau, 2 * Points).SkipLast(1).Select(angle => new Vector2(Sin(angle), Cos(angle)));
+        return [.. directions.Select((direction, corner) => direction * (corner % 2 == 0 ? tip : notch))];
     }
 
     private static Vector2[] Diamond(float width, float height) => [new(width, 0), new(0, height), new(-width, 0), new(0, -height)];

@@ -22,9 +22,10 @@ internal sealed record NoseSpace(Design Design, float Sill, float Brow, float Co
 
     public static NoseSpace Of(Design design) => design.Name switch
     {
-        "Brisa" => new(design, Sill: .165f, Brow: .475f, Corner: .965f, new(.767f, .377f), new(.137f, .11f)),
-        "Meridan" => new(design, Sill: .185f, Brow: .375f, Corner: .955f, new(.737f, .335f), new(.15f, .07f)),
-        _ => new(design, Sill: .32f, Brow: .61f, Corner: .90f, new(.69f, .515f), new(.12f, .068f)),
+        "Brisa" => new(design, Sill: .165f, Brow: .475f, Corner: .965f, Seat: new(.767f, .377f), SeatSize: new(.137f, .11f)),
+        "Meridan" => new(design, Sill: .185f, Brow: .375f, Corner: .955f, Seat: new(.737f, .335f), SeatSize: new(.15f, .07f)),
+        "Torvik" => new(design, Sill: .32f, Brow: .61f, Corner: .90f, Seat: new(.69f, .515f), SeatSize: new(.12f, .068f)),
+        _ => throw new ArgumentException($"The nose of {design.Name} has not been measured.", nameof(design)),
     };
 
     public Outline Pocket(float rounding) => Outline.Box(SeatInner, SeatBottom, SeatOuter, SeatTop, rounding);

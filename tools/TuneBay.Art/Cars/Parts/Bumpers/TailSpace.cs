@@ -19,8 +19,15 @@ internal sealed record TailSpace(Design Design, float Sill, float CornerSill, fl
 
     public static TailSpace Of(Design design) => design.Name switch
     {
-        "Brisa" => new(design, .26f, .215f, Brow: .415f, Corner: .84f, new(.02f, (.51, .485), (.81, .505), (.82, .582), (.49, .555))),
-        "Meridan" => new(design, .31f, .225f, Brow: .445f, Corner: 1.14f, new(.015f, (.53, .468), (.82, .473), (.83, .517), (.52, .512))),
-        _ => new(design, .36f, .33f, Brow: .52f, Corner: .88f, Outline.Box(.555, .528, .805, .584, .015f)),
+        "Brisa" => new(
+            design, Sill: .26f, CornerSill: .215f, Brow: .415f, Corner: .84f,
+            Seat: new(.02f, (.51, .485), (.81, .505), (.82, .582), (.49, .555))),
+        "Meridan" => new(
+            design, Sill: .31f, CornerSill: .225f, Brow: .445f, Corner: 1.14f,
+            Seat: new(.015f, (.53, .468), (.82, .473), (.83, .517), (.52, .512))),
+        "Torvik" => new(
+            design, Sill: .36f, CornerSill: .33f, Brow: .52f, Corner: .88f,
+            Seat: Outline.Box(.555, .528, .805, .584, .015f)),
+        _ => throw new ArgumentException($"The tail of {design.Name} has not been measured.", nameof(design)),
     };
 }

@@ -7,14 +7,14 @@ namespace TuneBay.Art.Cars.Parts.FogLamps;
 /// <summary>Every lamp is nearly flush with the skin, and reaches back to the floor of the deepest pocket.</summary>
 internal static class FogLampStyles
 {
-    private const float Face = .004f;
+    private const float Face = .006f;
     private const float Root = -.07f;
 
     /// <summary>Lamps turn most of the way with the skin. Pointing straight ahead, their outer edges would jut from the corner.</summary>
     private const float Splay = .85f;
 
     /// <summary>A pocket's outer wall is the steeper one, so lamps keep a little further from it.</summary>
-    private const float Inboard = .008f;
+    private const float Inboard = .013f;
 
     public static FogLampPair Twins(NoseSpace nose)
     {

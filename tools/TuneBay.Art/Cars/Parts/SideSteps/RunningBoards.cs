@@ -8,6 +8,12 @@ internal sealed record RunningBoards(float Reach) : Accessory
 {
     private const float Thickness = .042f;
     private const float EndLength = .16f;
+    private const float EndRadius = .14f;
+
+    /// <summary>How far, in radians, each end curves in towards the sill.</summary>
+    private const float EndTurn = 1.3f;
+
+    private const float TreadPitch = .032f;
 
     public override Part Build(Bodywork bodywork)
     {
@@ -20,10 +26,10 @@ internal sealed record RunningBoards(float Reach) : Accessory
             24,
             6);
         float straight = end - EndLength;
-        var cap = Solids.Through(Spread(0, 1.3f, 5).Select(angle =>
-            Section(straight + EndLength * Sin(angle) / Sin(1.3f), .14f * (1 - Cos(angle)), swell: .002f)));
-        var treads = Enumerable.Range(0, 4).Select(i =>
-            Shapes.RoundedBox(new(.009f, .006f, straight - .03f), .005f, 1).Move(outer - .032f - i * .032f, top - .001f, 0));
+        var cap = Solids.Through(Spread(0, EndTurn, 5).Select(angle =>
+            Section(straight + EndLength * Sin(angle) / Sin(EndTurn), EndRadius * (1 - Cos(angle)), swell: .002f)));
+        var tread = Shapes.RoundedBox(new(.009f, .006f, straight - .03f), .005f, 1);
+        var treads = Enumerable.Range(1, 4).Select(row => tread.Move(outer - row * TreadPitch, top - .001f, 0));
         return new Part()
             .Add(Finishes.Satin, Solids.Through(Section(-straight, 0), Section(straight, 0)))
             .Add(Finishes.Plastic, [cap, cap.Scale(1, 1, -1), .. treads])
