@@ -40,6 +40,25 @@ public sealed class FitTests
 
     [Theory]
     [MemberData(nameof(Cars))]
+    public void The_doors_swing_clear_of_every_side_step_and_roof_rack(string car)
+    {
+        var nodes = Ranges[car].Car.ToDictionary(node => node.Name);
+        (Vector3, Vector3)[] swung =
+        [
+            .. from door in (string[])["FrontL", "BackL"]
+               let hinge = nodes[$"Hinge_{door}"].Transform.Translation
+               let panel = new Mesh(Triangles(nodes[$"Door_{door}"]))
+               from degrees in (float[])[10, 35, 65]
+               from edge in Edges([.. panel.Transform(Matrix4x4.CreateRotationY(-float.DegreesToRadians(degrees), hinge)).Triangles])
+               select edge,
+        ];
+
+        var neighbours = Options(car).Where(option => option.Line.Kind is "Rekab" or "Barband");
+        Assert.Empty(neighbours.Where(option => Crosses(swung, new(Shape(option)))).Select(option => option.Code));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
     public void No_spoiler_aerial_or_roof_rack_cuts_through_another(string car)
     {
         var onRoof = Ranges[car].Articles.Where(article => article.Line.Kind is "Spoiler" or "Anten" or "Barband")

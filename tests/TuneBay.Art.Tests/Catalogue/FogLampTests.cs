@@ -1,23 +1,15 @@
-using TuneBay.Art.Cars;
-using TuneBay.Art.Cars.Body;
-using TuneBay.Art.Cars.Details;
-using TuneBay.Art.Cars.Parts;
-using TuneBay.Art.Catalogue.Lines;
+using static TuneBay.Art.Tests.BuiltCars;
 
 namespace TuneBay.Art.Tests.Catalogue;
 
 public sealed class FogLampTests
 {
     [Fact]
-    public void Every_fog_lamp_has_just_one_primitive_that_can_take_its_picture()
+    public void Every_fog_lamp_takes_its_picture_on_its_first_primitive_and_no_other()
     {
-        var lamps =
-            from design in CarBuilder.Designs
-            let chart = Chart.OfEnd(new BodySurface(design), End.Front)
-            from product in FogLamps.For(design)
-            let pair = (FogLampPair?)product.Part ?? design.Equipment.FogLamps
-            select new Panel().Decorate(chart, pair.Details).LeftHalf();
+        var lamps = Ranges.Values.SelectMany(range => range.Articles).Where(article => article.Line.Kind == "FBumperLight");
 
-        Assert.All(lamps, lamp => Assert.Single(lamp.Primitives, primitive => primitive.Material.ColourPicture is not null));
+        Assert.All(lamps.Select(lamp => lamp.Pieces[0].Model.Part!.Primitives), primitives =>
+            Assert.Equal(primitives.First(), Assert.Single(primitives, primitive => primitive.Material.ColourPicture is not null)));
     }
 }

@@ -11,7 +11,8 @@ internal static class CarBuilder
 {
     public static IReadOnlyList<Design> Designs { get; } = [Brisa.Design, Meridan.Design, Torvik.Design];
 
-    public static IEnumerable<AssetJob> Jobs => Designs.Select(design => new AssetJob($"cars/{design.Name}", folder => Write(design, folder)));
+    public static IEnumerable<AssetJob> Jobs =>
+        Designs.Select(design => new AssetJob($"cars/{design.Name}", folder => Write(design, folder)));
 
     /// <summary>The whole car, before its occlusion is baked.</summary>
     public static Node[] Assemble(Bodywork bodywork)

@@ -30,7 +30,7 @@ internal sealed class CarOcclusion
     public void BakeCar()
     {
         foreach (var node in car.Where(node => !IsWheel(node)))
-            Bake(node, IsStructure(node) ? shell : IsDoor(node) ? new(node.PlacedParts(), Sky) : shell.With(node.PlacedParts()));
+            Bake(node, BakerFor(node));
     }
 
     /// <summary>Shades, in place, parts that would each take the place of what one anchor holds.</summary>
@@ -54,6 +54,14 @@ internal sealed class CarOcclusion
     private static bool IsDoor(Node node) => node.Name.StartsWith("Door_", StringComparison.Ordinal);
 
     private static IEnumerable<Part> Placed(IEnumerable<Node> nodes) => nodes.SelectMany(node => node.PlacedParts());
+
+    private OcclusionBaker BakerFor(Node node)
+    {
+        if (IsStructure(node))
+            return shell;
+
+        return IsDoor(node) ? new(node.PlacedParts(), Sky) : shell.With(node.PlacedParts());
+    }
 
     private float Sky(Vector3 origin, Vector3 direction) => direction.Y < 0 ? FloorLight(origin - direction * origin.Y / direction.Y) : 1;
 

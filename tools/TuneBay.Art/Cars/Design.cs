@@ -16,8 +16,8 @@ internal sealed record Design
 
     public required Material Paint { get; init; }
 
-    /// <summary>The window surround, mirror caps and sills.</summary>
-    public required Material Trim { get; init; }
+    /// <summary>What picks out the edges of sporting parts: the colour of the brake calipers.</summary>
+    public Finish Accent => Finishes.Matte(Wheels.CaliperColour);
 
     public required Finish Handles { get; init; }
 

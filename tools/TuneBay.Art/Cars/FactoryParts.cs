@@ -36,6 +36,6 @@ internal static class FactoryParts
     private static Node Anchor(string name, Part? part, Vector3 place) => new($"Anchor_{name}")
     {
         Transform = Matrix4x4.CreateTranslation(place),
-        Children = [part is null ? new("Blank") : new(name, part.Map(mesh => mesh.Move(-place)))],
+        Children = [part is null ? new("Blank") : new(name, part.Move(-place))],
     };
 }

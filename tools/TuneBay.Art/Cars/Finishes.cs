@@ -3,9 +3,8 @@ namespace TuneBay.Art.Cars;
 /// <summary>The few materials that all cars share, and the colours that they come in.</summary>
 internal static class Finishes
 {
-    // A car has one of these as its trim. The user may recolour it, so it is never tinted, and may wrap it with the body.
-    public static readonly Material BlackTrim = new("Trim") { Colour = new(.006f), Roughness = .2f, ClearCoat = 1, BoxProjected = true };
-    public static readonly Material BrightTrim = new("Trim") { Colour = new(.8f), Metallic = 1, Roughness = .24f, BoxProjected = true };
+    /// <summary>Gloss black, as the game first shows it. The user may recolour or wrap it, so it is never tinted.</summary>
+    public static readonly Material Trim = new("Trim") { Colour = new(.006f), Roughness = .2f, ClearCoat = 1, BoxProjected = true };
 
     public static readonly Material GlassFront = Glass("GlassFront", .6f);
     public static readonly Material GlassSide = Glass("GlassSide", .66f);
@@ -40,6 +39,18 @@ internal static class Finishes
     public static Finish Satin => Matte(new(.72f, .73f, .75f));
 
     public static Finish Chrome => Metal(new(.85f));
+
+    public static Finish Stainless => Metal(new(.62f));
+
+    public static Finish Aluminium => Matte(new(.5f, .51f, .53f));
+
+    public static Finish Graphite => Matte(new(.07f, .072f, .078f));
+
+    public static Finish Carbon => Matte(new(.03f, .031f, .034f));
+
+    public static Finish RaceRed => Matte(new(.62f, .015f, .012f));
+
+    public static Finish SignalYellow => Matte(new(.95f, .6f, .02f));
 
     public static Material Paint(Vector3 colour) =>
         new("Paint") { Colour = colour, Metallic = .88f, Roughness = .31f, ClearCoat = 1, BoxProjected = true };

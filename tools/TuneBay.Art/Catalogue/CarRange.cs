@@ -3,17 +3,6 @@ using TuneBay.Art.Cars.Body;
 
 namespace TuneBay.Art.Catalogue;
 
-/// <summary>A product made for one car.</summary>
-/// <param name="Pieces">One, or a left and a right one.</param>
-internal sealed record Article(ProductLine Line, string Code, string Name, bool IsFactory, Piece[] Pieces);
-
-/// <param name="Model">Relative to the anchor.</param>
-internal sealed record Piece(Node Anchor, Node Model)
-{
-    /// <summary>The anchor as it is with this model on it.</summary>
-    public Node Fitted => new(Anchor.Name) { Transform = Anchor.Transform, Children = [Model] };
-}
-
 /// <summary>Every product that is shipped for a car, built to fit it.</summary>
 internal sealed class CarRange
 {
@@ -47,6 +36,6 @@ internal sealed class CarRange
     private Piece Fit(string place, string name, Part? part)
     {
         var anchor = Car.Single(node => node.Name == $"Anchor_{place}");
-        return new(anchor, part is null ? anchor.Children[0] : new(name, part.Map(mesh => mesh.Move(-anchor.Transform.Translation))));
+        return new(anchor, part is null ? anchor.Children[0] : new(name, part.Move(-anchor.Transform.Translation)));
     }
 }

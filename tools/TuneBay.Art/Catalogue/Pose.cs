@@ -16,7 +16,7 @@ internal sealed record Pose(float Azimuth, float Elevation)
     /// <param name="anchor">Where the rivals' origin stands in the world.</param>
     public Viewpoint Frame(IEnumerable<Part> rivals, Vector3 anchor)
     {
-        var points = rivals.SelectMany(part => part.Primitives).SelectMany(each => each.Mesh.Vertices).Select(vertex => vertex.Position);
+        var points = rivals.SelectMany(part => part.Points);
         return Viewpoint.Framing([.. points.Where(Shows).Select(point => point + anchor)], Azimuth, Elevation, Fill);
     }
 }

@@ -27,15 +27,9 @@ internal sealed class ProductPictures
         var viewpoint = rivals[0].Line.Pose.Frame(pieces.SelectMany(piece => piece.Model.PlacedParts()), anchor.Transform.Translation);
         var neighbours = new Exhibit(fittings.Where(each => each.Key != anchor).SelectMany(each => each.Value));
         var photographer = new Photographer(viewpoint, body, neighbours);
-        return [.. pieces.AsParallel().AsOrdered().Select(piece => photographer.Shoot(new(piece.Fitted.PlacedParts().Select(InSilver))))];
+        var subjects = pieces.AsParallel().AsOrdered().Select(piece => new Exhibit(piece.Fitted.PlacedParts().Select(InSilver)));
+        return [.. subjects.Select(photographer.Shoot)];
     }
 
-    private static Part InSilver(Part part)
-    {
-        var repainted = new Part();
-        foreach (var (material, mesh) in part.Primitives)
-            repainted.Add(material.Name == "Paint" ? Silver : material, mesh);
-
-        return repainted;
-    }
+    private static Part InSilver(Part part) => part.Remake(material => material.Name == "Paint" ? Silver : material);
 }

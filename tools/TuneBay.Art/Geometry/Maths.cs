@@ -86,4 +86,7 @@ internal static class Maths
     /// <summary>Evenly spaced values, both ends included, so one more than <paramref name="steps"/>.</summary>
     public static IEnumerable<float> Spread(float from, float to, int steps) =>
         Enumerable.Range(0, steps + 1).Select(i => Lerp(from, to, i / (float)steps));
+
+    /// <summary>Values from 0 to 1 that crowd towards both ends, where a streamlined shape turns fastest.</summary>
+    public static IEnumerable<float> SpreadToEnds(int steps) => Spread(0, PI, steps).Select(angle => (1 - Cos(angle)) / 2);
 }

@@ -96,6 +96,10 @@ internal sealed class Mesh(params IEnumerable<Triangle> triangles)
     /// <summary>Multiplies the vertex colours.</summary>
     public Mesh Tint(Vector3 colour) => Map(vertex => vertex with { Colour = vertex.Colour * new Vector4(colour, 1) });
 
+    /// <summary>Colours a loft or a lathe, given one colour for each point of its section.</summary>
+    public Mesh Banded(params Vector3[] colours) =>
+        Map(vertex => vertex with { Colour = new(colours[(int)Round(vertex.Uv.Y * (colours.Length - 1))], 1) });
+
     /// <summary>Texture coordinates in metres, each triangle projected along the axis that it faces most.</summary>
     public Mesh BoxProjected()
     {

@@ -8,7 +8,7 @@ internal static class Plaques
     {
         var middle = Middle(figure);
         Vector3 Inset(Vector2 point) => new(point + Vector2.Normalize(middle - point) * chamfer, 0);
-        var mesh = Fan([.. figure.Select(Inset)], new(middle, 0), Vector3.UnitZ);
+        var mesh = Fan([.. figure.Select(Inset)], new(middle, 0));
         foreach (var (start, end) in Edges(figure))
         {
             var outwards = new Vector3(end.Y - start.Y, start.X - end.X, 0);
@@ -20,23 +20,16 @@ internal static class Plaques
         return mesh;
     }
 
-    /// <summary>A plate that is closed on both sides of z = 0.</summary>
-    public static Mesh Plate(IReadOnlyList<Vector2> figure, float thickness)
-    {
-        var side = Slab(figure, thickness / 2, thickness / 3).Move(0, 0, thickness / 2);
-        return Mesh.Join(side, side.Scale(1, 1, -1));
-    }
-
     /// <summary>Facets that rise from the figure to a point, as a star is cast.</summary>
     public static Mesh Peak(IReadOnlyList<Vector2> figure, float height) =>
-        Fan([.. figure.Select(point => new Vector3(point, 0))], new(Middle(figure), height), Vector3.UnitZ);
+        Fan([.. figure.Select(point => new Vector3(point, 0))], new(Middle(figure), height));
 
-    /// <summary>Flat triangles from each edge of a ring to a hub, which face roughly the given way.</summary>
-    public static Mesh Fan(IReadOnlyList<Vector3> ring, Vector3 hub, Vector3 facing)
+    /// <summary>Flat triangles from each edge of a ring to a hub, which face roughly along +Z.</summary>
+    private static Mesh Fan(IReadOnlyList<Vector3> ring, Vector3 hub)
     {
         var mesh = new Mesh();
         foreach (var (start, end) in Edges(ring))
-            AddFacet(mesh, facing, start, end, hub, hub);
+            AddFacet(mesh, Vector3.UnitZ, start, end, hub, hub);
 
         return mesh;
     }

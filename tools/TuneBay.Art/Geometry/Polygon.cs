@@ -16,8 +16,9 @@ internal static class Polygon
         (Vector3, Vector3, Vector3) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
         bool CanBeCut(int index)
         {
-            var (a, b, c) = CornerAt(index);
-            return IsLeftOf(a, b, c) && !left.Except([a, b, c]).Any(p => IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p));
+            var (before, tip, after) = CornerAt(index);
+            bool IsInside(Vector3 point) => IsLeftOf(before, tip, point) && IsLeftOf(tip, after, point) && IsLeftOf(after, before, point);
+            return IsLeftOf(before, tip, after) && !left.Except([before, tip, after]).Any(IsInside);
         }
 
         var mesh = new Mesh();

@@ -39,9 +39,13 @@ internal static class Shapes
     /// Repeat a point within the sections for a hard edge; a section that ends where it began is smooth across the join.
     /// </summary>
     /// <param name="closed">The last section is the first again.</param>
-    public static Mesh Loft(int steps, Func<float, Vector3[]> section, bool closed = false)
+    public static Mesh Loft(int steps, Func<float, Vector3[]> section, bool closed = false) =>
+        Loft([.. Spread(0, 1, steps).Select(section)], closed);
+
+    /// <summary>Skins sections that are already made.</summary>
+    public static Mesh Loft(Vector3[][] sections, bool closed = false)
     {
-        Vector3[][] sections = [.. Spread(0, 1, steps).Select(section)];
+        int steps = sections.Length - 1;
         int last = sections[0].Length - 1;
         bool isRing = last > 2 && sections.All(points => Vector3.DistanceSquared(points[0], points[last]) < 1e-12f);
         return Grid(steps, last, (step, index) =>
@@ -69,16 +73,35 @@ internal static class Shapes
         turn => [.. profile.Select(point => new Vector3(point.Radius * Cos(turn * Tau), -point.Radius * Sin(turn * Tau), point.Z))],
         closed: true);
 
-    /// <summary>An open-ended round tube along a path that never runs parallel to <paramref name="up"/>.</summary>
-    public static Mesh Tube(IReadOnlyList<Vector3> path, float radius, int sides, Vector3 up) => Grid(path.Count - 1, sides, (step, side) =>
+    /// <summary>An open-ended round tube along a path, which may be a flat loop. It must not set out along <paramref name="up"/>.</summary>
+    public static Mesh Tube(IReadOnlyList<Vector3> path, float radius, int sides, Vector3 up)
     {
-        var (before, after) = Neighbours(step, path.Count - 1, wraps: path[0] == path[^1]);
-        var along = Unit(path[after] - path[before]);
-        var across = Unit(Vector3.Cross(along, up));
-        float angle = side % sides * Tau / sides;
-        var normal = across * Sin(angle) + Vector3.Cross(across, along) * Cos(angle);
-        return new(path[step] + normal * radius, normal);
-    });
+        var rings = TubeRings(path, radius, sides, up);
+        Vertex OnWall(int step, Vector3 point) => new(point, Unit(point - path[step]));
+        return Grid(path.Count - 1, sides, (step, side) => OnWall(step, rings[step][side % sides]));
+    }
+
+    /// <summary>A circle round each point of a path. The first starts towards <paramref name="up"/>; the rest follow untwisted.</summary>
+    public static Vector3[][] TubeRings(IReadOnlyList<Vector3> path, float radius, int sides, Vector3 up)
+    {
+        var rings = new Vector3[path.Count][];
+        for (int step = 0; step < path.Count; step++)
+        {
+            var (before, after) = Neighbours(step, path.Count - 1, wraps: path[0] == path[^1]);
+            var along = Unit(path[after] - path[before]);
+            up = Unit(up - along * Vector3.Dot(up, along));
+            rings[step] = Ring(path[step], up * radius, Vector3.Cross(along, up) * radius, sides);
+        }
+
+        return rings;
+    }
+
+    /// <summary>An ellipse with the given half axes, or a squarer shape.</summary>
+    public static Vector3[] Ring(Vector3 centre, Vector3 first, Vector3 second, int sides, float squareness = 2) =>
+    [
+        .. Spread(0, Tau, sides).SkipLast(1).Select(angle => Squircle(angle, squareness))
+            .Select(unit => centre + first * unit.X + second * unit.Y),
+    ];
 
     /// <summary>A sharp box about the origin; each face shows a whole picture.</summary>
     public static Mesh Box(Vector3 halfSize)

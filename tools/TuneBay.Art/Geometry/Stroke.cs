@@ -6,6 +6,9 @@ namespace TuneBay.Art.Geometry;
 /// </summary>
 internal sealed class Stroke
 {
+    /// <summary>A step longer than any stroke, for sampling one that will not be bent.</summary>
+    public const float Undivided = 100;
+
     private const int StepsPerCorner = 5;
     private const float ShortestStep = .006f;
 
@@ -22,6 +25,13 @@ internal sealed class Stroke
     public IReadOnlyList<Vector2> Points => points;
 
     public static Stroke Between(Vector2 start, Vector2 end) => new([start, end]);
+
+    /// <summary>One stroke of a letter. It runs on a little at both ends, to fill the corner that it makes with the next.</summary>
+    public static Stroke OfLetter(Vector2 start, Vector2 end, float weight)
+    {
+        var overrun = Vector2.Normalize(end - start) * weight / 3;
+        return Between(start - overrun, end + overrun);
+    }
 
     public static Stroke Level(float y, float fromX, float toX) => Between(new(fromX, y), new(toX, y));
 
@@ -78,12 +88,9 @@ internal sealed class Stroke
 
     private static IEnumerable<Vector2> Round(Corner[] corners, int index, float usualRounding)
     {
-        var (tip, rounding) = corners[index];
-        Vector2 Towards(Corner other) =>
-            Vector2.Lerp(tip, other.Point, Min(.5f, (rounding ?? usualRounding) / Vector2.Distance(tip, other.Point)));
-        var start = Towards(corners[(index + corners.Length - 1) % corners.Length]);
-        var end = Towards(corners[(index + 1) % corners.Length]);
-        return Spread(0, 1, StepsPerCorner)
-            .Select(share => Vector2.Lerp(Vector2.Lerp(start, tip, share), Vector2.Lerp(tip, end, share), share));
+        Vector3 Neighbour(int offset) => new(corners[(index + offset + corners.Length) % corners.Length].Point, 0);
+        var (_, rounding) = corners[index];
+        return Bends.Round([Neighbour(-1), Neighbour(0), Neighbour(1)], rounding ?? usualRounding, mostOfEdge: .5f, StepsPerCorner)
+            .Select(point => point.AsVector2());
     }
 }

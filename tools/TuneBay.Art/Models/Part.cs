@@ -8,8 +8,10 @@ internal sealed class Part
     public IEnumerable<(Material Material, Mesh Mesh)> Primitives =>
         meshes.Where(pair => pair.Value.Triangles.Count > 0).Select(pair => (pair.Key, pair.Value));
 
+    public IEnumerable<Vector3> Points => meshes.Values.SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position);
+
     /// <summary>The middle of the box round everything; the origin when there is nothing.</summary>
-    public Vector3 Centre => Bounds.Of(meshes.Values.SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position)).Centre;
+    public Vector3 Centre => Bounds.Of(Points).Centre;
 
     public Part Add(Finish finish, params IEnumerable<Mesh> pieces)
     {
@@ -37,6 +39,20 @@ internal sealed class Part
 
         return result;
     }
+
+    /// <summary>A new part of the same shape in other materials.</summary>
+    public Part Remake(Func<Material, Material> swap)
+    {
+        var result = new Part();
+        foreach (var (material, mesh) in Primitives)
+            result.Add(swap(material), mesh);
+
+        return result;
+    }
+
+    public Part Move(Vector3 offset) => Map(mesh => mesh.Move(offset));
+
+    public Part Move(float x, float y, float z) => Move(new Vector3(x, y, z));
 
     public Part Mirror() => Map(mesh => mesh.Mirror());
 

@@ -8,12 +8,7 @@ internal static class Clay
     /// <summary>For glass and whatever was dark, so that a car can still be told from a lump.</summary>
     private static readonly Material Dark = Pale with { Name = "DarkClay", Colour = Pale.Colour * .6f };
 
-    public static Part Copy(Part part)
-    {
-        var copy = new Part();
-        foreach (var (material, mesh) in part.Primitives)
-            copy.Add(material.Name is "Paint" or "Rim" ? Pale : Dark, mesh.Map(vertex => vertex with { Colour = Vector4.One }));
-
-        return copy;
-    }
+    public static Part Copy(Part part) => part
+        .Remake(material => material.Name is "Paint" or "Rim" ? Pale : Dark)
+        .Map(mesh => mesh.Map(vertex => vertex with { Colour = Vector4.One }));
 }

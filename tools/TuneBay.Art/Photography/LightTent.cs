@@ -34,12 +34,9 @@ internal sealed class LightTent
     /// <summary>Lines a metre long towards different parts of the key, the only lamp that casts a shadow.</summary>
     public IEnumerable<Vector3> ShadowRays(int count)
     {
-        const float GoldenAngle = 2.39996f;
         const float KeySize = .22f;
         var key = new Vertex(Vector3.Zero, lamps[0].Direction).Frame(Vector3.UnitY);
-        return Enumerable.Range(0, count)
-            .Select(ray => Sampling.FanRay(ray, count, ray * GoldenAngle) * KeySize)
-            .Select(offset => Vector3.TransformNormal(offset with { Z = 1 }, key));
+        return Sampling.Fan(count).Select(ray => Vector3.TransformNormal((ray * KeySize) with { Z = 1 }, key));
     }
 
     /// <summary>The light that a surface sends back along a ray, and how much of what lies behind it is hidden.</summary>
@@ -72,12 +69,14 @@ internal sealed class LightTent
     {
         const float SharpestHorizon = .12f;
         const float WidestSpread = .4f;
+        const float SpreadsToDarkness = 3;
         float horizon = SharpestHorizon + 2 * Square(roughness);
         float brightness = Lerp(FloorLight, WallLight, Fade(-horizon, horizon, direction.Y + SharpestHorizon));
         foreach (var lamp in lamps)
         {
             float spread = lamp.Spread + WidestSpread * Cube(roughness);
-            brightness += lamp.Power / spread * Square(Max(0, 1 - (1 - Vector3.Dot(direction, lamp.Direction)) / (3 * spread)));
+            float offAxis = (1 - Vector3.Dot(direction, lamp.Direction)) / (SpreadsToDarkness * spread);
+            brightness += lamp.Power / spread * Square(Max(0, 1 - offAxis));
         }
 
         return brightness;

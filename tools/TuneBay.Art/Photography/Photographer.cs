@@ -1,5 +1,3 @@
-using TuneBay.Art.Surroundings.Baking;
-
 namespace TuneBay.Art.Photography;
 
 /// <summary>Takes small pictures of one subject after another, from one viewpoint and in one setting, which is traced only once.</summary>
@@ -42,7 +40,7 @@ internal sealed class Photographer
         int first = ((int)(place.Y * Height) * Width + (int)(place.X * Width)) * Rays * Rays;
         var sum = Vector3.Zero;
         for (int ray = first; ray < first + Rays * Rays; ray++)
-            sum += Film.Expose(Trace(subject, ray));
+            sum += Exposure.RollOff(Trace(subject, ray));
 
         return new(sum / (Rays * Rays), 1);
     });
@@ -51,7 +49,8 @@ internal sealed class Photographer
     private static Vector2 PlaceOf(int ray)
     {
         var (pixel, within) = Math.DivRem(ray, Rays * Rays);
-        var offset = new Vector2(within + .5f, within % Rays * Rays + Rays - within / Rays - .5f) / (Rays * Rays);
+        var (column, row) = Math.DivRem(within, Rays);
+        var offset = new Vector2(column * Rays + row + .5f, (row + 1) * Rays - column - .5f) / (Rays * Rays);
         return (new Vector2(pixel % Width, pixel / Width) + offset) / new Vector2(Width, Height);
     }
 
@@ -66,6 +65,7 @@ internal sealed class Photographer
                 nearest = sighting;
         }
 
+        // Both the backdrop and the setting fade towards the corners, which draws the eye to the subject.
         float offCentre = Vector2.Distance(place, new(.5f));
         var backdrop = Vector3.Lerp(BackdropMiddle, BackdropCorner, Fade(-.1f, .9f, offCentre));
         float presence = Fade(Haze, 1, nearest.Distance / viewpoint.Reach) * Fade(1, .15f, offCentre);
@@ -83,7 +83,8 @@ internal sealed class Photographer
             return shadowDepth > 0 && IsShadowed(subject, viewpoint.Eye + direction * distance, ray) ? light * (1 - shadowDepth) : light;
 
         var shade = tent.Shade(sighting, direction);
-        return shade.AsVector3() + (shade.W < 1 ? Trace(subject, ray, from + sighting.Distance + StepThrough) * (1 - shade.W) : default);
+        var behind = shade.W < 1 ? Trace(subject, ray, from + sighting.Distance + StepThrough) : Vector3.Zero;
+        return shade.AsVector3() + behind * (1 - shade.W);
     }
 
     /// <summary>Each of a pixel's rays looks for another part of the lamp, which softens the shadow.</summary>

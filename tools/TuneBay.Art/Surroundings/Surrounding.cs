@@ -46,7 +46,7 @@ internal abstract class Surrounding(string name)
         var eye = Orbit.UsualEye(opposite: ahead) * new Vector3(.7f, .8f, .7f);
         var camera = Matrix4x4.CreateWorld(eye, ahead, Vector3.UnitY);
         Vector3 Seen(Vector2 uv) =>
-            Film.Expose(scenery.Look(eye, Vector3.TransformNormal(new(Spread * (uv.X - .5f), Spread * (.5f - uv.Y), -1), camera)));
+            Exposure.RollOff(scenery.Look(eye, Vector3.TransformNormal(new(Spread * (uv.X - .5f), Spread * (.5f - uv.Y), -1), camera)));
         return Pictures.Shade(ThumbnailSize, ThumbnailSize, uv => new(Smoothed(uv, new(1f / ThumbnailSize), Seen), 1));
     }
 

@@ -27,7 +27,7 @@ internal sealed class Glazing(BodySurface body, Outlines outlines)
         var opening = panel.Take(outlines.WindowOpening).Surface;
         var (inner, surround) = opening.Split(point => outlines.WindowOpening(point) + Outlines.SurroundWidth, tolerance: BorderTolerance);
         var (glass, pillars) = ShadeAs(body.CabinSide, inner).Split(outlines.SideGlass, tolerance: BorderTolerance);
-        panel.Fittings.Add(design.Trim, surround.Map(Bead)).Add(Finishes.PianoBlack, pillars);
+        panel.Fittings.Add(Finishes.Trim, surround.Map(Bead)).Add(Finishes.PianoBlack, pillars);
 
         // An open door shows its window from inside too.
         panel.Fittings.Add(Finishes.GlassSide, glass, glass.Backing(BackingDepth));

@@ -2,6 +2,9 @@ using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Details;
 using TuneBay.Art.Cars.Interior;
 using TuneBay.Art.Cars.Parts;
+using TuneBay.Art.Cars.Parts.Aerials;
+using TuneBay.Art.Cars.Parts.FogLamps;
+using TuneBay.Art.Cars.Parts.Spoilers;
 using TuneBay.Art.Cars.Wheels;
 using static TuneBay.Art.Cars.Finishes;
 
@@ -18,7 +21,6 @@ internal static class Brisa
     {
         Name = "Brisa",
         Paint = Red,
-        Trim = BlackTrim,
         Handles = Red,
         AxleZ = 1.29f,
         NoseZ = 2.12f,
@@ -40,7 +42,7 @@ internal static class Brisa
         Layout = Layout,
         SideDetails =
         [
-            new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, BlackTrim),
+            new Boss(new(.02f, (-1.1, .1), (1.1, .1), (1.1, .205), (-1.1, .228)), .012f, Trim),
             OneSided.FillerFlap(Outline.Box(-1.47, .79, -1.34, .868, .03f)),
         ],
         TailgateDetails =
@@ -150,7 +152,7 @@ internal static class Brisa
         Badge = new(End.Front, new Emblem(.603f, .042f, 6, .002f)),
         Grille = new(PianoBlack, new Honeycomb(.06f, .03f, PianoBlack)),
         Mirror = new(new(.098f, .056f, .085f), 2.8f, .16f),
-        Aerial = new FinAerial(.19f, .058f, BlackTrim),
-        Spoiler = new RoofSpoiler(.24f, .022f, .17f, BlackTrim),
+        Aerial = new FinAerial(.19f, .058f, Trim),
+        Spoiler = new RoofSpoiler(.24f, .022f, .17f, Trim),
     };
 }

@@ -2,6 +2,9 @@ using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Details;
 using TuneBay.Art.Cars.Interior;
 using TuneBay.Art.Cars.Parts;
+using TuneBay.Art.Cars.Parts.Aerials;
+using TuneBay.Art.Cars.Parts.FogLamps;
+using TuneBay.Art.Cars.Parts.Spoilers;
 using TuneBay.Art.Cars.Wheels;
 using static TuneBay.Art.Cars.Finishes;
 
@@ -18,7 +21,6 @@ internal static class Meridan
     {
         Name = "Meridan",
         Paint = Blue,
-        Trim = BrightTrim,
         Handles = Chrome,
         AxleZ = 1.46f,
         NoseZ = 2.29f,
@@ -41,9 +43,9 @@ internal static class Meridan
         SideDetails =
         [
             new Boss(Outline.Box(-1.15, .1, 1.15, .21, .01f), .004f, Plastic),
-            new Bar(new(0, (-1.02, .217), (1.02, .217)), .018f, .008f, -.004f, BrightTrim),
+            new Bar(new(0, (-1.02, .217), (1.02, .217)), .018f, .008f, -.004f, Trim),
             new Bar(new(0, (.83, .70), (.98, .705)), .032f, .002f, -.004f, PianoBlack),
-            new Bar(new(0, (.82, .70), (.99, .705)), .009f, .007f, -.004f, BrightTrim),
+            new Bar(new(0, (.82, .70), (.99, .705)), .009f, .007f, -.004f, Trim),
             OneSided.FillerFlap(Outline.Box(-1.88, .745, -1.74, .84, .03f)),
         ],
         TailgateDetails =

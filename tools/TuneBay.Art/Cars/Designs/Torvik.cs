@@ -2,6 +2,10 @@ using TuneBay.Art.Cars.Body;
 using TuneBay.Art.Cars.Details;
 using TuneBay.Art.Cars.Interior;
 using TuneBay.Art.Cars.Parts;
+using TuneBay.Art.Cars.Parts.Aerials;
+using TuneBay.Art.Cars.Parts.FogLamps;
+using TuneBay.Art.Cars.Parts.RoofRacks;
+using TuneBay.Art.Cars.Parts.Spoilers;
 using TuneBay.Art.Cars.Wheels;
 using static TuneBay.Art.Cars.Finishes;
 
@@ -19,8 +23,7 @@ internal static class Torvik
     {
         Name = "Torvik",
         Paint = Sage,
-        Trim = BlackTrim,
-        Handles = BlackTrim,
+        Handles = Trim,
         AxleZ = 1.35f,
         NoseZ = 2.15f,
         TailZ = -2.13f,
@@ -45,7 +48,7 @@ internal static class Torvik
                 new(.02f, (-.95, .2), (.95, .2), (.95, .42), (.62, .42), (.54, .47), (-.54, .47), (-.62, .42), (-.95, .42)),
                 .008f,
                 Plastic),
-            new Boss(Outline.Box(-.7, .2, .7, .335, .03f), .016f, BlackTrim) { Bevel = .018f },
+            new Boss(Outline.Box(-.7, .2, .7, .335, .03f), .016f, Trim) { Bevel = .018f },
             new Bar(new(0, (.83, .945), (1.03, .94)), .056f, .005f, -.004f, Plastic),
             new Bar(new(0, (.845, .954), (1.015, .95)), .008f, .009f, .004f, Alloy),
             new Bar(new(0, (.845, .935), (1.015, .931)), .008f, .009f, .004f, Alloy),
@@ -56,7 +59,7 @@ internal static class Torvik
             OneSided.RearWiper(1.235f),
             new NameBadge("TORVIK", 1.035f, .52f, .05f, Plastic),
             new Recess(new(.03f, (0, .745), (.36, .745), (.41, .94), (0, .94)), .02f, Sage) { Bevel = .02f },
-            new Bar(new(0, (0, .935), (.30, .935)), .028f, .012f, -.02f, BlackTrim),
+            new Bar(new(0, (0, .935), (.30, .935)), .028f, .012f, -.02f, Trim),
             new NumberPlate(Registration, .835f, -.008f),
         ],
         Equipment = Equipment,
@@ -136,6 +139,7 @@ internal static class Torvik
             },
             new Recess(Outline.Box(.04, .375, .16, .425, .015f), .01f, Shadow) { Bevel = .004f },
             new Recess(Outline.Box(.22, .375, .34, .425, .015f), .01f, Shadow) { Bevel = .004f },
+            new Recess(Outline.Box(.57, .447, .81, .575, .025f), .018f, Plastic),
             new Shackle(new(.535f, .47f), Metal(new(.42f))),
             new NumberPlate(Registration, .545f, .022f)),
         BackBumper = new(
@@ -152,7 +156,7 @@ internal static class Torvik
         Badge = new(End.Front, new Emblem(.835f, .055f, 8, .004f)),
         Grille = new(PianoBlack, new Louvres(3, .026f, Gunmetal)),
         Mirror = new(new(.1f, .072f, .085f), 4, .04f),
-        Aerial = new FinAerial(.19f, .06f, BlackTrim),
+        Aerial = new FinAerial(.19f, .06f, Trim),
         Spoiler = new RoofSpoiler(.15f, .004f, .1f, Sage),
         RoofRack = new RoofRails(.05f, Alloy),
     };

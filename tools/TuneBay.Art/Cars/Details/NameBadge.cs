@@ -14,9 +14,7 @@ internal sealed record NameBadge(string Text, float Y, float Width, float Height
         Vector2 OnChart(Vector2 point) => new(point.X * chart.Rightwards, Y + point.Y);
         foreach (var (from, to) in Alphabet.Write(Text, Height, pitch: (Width - Height) / (Text.Length - 1)))
         {
-            // Each stroke runs on a little, to fill the corner that it makes with the next.
-            var overrun = Vector2.Normalize(to - from) * weight / 3;
-            var stroke = Stroke.Between(OnChart(from - overrun), OnChart(to + overrun));
+            var stroke = Stroke.OfLetter(OnChart(from), OnChart(to), weight);
             panel.Singles.Add(Finish, chart.Wrap(Bar.Flat(stroke, weight, Relief, root: 0)));
         }
     }

@@ -19,11 +19,8 @@ internal sealed record Projector(Vector2 Centre, Vector2 Size, float Crest) : De
     {
         var bezel = Turn((1, .009f, -.03f), (1, .007f, -.002f), (1, .004f, 0), (1, 0, -.007f));
         var lens = Turn((1, 0, -.007f), (.66f, 0, -.002f), (.42f, 0, 0), (0, 0, 0));
-        panel.Fittings.Add(Finishes.Chrome, chart.Wrap(bezel)).Add(Finishes.Glow(Vector3.One), chart.Wrap(lens.Map(Light)));
+        panel.Fittings.Add(Finishes.Chrome, chart.Wrap(bezel)).Add(Finishes.Glow(Vector3.One), chart.Wrap(lens.Banded(LensRings)));
     }
-
-    private static Vertex Light(Vertex vertex) =>
-        vertex with { Colour = new(LensRings[(int)Round(vertex.Uv.Y * (LensRings.Length - 1))], 1) };
 
     private Mesh Turn(params (float Scale, float Margin, float Relief)[] rings)
     {

@@ -52,7 +52,7 @@ internal sealed class Seats(CabinLayout layout)
             .Add(Stood(back.Build(finishes).Add(headrest).Add(finishes.Bolster, mapPocket), FrontRecline))
             .Add(finishes.Moulding, valance)
             .Add(finishes.Carpet, plinth)
-            .Map(mesh => mesh.Move(CabinLayout.SeatX, layout.HipY, layout.SeatZ));
+            .Move(CabinLayout.SeatX, layout.HipY, layout.SeatZ);
     }
 
     private Part OuterBenchSeat() => BenchSeat(halfWidth: .255f, bolster: .032f, hasHeadrest: true)
@@ -70,7 +70,7 @@ internal sealed class Seats(CabinLayout layout)
 
         return Laid(new Pad(.52f, .17f, Constant(halfWidth), ThighRoll, sides).Build(finishes))
             .Add(Stood(back, BenchRecline))
-            .Map(mesh => mesh.Move(0, layout.HipY + .01f, layout.BenchZ));
+            .Move(0, layout.HipY + .01f, layout.BenchZ);
     }
 
     /// <summary>On its two posts, in the frame of the backrest's pad. It narrows towards the top and nods forwards.</summary>

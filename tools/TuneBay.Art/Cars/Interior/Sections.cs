@@ -3,9 +3,9 @@ namespace TuneBay.Art.Cars.Interior;
 /// <summary>Surfaces skinned over a list of sections, and the flat outlines that cabin fittings are drawn with.</summary>
 internal static class Sections
 {
-    /// <summary>A <see cref="Shapes.Loft"/> with one section for each of the stations, however they are spaced.</summary>
+    /// <summary>A loft with one section for each of the stations, however they are spaced.</summary>
     public static Mesh Skin<T>(IReadOnlyList<T> stations, Func<T, IEnumerable<Vector3>> section) =>
-        Shapes.Loft(stations.Count - 1, share => [.. section(stations[(int)Round(share * (stations.Count - 1))])]);
+        Shapes.Loft([.. stations.Select(station => section(station).ToArray())]);
 
     /// <summary>A closed, anticlockwise outline about the origin, in the plane z = 0.</summary>
     public static Vector3[] RoundedRectangle(float halfWidth, float halfHeight, float radius, int arcSteps = 2)

@@ -1,3 +1,7 @@
+using TuneBay.Art.Cars.Parts.Bumpers;
+using TuneBay.Art.Cars.Parts.FogLamps;
+using TuneBay.Art.Cars.Parts.Mirrors;
+
 namespace TuneBay.Art.Cars.Parts;
 
 /// <summary>The swappable parts that a car leaves the factory with.</summary>
@@ -19,7 +23,7 @@ internal sealed record Equipment
 
     public required Grille Grille { get; init; }
 
-    public required WingMirror Mirror { get; init; }
+    public required StalkMirror Mirror { get; init; }
 
     public required Accessory Aerial { get; init; }
 

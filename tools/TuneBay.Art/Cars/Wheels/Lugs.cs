@@ -10,7 +10,12 @@ internal static class Lugs
     private static readonly (float Radius, float Z, float Lead)[][] Rows =
     [
         [(Wheel.Radius, -.004f, .3f), (Wheel.Radius, .042f, .62f)],
-        [(Wheel.Radius, .054f, .2f), (Wheel.Radius - .001f, .102f, 0), (Wheel.Radius - .012f, .116f, 0), (Wheel.Radius - .036f, .1175f, 0)],
+        [
+            (Wheel.Radius, .054f, .2f),
+            (Wheel.Radius - .001f, .102f, 0),
+            (Wheel.Radius - .012f, .116f, 0),
+            (Wheel.Radius - .036f, Wheel.HalfWidth, 0),
+        ],
     ];
 
     /// <summary>Every block is rooted along this line, deep in the carcass.</summary>

@@ -11,6 +11,7 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
 {
     private static readonly SKColor Moulded = new(92, 92, 94);
     private static readonly SKColor White = new(238, 236, 228);
+    private static readonly SKColor Frost = new(146, 164, 180);
     private static readonly SKColor Yellow = new(255, 204, 16);
     private static readonly SKColor Red = new(232, 24, 22);
 
@@ -19,9 +20,9 @@ internal sealed record TyreStyle(float[] Grooves, int Blocks, float CutWidth)
         Marks = [new(Moulded, .038f, .061f) { Words = "TUNEBAY", Span = .2f }],
     };
 
-    public static TyreStyle AllSeason { get; } = new(Grooves: [-.046f, 0, .046f], Blocks: 44, CutWidth: .26f)
+    public static TyreStyle AllSeason { get; } = new(Grooves: [-.046f, 0, .046f], Blocks: 36, CutWidth: .34f)
     {
-        Marks = [new(Moulded, .038f, .061f) { Words = "TUNEBAY ALL YEAR", Span = .4f }],
+        Marks = [new(Frost, .036f, .064f) { Words = "TUNEBAY ALL YEAR", Span = .56f, Boldness = .002f }],
     };
 
     public static TyreStyle SemiSlick { get; } = new(Grooves: [-.026f, .026f], Blocks: 18, CutWidth: .06f)

@@ -9,8 +9,8 @@ internal static class Aerials
     [
         new("Shark fin"),
         new("Stubby", new StubbyAerial(Finishes.Metal(design.Wheels.CaliperColour))),
-        new("Raked whip", new WhipAerial(.48f, Finishes.Matte(design.Wheels.CaliperColour))),
-        new("Spring whip", new SpringAerial(.56f, Finishes.Matte(design.Wheels.CaliperColour))),
+        new("Raked whip", new WhipAerial(Length: .48f, design.Accent)),
+        new("Spring whip", new SpringAerial(Length: .56f, design.Accent)),
         new("Twin fins", new TwinFins(Finishes.PianoBlack)),
     ];
 }

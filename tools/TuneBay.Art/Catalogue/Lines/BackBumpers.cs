@@ -1,7 +1,6 @@
 using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Details;
-using TuneBay.Art.Cars.Parts;
-using TuneBay.Art.Catalogue.Ends;
+using TuneBay.Art.Cars.Parts.Bumpers;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
@@ -9,7 +8,7 @@ internal static class BackBumpers
 {
     public static Product[] For(Design design)
     {
-        var tail = TailFit.Of(design);
+        var tail = TailSpace.Of(design);
         var pocket = new Recess(tail.Seat, .012f, Finishes.Plastic) { Bevel = .005f };
         Product Offer(string name, Detail[] details) => new(name, new Bumper(End.Back, [.. details, pocket, .. tail.Plate]));
         var race = Offer("Race diffuser", Tails.Race(tail));

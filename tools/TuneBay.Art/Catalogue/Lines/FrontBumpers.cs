@@ -1,7 +1,6 @@
 using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Details;
-using TuneBay.Art.Cars.Parts;
-using TuneBay.Art.Catalogue.Ends;
+using TuneBay.Art.Cars.Parts.Bumpers;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
@@ -9,20 +8,27 @@ internal static class FrontBumpers
 {
     public static Product[] For(Design design)
     {
-        var nose = NoseFit.Of(design);
+        var nose = NoseSpace.Of(design);
         var track = Offer("Track splitter", RoadNoses.Track(nose));
         var smooth = Offer("Smooth chin", RoadNoses.Smooth(nose));
         var mask = Offer("Wide mask", RoadNoses.Mask(nose));
         return design.Name switch
         {
-            "Brisa" => [new("Sport bumper"), track, smooth, Offer("Rally guard", TrailNoses.Guard(nose, .46f, Colours.RaceRed)), mask],
+            "Brisa" =>
+            [
+                new("Sport bumper"),
+                track,
+                smooth,
+                Offer("Rally guard", TrailNoses.Guard(nose, rail: .46f, Finishes.RaceRed)),
+                mask,
+            ],
             "Meridan" => [new("Touring bumper"), track, smooth, Offer("Chrome classic", RoadNoses.Classic(nose)), mask],
             _ =>
             [
                 new("Trail bumper"),
                 track,
                 smooth,
-                Offer("Nudge bar", TrailNoses.Guard(nose, .715f, Colours.Stainless)),
+                Offer("Nudge bar", TrailNoses.Guard(nose, rail: .715f, Finishes.Stainless)),
                 Offer("Winch bull bar", TrailNoses.BullBar(nose)),
             ],
         };

@@ -1,9 +1,7 @@
 using TuneBay.Art.Cars;
 using TuneBay.Art.Cars.Details;
 using TuneBay.Art.Cars.Parts;
-using TuneBay.Art.Catalogue.Ends;
 using static TuneBay.Art.Cars.Finishes;
-using static TuneBay.Art.Catalogue.Ends.Colours;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
@@ -24,7 +22,7 @@ internal static class Grilles
                 new("Chrome teeth", new Grille(PianoBlack, new Slats(.05f, .015f, Chrome), Surround(.012f, Chrome))),
                 new("Red blade", new Grille(PianoBlack, new Louvres(1, .022f, RaceRed), Surround(.012f, RaceRed))),
                 diamond,
-                new("Rally lamps", WithLamps(.605f, .052f, .215f, .33f)),
+                new("Rally lamps", WithLamps(y: .605f, radius: .052f, .215f, .33f)),
             ],
             "Meridan" =>
             [
@@ -32,7 +30,7 @@ internal static class Grilles
                 new("Black honeycomb", new Grille(PianoBlack, new Honeycomb(.085f, .05f, Graphite), Surround(.022f, PianoBlack))),
                 new("Level blades", new Grille(design.Paint, new Louvres(4, .026f, design.Paint))),
                 diamond,
-                new("Driving lamps", WithLamps(.585f, .078f, .27f)),
+                new("Driving lamps", WithLamps(y: .585f, radius: .078f, .27f)),
             ],
             _ =>
             [
@@ -40,14 +38,14 @@ internal static class Grilles
                 new("Chrome teeth", new Grille(PianoBlack, new Slats(.078f, .026f, Chrome), Surround(.02f, Chrome))),
                 new("Painted bars", new Grille(design.Paint, new Louvres(2, .056f, design.Paint))),
                 diamond,
-                new("Driving lamps", WithLamps(.835f, .082f, .28f)),
+                new("Driving lamps", WithLamps(y: .835f, radius: .082f, .28f)),
             ],
         };
     }
 
     private static Grille WithLamps(float y, float radius, params float[] places)
     {
-        var lamp = Hardware.RoundLamp(radius, new(.85f, .92f, 1), PianoBlack);
+        var lamp = SpotLamps.Round(radius, SpotLamps.CoolWhite, PianoBlack);
         var lamps = places.Select(x => new Mounted(new(x, y), .045f, lamp));
         return new(PianoBlack, new Slats(.032f, .008f, Graphite), [.. lamps]);
     }

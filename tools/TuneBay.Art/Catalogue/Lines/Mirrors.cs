@@ -10,8 +10,8 @@ internal static class Mirrors
         "Torvik" =>
         [
             new("Square mirrors"),
-            new("Towing mirrors", new TouringMirror(new(.075f, .115f, .075f), .09f)),
-            new("Round chrome", new BulletMirror(.078f, .07f)),
+            new("Towing mirrors", new TouringMirror(new(.075f, .115f, .075f), Reach: .09f)),
+            new("Round chrome", new BulletMirror(Radius: .078f, Length: .07f)),
             new("Camera pods", new CameraMirror()),
             new("Winged mirrors", new WingedMirror()),
         ],
@@ -19,9 +19,9 @@ internal static class Mirrors
         [
             new("Oval mirrors"),
             new("Winged mirrors", new WingedMirror()),
-            new("Chrome bullets", new BulletMirror(.056f, .15f)),
+            new("Chrome bullets", new BulletMirror(Radius: .056f, Length: .15f)),
             new("Camera pods", new CameraMirror()),
-            new("Touring mirrors", new TouringMirror(new(.09f, .075f, .075f), .06f)),
+            new("Touring mirrors", new TouringMirror(new(.09f, .075f, .075f), Reach: .06f)),
         ],
     };
 }

@@ -1,5 +1,5 @@
 using TuneBay.Art.Cars;
-using TuneBay.Art.Cars.Parts.Sills;
+using TuneBay.Art.Cars.Parts.SideSteps;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
@@ -10,8 +10,8 @@ internal static class SideSteps
         "Torvik" =>
         [
             new("Plain sills"),
-            new("Running boards", new RunningBoards(.1f)),
-            new("Rock sliders", new RockSliders(.085f, Finishes.Matte(design.Wheels.CaliperColour))),
+            new("Running boards", new RunningBoards(Reach: .1f)),
+            new("Rock sliders", new RockSliders(Drop: .085f, design.Accent)),
             new("Street skirts", new SideSkirts()),
             new("Side pipes", new SidePipes()),
         ],
@@ -19,9 +19,9 @@ internal static class SideSteps
         [
             new("Plain sills"),
             new("Sport skirts", new SideSkirts()),
-            new("Race blades", new SillBlades(Finishes.Matte(design.Wheels.CaliperColour))),
+            new("Race blades", new SillBlades(design.Accent)),
             new("Side pipes", new SidePipes()),
-            new("Alloy steps", new RunningBoards(.05f)),
+            new("Alloy steps", new RunningBoards(Reach: .05f)),
         ],
     };
 }

@@ -1,5 +1,5 @@
 using TuneBay.Art.Cars;
-using TuneBay.Art.Cars.Parts.Wings;
+using TuneBay.Art.Cars.Parts.Spoilers;
 
 namespace TuneBay.Art.Catalogue.Lines;
 
@@ -10,26 +10,26 @@ internal static class Spoilers
         "Brisa" =>
         [
             new("Roof spoiler"),
-            new("Ducktail", new Ducktail(.115f, .15f)),
-            new("Hoop wing", new HoopWing(.135f, .3f)),
-            new("Swan-neck wing", new SwanNeckWing(.68f, .13f, .17f)),
-            new("Rally double deck", new RallyWing(.14f)),
+            new("Ducktail", new Ducktail(Height: .115f, Overhang: .15f)),
+            new("Hoop wing", new HoopWing(Height: .135f, Sweep: .3f)),
+            new("Swan-neck wing", new SwanNeckWing(HalfSpan: .68f, Height: .13f, SetBack: .17f)),
+            new("Rally double deck", new RallyWing(Gap: .14f)),
         ],
         "Meridan" =>
         [
             new("Boot lip"),
-            new("Ducktail", new Ducktail(.1f, .045f)),
-            new("Hoop wing", new HoopWing(.16f, .19f)),
-            new("Swan-neck wing", new SwanNeckWing(.8f, .23f, .14f)),
-            new("Touring car wing", new RallyWing(.16f)),
+            new("Ducktail", new Ducktail(Height: .1f, Overhang: .045f)),
+            new("Hoop wing", new HoopWing(Height: .16f, Sweep: .19f)),
+            new("Swan-neck wing", new SwanNeckWing(HalfSpan: .8f, Height: .23f, SetBack: .14f)),
+            new("Touring car wing", new RallyWing(Gap: .16f)),
         ],
         _ =>
         [
             new("Roof visor"),
-            new("Ducktail", new Ducktail(.11f, .14f)),
-            new("Hoop wing", new HoopWing(.135f, .24f)),
+            new("Ducktail", new Ducktail(Height: .11f, Overhang: .14f)),
+            new("Hoop wing", new HoopWing(Height: .135f, Sweep: .24f)),
             new("Chase lights", new ChaseLights()),
-            new("Rally double deck", new RallyWing(.13f)),
+            new("Rally double deck", new RallyWing(Gap: .13f)),
         ],
     };
 }

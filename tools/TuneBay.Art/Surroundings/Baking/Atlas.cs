@@ -58,7 +58,7 @@ internal static class Atlas
         for (int column = 0; column < plot.Width; column++)
         {
             var share = Vector2.Clamp(new Vector2(column - Gutter, row - Gutter) / plot.Span, Vector2.Zero, Vector2.One);
-            page[plot.Left + column, plot.Shelf.Top + row] = Film.Expose(plot.Patch.RadianceAt(share));
+            page[plot.Left + column, plot.Shelf.Top + row] = Exposure.RollOff(plot.Patch.RadianceAt(share));
         }
     });
 

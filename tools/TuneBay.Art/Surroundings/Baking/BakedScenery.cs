@@ -45,7 +45,7 @@ internal sealed class BakedScenery
         var tile = patch.Coating.Tile;
         return patch.ToMesh(patch.Divided(patch.Coating.LightSpacing)).Map(vertex => vertex with
         {
-            Colour = new(Film.Expose(patch.RadianceAt(vertex.Uv)) / (tile?.Level ?? 1), 1),
+            Colour = new(Exposure.RollOff(patch.RadianceAt(vertex.Uv)) / (tile?.Level ?? 1), 1),
             Uv = tile?.UvAt(patch.SpotAt(vertex.Uv)) ?? default,
         });
     }

@@ -3,18 +3,10 @@ using TuneBay.Art.Surroundings.Painting;
 
 namespace TuneBay.Art.Surroundings.Baking;
 
-/// <summary>Turns light into pictures for the screen.</summary>
+/// <summary>Stores baked light as picture files.</summary>
 internal static class Film
 {
-    private const float Shoulder = .55f;
     private const int JpegQuality = 97;
-
-    /// <summary>Rolls off the highlights, each channel by itself, so that the heart of a coloured light turns white.</summary>
-    public static Vector3 Expose(Vector3 radiance)
-    {
-        var excess = Vector3.Max(radiance - new Vector3(Shoulder), Vector3.Zero);
-        return radiance - excess + excess * (1 - Shoulder) / (excess + new Vector3(1 - Shoulder));
-    }
 
     /// <summary>A dithered JPEG file with its colour at full resolution.</summary>
     public static byte[] Jpeg(Raster picture)

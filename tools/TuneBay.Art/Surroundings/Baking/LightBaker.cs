@@ -11,7 +11,6 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
     private const float ShadowRaysPerUnitOfLight = 40;
     private const float FaintestLight = .001f;
     private const float HighlightSharpness = 24;
-    private const float GoldenAngle = 2.3999632f;
 
     /// <summary>Small bright things would speckle their neighbours, so lamps stand in for all of their light above this.</summary>
     private const float BrightestBounce = 1.5f;
@@ -31,7 +30,7 @@ internal sealed class LightBaker(IReadOnlyList<Patch> patches, IReadOnlyList<Lam
         foreach (int rays in (int[])[RoughBounceRays, FineBounceRays])
         {
             var leaving = patches.AsParallel().ToDictionary(patch => patch, patch => Raster.OfCorners(BounceNet(patch), patch.RadianceAt));
-            Vector3[] fan = [.. Enumerable.Range(0, rays).Select(ray => Sampling.FanRay(ray, rays, ray * GoldenAngle))];
+            var fan = Sampling.Fan(rays);
             Parallel.ForEach(lit, patch => patch.Bounced = Measure(patch, BounceNet(patch), probe => Gather(probe, fan, leaving)));
         }
     }

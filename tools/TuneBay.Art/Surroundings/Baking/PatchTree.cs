@@ -26,8 +26,8 @@ internal sealed class PatchTree
         if (!hit.IsFound)
             return null;
 
-        var (patch, (a, b, c)) = faces[hit.Triangle];
-        return new(patch, a.Uv + (b.Uv - a.Uv) * hit.Weights.X + (c.Uv - a.Uv) * hit.Weights.Y);
+        var (patch, triangle) = faces[hit.Triangle];
+        return new(patch, triangle.At(hit.Weights).Uv);
     }
 
     public bool IsBlocked(Vector3 from, Vector3 to) => tree.IsBlocked(from, to);

@@ -15,6 +15,6 @@ internal sealed record StubbyAerial(Finish Collar) : Accessory
             .Add(Finishes.Plastic, Spread(.068f, .104f, 3).Select(z => rib.Move(0, 0, z)))
             .Add(Collar, Shapes.Lathe(12, (.018f, 0), (.018f, .048f), (.012f, .056f)))
             .Add(Collar, Shapes.Lathe(12, (.01f, .116f), (.014f, .12f), (.013f, .14f), (.007f, .152f), (0, .154f)));
-        return AerialBase.Raise(mast, AerialBase.Place(bodywork.Surface), Rake);
+        return AerialMount.Raise(mast, AerialMount.Place(bodywork.Surface), Rake);
     }
 }

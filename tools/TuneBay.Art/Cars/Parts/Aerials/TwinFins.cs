@@ -11,8 +11,8 @@ internal sealed record TwinFins(Finish Finish) : Accessory
     public override Part Build(Bodywork bodywork)
     {
         var body = bodywork.Surface;
-        var place = body.OnTop(HalfGap, AerialBase.Place(body).Position.Z + .03f);
-        Vector3[] Section(float height, float back, float halfWidth, float halfChord) => Solids.Ring(
+        var place = body.OnTop(HalfGap, AerialMount.Place(body).Position.Z + .03f);
+        Vector3[] Section(float height, float back, float halfWidth, float halfChord) => Shapes.Ring(
             new(height * Cant, height, -back), Vector3.UnitX * halfWidth, Vector3.UnitZ * halfChord, 16, 1.6f);
         var fin = Solids.Through(
             Section(-.004f, 0, .022f, .095f),

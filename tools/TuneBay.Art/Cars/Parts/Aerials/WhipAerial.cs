@@ -20,6 +20,6 @@ internal sealed record WhipAerial(float Length, Finish Bead) : Accessory
             .Add(Bead, bead)
             .Add(Finishes.Plastic, sleeve)
             .Add(Finishes.Chrome, Shapes.Lathe(12, (.014f, 0), (.014f, .046f), (.009f, .054f)));
-        return AerialBase.Raise(mast, AerialBase.Place(bodywork.Surface), Rake);
+        return AerialMount.Raise(mast, AerialMount.Place(bodywork.Surface), Rake);
     }
 }

@@ -18,8 +18,8 @@ internal static class MirrorMount
 
     /// <summary>A flattened arm that bends towards an elbow, and whose breadth along the car changes from root to top.</summary>
     public static Mesh Arm(Vector3 root, Vector3 elbow, Vector3 top, float halfThickness, (float Root, float Top) halfBreadth) =>
-        Solids.Through(Spread(0, 1, 5).Select(share => Solids.Ring(
-            Solids.Bezier(root, elbow, top, share),
+        Solids.Through(Spread(0, 1, 5).Select(share => Shapes.Ring(
+            Bends.Bezier(root, elbow, top, share),
             Unit(Vector3.Cross(Vector3.UnitZ, Vector3.Lerp(elbow - root, top - elbow, share))) * halfThickness,
             Vector3.UnitZ * Lerp(halfBreadth.Root, halfBreadth.Top, share),
             10)));
