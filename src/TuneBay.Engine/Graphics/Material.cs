@@ -100,6 +100,9 @@ public sealed class Material(MaterialKind kind = MaterialKind.Lit) : Asset
 
     public bool TakesDecals => Kind == MaterialKind.Lit && !Keywords.Contains(ShaderNames.TransparentKeyword);
 
+    /// <summary>The name without the suffix that a renderer's own copy has.</summary>
+    public string SourceName() => Name.Replace(InstanceSuffix, "");
+
     public bool HasProperty(string name) => floats.ContainsKey(Canonical(name)) || IsMainTexture(name) || IsMainColour(name);
 
     public float GetFloat(string name) => floats.GetValueOrDefault(Canonical(name));

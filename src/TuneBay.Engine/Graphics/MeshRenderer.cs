@@ -39,7 +39,7 @@ public sealed class MeshRenderer : Component
 
         ownCopies.IntersectWith(Materials.OfType<Material>());
         Material copy = current.Copy();
-        copy.Name = current.Name.Replace(Material.InstanceSuffix, "") + Material.InstanceSuffix;
+        copy.Name = current.SourceName() + Material.InstanceSuffix;
         ownCopies.Add(copy);
         return Materials[slot] = copy;
     }

@@ -1,3 +1,5 @@
+using TuneBay.Engine.Animation;
+
 namespace TuneBay.Engine.Input;
 
 /// <summary>Turns the mouse wheel into two fingers that spread or close smoothly over a few frames.</summary>
@@ -26,7 +28,7 @@ internal sealed class WheelPinch
             return;
         }
 
-        float spread = spreadLeft * (1 - MathF.Exp(-Rate * seconds));
+        float spread = spreadLeft * Ease.Approach(Rate, seconds);
         spreadLeft -= spread;
 
         // Far enough apart that the fingers never cross, however hard the wheel is spun.

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Animation;
 using TuneBay.Game.Garage.Stage;
 
 namespace TuneBay.Scenes.Garage;
@@ -54,7 +55,7 @@ public sealed class CameraGuide : Component
 
     protected override void OnUpdate()
     {
-        float share = 1 - MathF.Exp(-GlideRate * Time.Delta);
+        float share = Ease.Approach(GlideRate, Time.Delta);
         steeredAngles = steeredAngles == Angles ? Turn(share) : null;
         steeredDistance = steeredDistance == Orbit.distanceFromTarget ? Zoom(share) : null;
         if (view is not null)

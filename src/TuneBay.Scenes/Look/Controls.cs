@@ -81,12 +81,21 @@ public static class Controls
         Word(name, Theme.Body)).Add(new Button());
 
     /// <summary>The picture of a control, in a frame that shows the control's state.</summary>
-    public static Image FramedPicture(float height, Sprite? picture, params Child[] marks)
-    {
-        SceneObject frame = Widget("Frame", new Box { Width = Length.Fill, Height = Length.Fill })
-            .With(new Image { CornerRadius = Theme.ControlRadius, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame });
-        return Widget("Picture", new Box { Width = Length.Fill, Height = height }, [frame, .. marks])
+    public static Image FramedPicture(float height, Sprite? picture, params Child[] marks) =>
+        Widget("Picture", new Box { Width = Length.Fill, Height = height }, [Frame(), .. marks])
             .Add(new Image { Sprite = picture, KeepsShape = true, CornerRadius = Theme.ControlRadius });
+
+    /// <summary>An outline round its parent that shows the state of the control that it lies in.</summary>
+    /// <param name="gap">How far it stands off.</param>
+    public static SceneObject Frame(float gap = 0) => Widget("Frame", new Box { Width = Length.Fill, Height = Length.Fill, Margin = -gap })
+        .With(new Image { CornerRadius = Theme.ControlRadius, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame });
+
+    /// <summary>A text that shows the state of the control that it lies in.</summary>
+    public static Label Word(string word, TextStyle style, Length width = default)
+    {
+        Label label = Text(word, style, Theme.Ink, width);
+        label.Owner.Add(new Tint { Colours = Theme.ControlInk });
+        return label;
     }
 
     /// <summary>A track with a handle, and a notch at the value where it rests.</summary>
@@ -115,8 +124,5 @@ public static class Controls
         Widget("Content", new Box { Flow = Flow.Column, Gap = Theme.Tight }, Glyph(icon), Word(word, Theme.Caption));
 
     private static SceneObject Glyph(string icon, float size = IconSize) =>
-        Widget("Icon", new Box { Width = size, Height = size }).With(new Icon { Path = icon }, new Tint { Colours = Theme.ControlInk });
-
-    private static SceneObject Word(string word, TextStyle style) =>
-        Text(word, style, Theme.Ink).Owner.With(new Tint { Colours = Theme.ControlInk });
+        Symbol(icon, size, Theme.Ink).With(new Tint { Colours = Theme.ControlInk });
 }

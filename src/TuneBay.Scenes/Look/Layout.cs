@@ -51,6 +51,9 @@ public static class Layout
     public static Label Text(string text, TextStyle style, Colour colour, Length width = default) =>
         Widget("Text", new Box { Width = width }).Add(new Label { Text = text, Style = style, Colour = colour });
 
+    public static SceneObject Symbol(string icon, float size, Colour colour) =>
+        Widget("Icon", new Box { Width = size, Height = size }).With(new Icon { Path = icon, Colour = colour });
+
     public static SceneObject With(this SceneObject widget, params Component[] components)
     {
         foreach (Component component in components)

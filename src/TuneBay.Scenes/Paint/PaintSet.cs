@@ -40,5 +40,6 @@ internal sealed record PaintSet(string Name, PaintFinish Finish, Colour Colour, 
         new("Electric Blue", Metal, Colour.FromRgb(0x1F7BFF)),
     ];
 
-    public MaterialState Load(SceneAssets assets) => Finish.In(Colour, Picture is null ? null : assets.Texture($"wraps/{Picture}.png"));
+    public MaterialState Load(SceneAssets assets) =>
+        Finish.In(Colour, Picture is null ? null : assets.TextureOnDemand($"wraps/{Picture}.png"));
 }

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Animation;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.World;
 
@@ -37,5 +38,5 @@ public sealed class Tint : Component
     }
 
     protected internal override void OnLateUpdate() =>
-        graphic?.Colour = Colour.Lerp(graphic.Colour, Target, 1 - MathF.Exp(-FadeRate * Time.Delta));
+        graphic?.Colour = Colour.Lerp(graphic.Colour, Target, Ease.Approach(FadeRate, Time.Delta));
 }

@@ -1,3 +1,5 @@
+using TuneBay.Engine.Animation;
+
 namespace TuneBay.Engine.Widgets;
 
 /// <summary>The motion of scrolled content along one axis: it follows a drag, coasts afterwards, and springs back from its ends.</summary>
@@ -49,25 +51,23 @@ internal sealed class Scroller
     public void Step(float seconds)
     {
         if (IsHeld && seconds > 0)
-            velocity = float.Lerp(velocity, dragged / seconds, Approach(VelocityTracking, seconds));
+            velocity = float.Lerp(velocity, dragged / seconds, Ease.Approach(VelocityTracking, seconds));
         else if (!IsHeld)
             Coast(seconds);
 
         dragged = 0;
     }
 
-    private static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
-
     /// <summary>This frame's part of a distance that is covered quickly at first and then ever more gently, but does end.</summary>
     private static float Settle(float distance, float seconds) =>
-        Math.Abs(distance) < 0.1f ? distance : distance * Approach(SpringRate, seconds);
+        Math.Abs(distance) < 0.1f ? distance : distance * Ease.Approach(SpringRate, seconds);
 
     private void Coast(float seconds)
     {
         float glide = Settle(wheelDistance, seconds);
         wheelDistance -= glide;
         Offset += glide + velocity * seconds;
-        velocity -= velocity * Approach(Overshoot == 0 ? Friction : 2 * SpringRate, seconds);
+        velocity -= velocity * Ease.Approach(Overshoot == 0 ? Friction : 2 * SpringRate, seconds);
         Offset -= Settle(Overshoot, seconds);
         if (Math.Abs(velocity) < RestingSpeed)
             velocity = 0;

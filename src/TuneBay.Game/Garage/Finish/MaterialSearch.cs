@@ -3,21 +3,18 @@ using TuneBay.Engine.Graphics;
 namespace TuneBay.Game.Garage.Finish;
 
 /// <summary>A copy of a material carries the name of its source, which is how paint finds every copy.</summary>
-public static class MaterialSearch
+internal static class MaterialSearch
 {
-    /// <summary>The name without the suffix that a renderer's own copy has.</summary>
-    public static string SourceName(this Material material) => material.Name.Replace(Material.InstanceSuffix, "");
-
     /// <summary>Leaves out what is empty or has been destroyed.</summary>
-    internal static IEnumerable<T> Present<T>(this IEnumerable<T?> things)
+    public static IEnumerable<T> Present<T>(this IEnumerable<T?> things)
         where T : class, IDestroyable => things.Where(thing => thing.IsPresent())!;
 
     /// <summary>Every <typeparamref name="T"/> on or under these objects, active or not.</summary>
-    internal static IEnumerable<T> AllUnder<T>(this IEnumerable<SceneObject?> parents) =>
+    public static IEnumerable<T> AllUnder<T>(this IEnumerable<SceneObject?> parents) =>
         parents.Present().SelectMany(parent => parent.FindAll<T>(includeInactive: true));
 
     /// <summary>The slots that hold a material of this name or a copy of it.</summary>
-    internal static IEnumerable<(MeshRenderer Renderer, int Slot, Material Material)> SlotsNamed(
+    public static IEnumerable<(MeshRenderer Renderer, int Slot, Material Material)> SlotsNamed(
         this IEnumerable<MeshRenderer?> renderers, string name)
     {
         foreach (MeshRenderer renderer in renderers.Present())

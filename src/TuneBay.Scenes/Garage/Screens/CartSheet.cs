@@ -71,9 +71,6 @@ internal sealed class CartSheet
         orderWord.Text = OrderWords[order.isSending ? 0 : Math.Min((int)MathF.Ceiling(order.CooldownLeft), OrderWords.Length - 1)];
     }
 
-    private static SceneObject Symbol(string icon, float size, Colour colour) =>
-        Widget("Icon", new Box { Width = size, Height = size }).With(new Icon { Path = icon, Colour = colour });
-
     private static SceneObject Message(string name, string icon, Colour colour, string text)
     {
         SceneObject message = Row(

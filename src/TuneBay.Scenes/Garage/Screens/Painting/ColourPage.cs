@@ -1,5 +1,4 @@
 using TuneBay.Engine.Graphics;
-using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Finish;
 using TuneBay.Scenes.Look;
@@ -61,15 +60,15 @@ internal sealed class ColourPage
     private static SceneObject Area(string name, Box box, Box knob)
     {
         box.Height = Length.Fill;
-        return Layout.Widget(name, box, Outline("Edge", Theme.Hairline, Theme.Near, width: 1), GradientSlider.Ring("Knob", knob))
+        SceneObject edge = Layout.Widget("Edge", new Box { Width = Length.Fill, Height = Length.Fill })
+            .With(new Image { Colour = Theme.Hairline, CornerRadius = Theme.Near, OutlineWidth = 1 });
+        return Layout.Widget(name, box, edge, GradientSlider.Ring("Knob", knob))
             .With(new Image { CornerRadius = Theme.Near });
     }
 
     private static Button Result()
     {
         const float Radius = Theme.ControlRadius - FrameGap;
-        SceneObject frame = Outline("Frame", Colour.Clear, Theme.ControlRadius, width: 2).With(new Tint { Colours = Theme.Frame });
-        frame.Get<Box>()!.Margin = -FrameGap;
         var box = new Box
         {
             Width = ResultWidth - 2 * FrameGap,
@@ -77,10 +76,6 @@ internal sealed class ColourPage
             Align = Alignment.TopRight,
             Margin = FrameGap,
         };
-        return Layout.Widget("Result", box, frame).With(new Image { CornerRadius = Radius }).Add(new Button());
+        return Layout.Widget("Result", box, Controls.Frame(FrameGap)).With(new Image { CornerRadius = Radius }).Add(new Button());
     }
-
-    private static SceneObject Outline(string name, Colour colour, float radius, float width) =>
-        Layout.Widget(name, new Box { Width = Length.Fill, Height = Length.Fill })
-            .With(new Image { Colour = colour, CornerRadius = radius, OutlineWidth = width });
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using TuneBay.Engine.Animation;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
@@ -93,9 +94,5 @@ internal sealed class PaintBall
         return new Colour(grey, grey, grey, opacity);
     }
 
-    private static float Fade(float from, float to, float value)
-    {
-        float share = Math.Clamp((value - from) / (to - from), 0, 1);
-        return share * share * (3 - 2 * share);
-    }
+    private static float Fade(float from, float to, float value) => Ease.InOut(Math.Clamp((value - from) / (to - from), 0, 1));
 }

@@ -19,7 +19,7 @@ internal sealed class Swatch
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Tight },
             Widget("Ring", new Box { Padding = RingGap }, Ball.Widget)
                 .With(new Image { CornerRadius = float.MaxValue, OutlineWidth = 2 }, new Tint { Colours = Theme.Frame }),
-            Text(name, Theme.Caption, Theme.Ink).Owner.With(new Tint { Colours = Theme.ControlInk })).Add(new Button());
+            Controls.Word(name, Theme.Caption)).Add(new Button());
     }
 
     public Button Button { get; }

@@ -23,7 +23,7 @@ internal sealed class TrimPage
             Layout.Widget(
                 "Words",
                 new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Tight },
-                Text("Match the body", Theme.Body, Theme.Ink, Length.Fill).Owner.With(new Tint { Colours = Theme.ControlInk }),
+                Controls.Word("Match the body", Theme.Body, Length.Fill),
                 Note("Mirror caps, window surrounds and sills follow its paint")),
             Switch.Create())
             .With(new Image { CornerRadius = Theme.ControlRadius }, new Tint { Colours = Theme.RaisedFill })

@@ -37,8 +37,7 @@ internal sealed class ProductCard : Component
                 .With(new Icon { Path = Icons.Tick, Colour = Theme.Panel, StrokeWidth = 3.4f }))
             .With(new Image { Colour = Theme.Accent, CornerRadius = float.MaxValue });
         Image picture = Controls.FramedPicture(PictureHeight, picture: null, tick);
-        Label caption = Text("", Theme.Caption, Theme.Ink);
-        caption.Owner.Add(new Tint { Colours = Theme.ControlInk });
+        Label caption = Controls.Word("", Theme.Caption);
 
         SceneObject widget = Widget("Card", new Box { Width = Size.X, Height = Size.Y, Flow = Flow.Column, Gap = 6 }, picture, caption);
         ProductCard card = widget.Add(new ProductCard
