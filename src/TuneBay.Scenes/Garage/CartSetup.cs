@@ -23,6 +23,9 @@ internal static class CartSetup
 
         SceneObject holder = scene.Add("WebOrder");
         holder.Add(new ExitButton { exitButton = screen.Exit.Exit, backToStoreButton = cart.BackToStore });
+        string shop = scene.Services.Settings.ShopHost;
+        holder.Add(new OpenWebPage { yourButton = screen.Exit.VisitShop, url = shop });
+        screen.Exit.VisitShop.IsInteractable = shop != "";
         holder.Add(new NumberOfGoods
         {
             countText = screen.CartButton.Count,

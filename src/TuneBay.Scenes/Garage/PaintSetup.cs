@@ -1,3 +1,4 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Finish;
 using TuneBay.Scenes.Cars;
@@ -21,6 +22,7 @@ internal static class PaintSetup
         BindSets(shop.Rims, sheet.Rims);
         BindTrim(shop.Trim, materials, sheet.Trim);
         BindGlass(shop.Glass, sheet.Glass);
+        BindBlackOut(shop.Glass, sheet.Glass);
 
         // Not only on quit, so that a finished paint job survives even a crash. The picker leaves the writing of the file to the rest.
         sheet.Sheet.Closed.Bind(sheet.Colour.Picker.SaveColor);
@@ -65,6 +67,19 @@ internal static class PaintSetup
         {
             glass.GlassMatManager[group].Slidebar = tint.Slider;
             tint.Slider.Value = glass.GetNormalizedAlpha(group, 0);
+        }
+    }
+
+    /// <summary>Solid glass is not saved, but the darkest tint that goes with it is, and that looks all but the same.</summary>
+    private static void BindBlackOut(GlassMaterialManager glass, GlassPage page)
+    {
+        foreach (GlassMaterialManager.GlassSetting window in glass.GlassMatManager)
+        {
+            Material material = window.materials[0].material!;
+            Slider tint = window.Slidebar!;
+            tint.Changed.Bind(() => material.IsBlended = true);
+            page.BlackOut.Clicked.Bind(() => tint.Value = 1);
+            page.BlackOut.Clicked.Bind(glass.Owner.Add(new ChangeMaterial { glassMaterials = [material] }).ChangeShader);
         }
     }
 }

@@ -23,6 +23,7 @@ public static class Icons
     public const string Door =
         "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
     public const string Drop = "M12 3c3.2 3.8 6.5 7.4 6.5 11.3a6.5 6.5 0 0 1-13 0C5.5 10.4 8.8 6.8 12 3zM9 14.5a3 3 0 0 0 3 3";
+    public const string Moon = "M20 14.2A8.4 8.4 0 1 1 9.8 4a6.8 6.8 0 0 0 10.2 10.2z";
     public const string Dice =
         "M7 3.5h10A3.5 3.5 0 0 1 20.5 7v10a3.5 3.5 0 0 1-3.5 3.5H7A3.5 3.5 0 0 1 3.5 17V7A3.5 3.5 0 0 1 7 3.5z"
         + "M8 8h.6v.6H8zM11.7 11.7h.6v.6h-.6zM15.4 15.4h.6v.6h-.6z";

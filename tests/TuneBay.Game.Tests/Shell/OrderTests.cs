@@ -123,6 +123,7 @@ public sealed class OrderTests : CartTest
         TapOrder();
         Driver.WaitUntil(() => Driver.TakeErrors().Length > 0);
         Assert.Empty(Messages);
+        Assert.NotNull(Driver.Scene.Find("OrderRetrying"));
         shop.Answer = Answers.Text(Acceptance);
         OpenSheet("OpenCart");
         Driver.Wait(1.5f);

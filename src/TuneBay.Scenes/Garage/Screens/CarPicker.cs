@@ -1,5 +1,6 @@
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Look;
 using static TuneBay.Scenes.Look.Layout;
@@ -24,9 +25,9 @@ internal sealed class CarPicker
 
     public SceneObject Widget { get; }
 
-    public Button Previous { get; } = Controls.IconButton("PreviousCar", Icons.Previous);
+    public Button Previous { get; } = Arrow("PreviousCar", Icons.Previous);
 
-    public Button Next { get; } = Controls.IconButton("NextCar", Icons.Next);
+    public Button Next { get; } = Arrow("NextCar", Icons.Next);
 
     public void Show(CarSelectionManager selection)
     {
@@ -34,5 +35,13 @@ internal sealed class CarPicker
         details.Text = detailsByCar[selection.currentCarIndex];
         Previous.IsInteractable = selection.HasPrevious;
         Next.IsInteractable = selection.HasNext;
+    }
+
+    /// <summary>Small, and tapped in a hurry, so a press that slips off it still counts.</summary>
+    private static Button Arrow(string name, string icon)
+    {
+        Button arrow = Controls.IconButton(name, icon);
+        arrow.Owner.Add(new AndroidButton());
+        return arrow;
     }
 }

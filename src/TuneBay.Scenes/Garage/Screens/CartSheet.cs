@@ -25,7 +25,8 @@ internal sealed class CartSheet
         Symbol(Icons.Cart, EmptyIconSize, Theme.QuietInk),
         Text("Your cart is empty", Theme.Body, Theme.Ink),
         Text("Each part that you confirm on a car is added here.", Theme.Caption, Theme.QuietInk));
-    private readonly Label hint = Text("", Theme.Body, Theme.QuietInk, Length.Fill);
+    private readonly Label hint = Text("Ordering opens the shop in your browser.", Theme.Body, Theme.QuietInk, Length.Fill);
+    private readonly SceneObject retrying = Message("OrderRetrying", Icons.Spinner, Theme.QuietInk, "That did not work. Trying again…");
     private readonly Label orderWord;
 
     public CartSheet()
@@ -35,10 +36,14 @@ internal sealed class CartSheet
             "Cart",
             actions: [BackToStore],
             Widget("Goods", new Box { Width = Length.Fill, Height = ListHeight }, list, emptyState),
-            Row("Checkout", Widget("Messages", new Box { Width = Length.Fill }, hint, Sending, Accepted, Failed, NothingToOrder), Order));
+            Row(
+                "Checkout",
+                Widget("Messages", new Box { Width = Length.Fill }, hint, Sending, retrying, Accepted, Failed, NothingToOrder),
+                Order));
 
         orderWord = Order.Owner.Find<Label>(includeInactive: true)!;
         Sending.Children[0].Add(new LoadingIconRotator());
+        retrying.Children[0].Add(new LoadingIcon());
         Sheet.Opened.Bind(ScrollToNewest);
     }
 
@@ -65,8 +70,8 @@ internal sealed class CartSheet
     public void Show(ButtonHandler order)
     {
         emptyState.IsActive = Rows.Children.Count == 0;
-        hint.Owner.IsActive = !(emptyState.IsActive || Sending.IsActive || Accepted.IsActive || Failed.IsActive || NothingToOrder.IsActive);
-        hint.Text = order.isSending ? "That did not work. Trying again…" : "Ordering opens the shop in your browser.";
+        hint.Owner.IsActive = !(emptyState.IsActive || order.isSending || Accepted.IsActive || Failed.IsActive || NothingToOrder.IsActive);
+        retrying.IsActive = order.isSending && !Sending.IsActive;
         Order.IsInteractable = order.CanSend;
         orderWord.Text = OrderWords[order.isSending ? 0 : Math.Min((int)MathF.Ceiling(order.CooldownLeft), OrderWords.Length - 1)];
     }

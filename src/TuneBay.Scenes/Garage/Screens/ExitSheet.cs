@@ -12,10 +12,12 @@ internal sealed class ExitSheet
     public ExitSheet() => Sheet = Sheet.Create(
         "ExitSheet",
         "Leave TuneBay?",
-        actions: [],
+        actions: [VisitShop],
         Row("Choice", Text(Warning, Theme.Body with { MaxLines = 2 }, Theme.QuietInk, Length.Fill), Exit));
 
     public Sheet Sheet { get; }
+
+    public Button VisitShop { get; } = Controls.TextButton("VisitShop", Icons.Store, "Visit the shop");
 
     public Button Exit { get; } = Controls.MainButton("Exit", "Exit");
 }

@@ -13,7 +13,6 @@ namespace TuneBay.Scenes.Garage.Screens;
 /// </summary>
 internal sealed class GarageScreen
 {
-    private static readonly Edges RailMargin = new(Top: 88, Right: Theme.Near);
     private static readonly Edges HintMargin = new(Bottom: Theme.DockHeight + Theme.Wide);
 
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
@@ -36,9 +35,7 @@ internal sealed class GarageScreen
             CarPicker.Widget,
             InCorner(Alignment.TopLeft, Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit"))),
             InCorner(Alignment.TopRight, Opener(Cart.Sheet, CartButton.Button)),
-            Panel(
-                "Rail",
-                new Box { Align = Alignment.TopRight, Margin = RailMargin, Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
+            Rail.Create(
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
@@ -49,7 +46,7 @@ internal sealed class GarageScreen
             Surroundings.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
-            Paint.Sheet,
+            Paint.Widget,
             Dock(
                 Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
                 Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels")),

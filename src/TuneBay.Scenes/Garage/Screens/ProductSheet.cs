@@ -1,4 +1,5 @@
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Look;
 using TuneBay.Scenes.Parts;
 using static TuneBay.Scenes.Look.Layout;
@@ -13,6 +14,8 @@ internal sealed class ProductSheet
     private readonly Label code = Text("", Theme.Caption, Theme.QuietInk);
     private readonly Label state = Text("", Theme.Caption, Theme.Accent);
     private readonly Label finalNote = Text("Tyres go on as you tap them", Theme.Caption, Theme.QuietInk);
+    private readonly SceneObject nudge = Widget("Nudge", new Box(), Text("Tap a part to try it first", Theme.Caption, Theme.Accent));
+    private readonly SceneObject guard = Widget("Guard", new Box { Width = Length.Fill, Height = Length.Fill });
 
     public ProductSheet(string title, Shelf[] shelves)
     {
@@ -31,10 +34,14 @@ internal sealed class ProductSheet
             Widget(
                 "Decision",
                 new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near },
-                Widget("Product", new Box { Width = Length.Fill, Flow = Flow.Column }, name, Row("Details", code, state)),
+                Widget("Product", new Box { Width = Length.Fill, Flow = Flow.Column }, name, Row("Details", code, state, nudge)),
                 finalNote,
                 Revert,
                 Keep));
+
+        // While Confirm is greyed out, the guard takes the taps on it and says why nothing happens.
+        guard.SetParent(Keep.Owner);
+        Sheet.Owner.Add(new GameObjectClickManager { objectsToClick = [guard], messagePrefab = nudge });
     }
 
     public Sheet Sheet { get; }
@@ -55,6 +62,7 @@ internal sealed class ProductSheet
 
         Revert.Owner.IsActive = Keep.Owner.IsActive = !shelf.IsFinal;
         finalNote.Owner.IsActive = shelf.IsFinal;
+        nudge.IsActive = false;
         shelf.Restock(car);
         shelf.Open();
     }
@@ -69,5 +77,8 @@ internal sealed class ProductSheet
         code.Text = shown?.Code ?? "";
         state.Text = hasPreview ? "Trying on" : shown is null ? "" : "Fitted";
         Revert.IsInteractable = Keep.IsInteractable = hasPreview;
+        guard.IsActive = !hasPreview;
+        nudge.IsActive &= !hasPreview;
+        state.Owner.IsActive = !nudge.IsActive;
     }
 }

@@ -29,6 +29,9 @@ internal sealed class GlassPage
 
     public GradientSlider Hue { get; } = GradientSlider.ForHue("GlassHue");
 
+    /// <summary>For the sheet's heading, since the page is full.</summary>
+    public Button BlackOut { get; } = Controls.TextButton("BlackOut", Icons.Moon, "Black out");
+
     private static Layout.Child SliderRow(string word, Slider slider, Func<float, string> describe) =>
         ReadingRow.Create(word, slider, describe, ColumnWidth);
 }

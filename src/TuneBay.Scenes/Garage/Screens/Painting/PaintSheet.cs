@@ -12,6 +12,9 @@ internal sealed class PaintSheet
 {
     private const float PageHeight = 196;
 
+    /// <summary>Enough for the heading, the tabs and a page, with the dock below them.</summary>
+    private const float RoomNeeded = 408;
+
     public PaintSheet(SceneAssets assets)
     {
         Wraps = new SetsPage("WrapsPage", PaintSet.Wraps, assets);
@@ -27,13 +30,19 @@ internal sealed class PaintSheet
         ];
         Toggle[] tabs = [.. pages.Select(entry => TabFor(entry.Word, entry.Page))];
         tabs[0].IsOn = true;
+        var lift = new SheetLift();
+        Glass.BlackOut.Owner.IsActive = false;
+        tabs[^1].Changed.Bind(isOn => Glass.BlackOut.Owner.IsActive = isOn);
         Sheet = Sheet.Create(
             "PaintSheet",
             "Paint",
-            actions: [],
+            actions: [Glass.BlackOut, lift.Up, lift.Down],
             Controls.Tabs("PaintTabs", tabs),
-            Widget("Pages", new Box { Width = Length.Fill, Height = PageHeight }, [.. pages.Select(entry => (Child)entry.Page)]));
+            Layout.Widget("Pages", new Box { Width = Length.Fill, Height = PageHeight }, [.. pages.Select(entry => (Child)entry.Page)]));
+        Widget = lift.Carry(Sheet, RoomNeeded);
     }
+
+    public SceneObject Widget { get; }
 
     public Sheet Sheet { get; }
 
