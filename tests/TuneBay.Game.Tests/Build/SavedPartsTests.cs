@@ -52,7 +52,7 @@ public sealed class SavedPartsTests : PartsTest
         Try("Spoiler", 2);
 
         if (leavesByDriving)
-            GarageTransporter.AnnounceSceneChange();
+            GarageTransporter.AnnounceSceneChange(Driver.Log);
         else
             Restart();
 

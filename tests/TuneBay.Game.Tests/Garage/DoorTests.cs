@@ -60,17 +60,20 @@ public sealed class DoorTests : GarageTest
     }
 
     [Fact]
-    public void Before_a_scene_change_a_mirror_goes_back_to_its_folder_without_moving()
+    public void Before_a_scene_change_the_doors_shut_and_a_mirror_goes_back_to_its_folder()
     {
-        Driver.Tap("Doors");
-        Driver.Wait(1);
         SceneObject mirror = Driver.Find("Anchor_SideMirrorL");
         Vector3 place = mirror.Transform.Position;
+        Driver.Tap("Doors");
+        Driver.Wait(0.5f);
+        Assert.NotEqual(place, mirror.Transform.Position);
 
-        GarageTransporter.AnnounceSceneChange();
+        GarageTransporter.AnnounceSceneChange(Driver.Log);
 
         Assert.Equal(("SideMirrorPositions", "Brisa"), (mirror.Parent!.Parent!.Name, mirror.Parent.Name));
         Near.Equal(place, mirror.Transform.Position);
+        Driver.Wait(0.5f);
+        Assert.Equal(0, Swing, 0.01f);
         Assert.Contains("[CarDoorController] Restoring original parents for active car 'Brisa' before scene change...", Driver.Log.Infos);
     }
 

@@ -114,7 +114,7 @@ public sealed class SuspensionTests : GarageTest
         Near.Equal(Vector3.Zero, Ride);
 
         Driver.Drag("FrontHeight", FullyRight);
-        GarageTransporter.AnnounceSceneChange();
+        GarageTransporter.AnnounceSceneChange(Driver.Log);
         Near.Equal(Vector3.Zero, Ride);
 
         Driver.Tap("PreviousCar");

@@ -29,13 +29,25 @@ public sealed class CarDoorController : Component
 
     public void ToggleDoors() => Swing(!areDoorsOpen, withSound: true);
 
-    /// <summary>Puts what swings with the shown car's doors, such as the mirrors, back where packing looks for it.</summary>
+    /// <summary>
+    /// Puts what swings with the shown car's doors, such as the mirrors, back where packing looks for it. The doors are shut
+    /// first, at once, so that a car packed with its doors open does not take its mirrors out into the air.
+    /// </summary>
     public void RestoreActiveCarOriginalParents()
     {
         if (GetActiveCarConfig() is not { carGameObject: { } car } config)
             return;
 
         Log.Info($"[CarDoorController] Restoring original parents for active car '{car.Name}' before scene change...");
+        activeAnimationCoroutine?.Stop();
+        activeAnimationCoroutine = null;
+        foreach (DoorGroup door in config.Doors)
+        {
+            if (door.hingePivot is { IsDestroyed: false, Transform: var hinge })
+                hinge.LocalRotation = door.closedRotation;
+        }
+
+        areDoorsOpen = false;
         config.RestoreCarOriginalParents();
     }
 

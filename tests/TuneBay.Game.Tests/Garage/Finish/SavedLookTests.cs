@@ -31,7 +31,7 @@ public sealed class SavedLookTests : PaintTest
 
         if (drives)
         {
-            GarageTransporter.AnnounceSceneChange();
+            GarageTransporter.AnnounceSceneChange(Driver.Log);
             Driver.Host.LoadScene(GameScenes.Garage);
             Driver.Step();
         }
@@ -65,7 +65,7 @@ public sealed class SavedLookTests : PaintTest
     public void A_scene_without_controls_shows_the_saved_look_on_its_car_and_on_parts_adopted_later()
     {
         Tap("PaintWraps", "Digital", "PaintRims", "Gold", "PaintTrim", "MatchTrim", "PaintGlass", "RearTint", "GlassHue");
-        GarageTransporter.AnnounceSceneChange();
+        GarageTransporter.AnnounceSceneChange(Driver.Log);
         var materials = new CarMaterials();
 
         using var road = GameDriver.Start(
