@@ -13,6 +13,8 @@ public sealed class ChangeMaterial : Component
     {
         foreach (Material material in glassMaterials.Present())
         {
+            // "_Mode" 1 is the cut-out mode's number, kept for shaders that read it; our renderer goes by IsBlended.
+            material.SetFloat("_Mode", 1);
             material.IsBlended = false;
             material.Keywords.ExceptWith(AlphaKeywords);
             material.RenderQueue = Material.AutomaticQueue;

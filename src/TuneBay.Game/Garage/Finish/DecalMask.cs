@@ -7,6 +7,9 @@ namespace TuneBay.Game.Garage.Finish;
 /// <summary>Chooses which surfaces take stickers: each toggle stands for a group of them.</summary>
 public sealed class DecalMask : Component
 {
+    /// <summary>Reserved: the chosen mode is worked out at every start and never stored.</summary>
+    public const string PREF_KEY_API_MODE = "DecalMask_DetectedAPIMode";
+
     private const int LastLayer = 31;
     private const float SizeNudge = 1.0001f;
 
