@@ -1,3 +1,4 @@
+using TuneBay.Scenes.Driving;
 using TuneBay.Scenes.Garage;
 
 namespace TuneBay.Scenes;
@@ -8,8 +9,11 @@ public static class GameScenes
     /// <summary>The scene that the game starts in.</summary>
     public const string Garage = "GarageScene";
 
+    public const string Driving = "DrivingScene";
+
     public static IReadOnlyDictionary<string, Action<Scene>> Builders { get; } = new Dictionary<string, Action<Scene>>
     {
         [Garage] = GarageScene.Build,
+        [Driving] = DrivingScene.Build,
     };
 }

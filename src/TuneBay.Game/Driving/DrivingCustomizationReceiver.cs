@@ -14,6 +14,9 @@ public sealed class DrivingCustomizationReceiver : Component
     public SceneObject? carRoot;
     public string carName = "";
 
+    /// <summary>Raised with <see cref="carRoot"/> once the parts are on it, so that the scene can give them its own paint.</summary>
+    public Signal<SceneObject> Applied { get; } = new();
+
     public void ApplyCustomizations()
     {
         if (Scene.Roots.FirstOrDefault(root => root.Name == GarageTransporter.TransportName && !root.IsDestroyed) is not { } bag)
@@ -42,6 +45,8 @@ public sealed class DrivingCustomizationReceiver : Component
         }
 
         bag.Destroy();
+        if (carRoot is not null)
+            Applied.Raise(carRoot);
     }
 
     /// <summary>The first descendant with that name, depth first, the parent itself excluded.</summary>

@@ -19,9 +19,9 @@ internal sealed class Categories
     {
         Sprung = new SceneObject("Sprung", sprungParent);
         Cars = new SceneObject("Cars", Sprung);
-        var positions = new SceneObject("Positions", Sprung);
-        Parts = Enum.GetValues<PartKind>().ToDictionary(kind => kind, kind => new SceneObject($"{kind}Positions", positions));
-        Stickers = new SceneObject("StickerPositions", positions);
+        Positions = new SceneObject("Positions", Sprung);
+        Parts = Enum.GetValues<PartKind>().ToDictionary(kind => kind, kind => new SceneObject($"{kind}Positions", Positions));
+        Stickers = new SceneObject("StickerPositions", Positions);
         Tires = new SceneObject("TirePositions", groundParent);
         Rims = new SceneObject("RimPositions", groundParent);
     }
@@ -29,6 +29,9 @@ internal sealed class Categories
     public SceneObject Sprung { get; }
 
     public SceneObject Cars { get; }
+
+    /// <summary>The categories of parts and stickers that move with the body.</summary>
+    public SceneObject Positions { get; }
 
     public IReadOnlyDictionary<PartKind, SceneObject> Parts { get; }
 

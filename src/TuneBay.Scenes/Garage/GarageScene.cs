@@ -41,6 +41,7 @@ internal static class GarageScene
         parts.materialManager = paint.Rims;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
+        DriveSetup.Add(scene, selection, categories, screen.Drive);
         screen.Show(selection, doors);
     }
 

@@ -40,4 +40,8 @@ public static class Icons
     public const string NoseDown = "M3.5 20 20.5 15M7 5v8M4 10l3 3 3-3";
     public const string SteerLeft = "M18 20v-6a5 5 0 0 0-5-5H5M9.5 4.5 5 9l4.5 4.5";
     public const string SteerRight = "M6 20v-6a5 5 0 0 1 5-5h8M14.5 4.5 19 9l-4.5 4.5";
+    public const string SteeringWheel =
+        "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4M3.4 10.5 10 12M20.6 10.5 14 12M12 14v6.9";
+    public const string Traffic = "M2 18v-4l1.5-.8L5 9h6.5l1.5 4.2 1.5.8v4zM3.5 13.2h10M13 9.5h5.5l1.5 3.7 1.5.8V18h-6M4 18v1.5M13 18v1.5";
+    public const string Road = "M8.5 3 4 21M15.5 3 20 21M12 4v2.5M12 10v3M12 16.5V20";
 }

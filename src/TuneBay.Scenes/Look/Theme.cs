@@ -56,6 +56,10 @@ public static class Theme
     /// <summary>Around a picture that can be chosen.</summary>
     public static StateColours Frame { get; } = new(Hairline, Veil(0.5f), Colour.White, Accent, Veil(0.03f));
 
+    /// <summary>Behind a control held over the moving picture of the town, which must read against sky and road alike.</summary>
+    public static StateColours PadFill { get; } =
+        new(Panel with { A = 0.55f }, Panel with { A = 0.7f }, Accent with { A = 0.45f }, Accent with { A = 0.3f }, Panel with { A = 0.3f });
+
     public static StateColours Handle { get; } = new(Colour.FromRgb(0xD5DAE2), Colour.White, Accent, Accent, QuietInk);
 
     private static Colour Veil(float alpha) => Colour.White with { A = alpha };

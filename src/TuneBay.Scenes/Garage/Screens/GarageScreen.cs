@@ -38,7 +38,8 @@ internal sealed class GarageScreen
             Rail.Create(
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
-                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene"))),
+                Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
+                Drive.Drive),
             hint,
             Cart.Sheet,
             Exit.Sheet,
@@ -50,7 +51,10 @@ internal sealed class GarageScreen
             Dock(
                 Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
                 Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels")),
-                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))))).Add(new Canvas());
+                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))),
+            Drive.MapSelectionPanel,
+            Drive.MapTransitionLoadingPanel,
+            Drive.SceneLoadingPanel)).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -64,6 +68,8 @@ internal sealed class GarageScreen
     public ExitSheet Exit { get; } = new();
 
     public Button Doors { get; } = Controls.RailButton("Doors", Icons.Door, "Doors");
+
+    public DriveScreens Drive { get; } = new();
 
     public ProductSheet Parts { get; }
 

@@ -1,0 +1,120 @@
+using TuneBay.Engine.Platform;
+using TuneBay.Game.Content;
+using TuneBay.Game.Driving;
+using TuneBay.Game.Garage;
+using TuneBay.Scenes;
+
+namespace TuneBay.Game.Tests.Driving;
+
+public sealed class TripTests : GarageTest
+{
+    private SceneObject DrivenCar => Driver.Get<CarSpawner>().drivableCars.Single(car => car!.IsActive)!;
+
+    [Theory]
+    [InlineData("StartDriving", 1)]
+    [InlineData("StartFreeDriving", 0)]
+    public void The_map_turns_the_screen_and_either_choice_takes_the_shown_car_into_town(string choice, int traffic)
+    {
+        Driver.Tap("NextCar");
+        Driver.Tap("Drive");
+        Driver.Wait(0.5f);
+        Assert.Equal(Orientation.Landscape, Driver.Services.Screen.Orientation);
+
+        Driver.Tap(choice);
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
+        Driver.Wait(1);
+
+        Assert.Equal(1, Driver.Services.Preferences.GetInt(GarageTransporter.SelectedCarIndexKey));
+        Assert.Equal(traffic, Driver.Services.Preferences.GetInt(GarageTransporter.EnableTrafficKey));
+        Assert.Equal("Meridan", DrivenCar.Name);
+        Assert.All(DrivenCar.SelfAndDescendants(includeInactive: true), piece => Assert.Equal(CarSpawner.DrivenCarLayer, piece.Layer));
+        Assert.DoesNotContain(Driver.Scene.Roots, root => root.Name == GarageTransporter.TransportName);
+    }
+
+    [Fact]
+    public void Closing_the_map_turns_the_screen_upright_again_and_goes_nowhere()
+    {
+        Driver.Tap("Drive");
+        Driver.Wait(0.5f);
+        Driver.Tap("CloseMapSelection");
+        Driver.Wait(0.5f);
+
+        Assert.Equal(Orientation.Portrait, Driver.Services.Screen.Orientation);
+        Assert.False(Driver.Get<GarageTransporter>().mapSelectionPanel!.IsActive);
+        Assert.Equal(GameScenes.Garage, Driver.Scene.Name);
+    }
+
+    [Fact]
+    public void The_driving_car_wears_what_was_confirmed_with_its_doors_shut_and_the_way_back_leads_to_a_fresh_garage()
+    {
+        OpenSheet("OpenParts");
+        Driver.Tap("BRI-FB-04Card");
+        Driver.Tap("Confirm");
+        Driver.Tap("OpenParts");
+        Vector3 mirror = Driver.Find("Anchor_SideMirrorL").Transform.Position;
+        Driver.Tap("Doors");
+        Driver.Wait(1);
+
+        Drive();
+
+        SceneObject bumper = DrivingCustomizationReceiver.FindDeepChild(DrivenCar, "FrontBumperPositions")!.FindChild("Brisa/Anchor_FrontBumper")!;
+        Assert.Equal("BRI-FB-04", PlacedPart.CodeOf(Assert.Single(bumper.Children)));
+        SceneObject mirrors = DrivingCustomizationReceiver.FindDeepChild(DrivenCar, "SideMirrorPositions")!;
+        Near.Equal(mirror, mirrors.FindChild("Brisa/Anchor_SideMirrorL")!.Transform.Position);
+        Assert.DoesNotContain(Driver.Log.Infos, line => line.StartsWith("No transport bag", StringComparison.Ordinal));
+
+        Driver.Tap("BackToGarage");
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
+        Driver.Step();
+        Assert.Equal(0, Driver.Services.Preferences.GetInt(GarageInitializer.ReturnedFromRaceKey));
+        Assert.Contains("[GarageInitializer] Returned from race - MemoryCleaner will handle cleanup.", Driver.Log.Infos);
+        Assert.Equal(Orientation.Portrait, Driver.Services.Screen.Orientation);
+    }
+
+    [Fact]
+    public void A_saver_that_fails_is_logged_and_the_others_still_save()
+    {
+        var calls = new List<string>();
+        void Fails() => throw new InvalidOperationException("disk on fire");
+        void Saves() => calls.Add("saved");
+        GarageTransporter.OnBeforeSceneChangeSaveEvent += Fails;
+        GarageTransporter.OnBeforeSceneChangeSaveEvent += Saves;
+        try
+        {
+            GarageTransporter.AnnounceSceneChange(Driver.Log);
+        }
+        finally
+        {
+            GarageTransporter.OnBeforeSceneChangeSaveEvent -= Fails;
+            GarageTransporter.OnBeforeSceneChangeSaveEvent -= Saves;
+        }
+
+        Assert.Equal(["saved"], calls);
+        Assert.Contains("disk on fire", Assert.Single(Driver.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_car_index_that_names_no_car_gives_the_first_car()
+    {
+        Drive();
+        Driver.Services.Preferences.SetInt(GarageTransporter.SelectedCarIndexKey, 7);
+        Driver.Tap("BackToGarage");
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
+        Driver.Host.LoadScene(GameScenes.Driving);
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
+        Driver.Wait(2.1f);
+
+        Assert.Equal("Brisa", DrivenCar.Name);
+        Assert.Contains(Driver.Log.Warnings, line => line.StartsWith("[CarSpawner]", StringComparison.Ordinal));
+    }
+
+    /// <summary>Until the loading panel has gone.</summary>
+    private void Drive()
+    {
+        Driver.Tap("Drive");
+        Driver.Wait(0.5f);
+        Driver.Tap("StartFreeDriving");
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
+        Driver.Wait(2.1f);
+    }
+}
