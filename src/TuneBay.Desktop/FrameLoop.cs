@@ -17,6 +17,7 @@ internal sealed unsafe class FrameLoop(GameHost host, GameWindow window)
 
     private readonly Screen screen = host.Services.Screen;
     private readonly PointerTranslator pointers = new(host.Input, host.Services.Screen);
+    private readonly KeyTranslator keys = new(host.Keys);
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
@@ -49,6 +50,7 @@ internal sealed unsafe class FrameLoop(GameHost host, GameWindow window)
                 window.UpdateScreen();
 
             pointers.Take(next, window.PixelDensity);
+            keys.Take(next);
         }
     }
 }

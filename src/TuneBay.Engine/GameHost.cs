@@ -7,7 +7,7 @@ namespace TuneBay.Engine;
 
 /// <summary>
 /// Runs the game one frame at a time. The window and the test driver both drive it the same way: feed
-/// <see cref="Input"/>, call <see cref="Step"/>, and call <see cref="Shutdown"/> at the end.
+/// <see cref="Input"/> and <see cref="Keys"/>, call <see cref="Step"/>, and call <see cref="Shutdown"/> at the end.
 /// </summary>
 public sealed class GameHost
 {
@@ -28,6 +28,8 @@ public sealed class GameHost
     public FrameClock Time { get; } = new();
 
     public PointerInput Input { get; } = new();
+
+    public KeyboardInput Keys { get; } = new();
 
     /// <summary>The current scene; an empty one until the first load is done.</summary>
     public Scene Scene { get; private set; }
@@ -106,6 +108,10 @@ public sealed class GameHost
     private void RunFrame()
     {
         Input.BeginFrame(Scene);
+        Keys.BeginFrame();
+        for (int step = 0; step < Time.FixedSteps; step++)
+            Scene.Lifecycle.FixedUpdate();
+
         Scene.Lifecycle.Update();
         Scene.Continuations.RunWaiting();
         Scene.Routines.ResumeDue();

@@ -83,6 +83,14 @@ public abstract class Component : IDestroyable
     {
     }
 
+    /// <summary>
+    /// Before <see cref="OnUpdate"/>, once for each fixed step of <see cref="FrameClock.FixedDelta"/> that the frame runs: none in
+    /// some frames, several in others.
+    /// </summary>
+    protected internal virtual void OnFixedUpdate()
+    {
+    }
+
     protected internal virtual void OnUpdate()
     {
     }

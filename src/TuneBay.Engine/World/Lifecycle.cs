@@ -78,6 +78,8 @@ internal sealed class Lifecycle(Scene scene)
         }
     }
 
+    public void FixedUpdate() => RunPhase(static target => target.OnFixedUpdate());
+
     public void Update() => RunPhase(static target => target.OnUpdate());
 
     public void LateUpdate() => RunPhase(static target => target.OnLateUpdate());
