@@ -1,4 +1,6 @@
+using System.Globalization;
 using TuneBay.Engine.Routines;
+using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Garage;
 
 namespace TuneBay.Game.Driving;
@@ -9,12 +11,40 @@ public sealed class CarSpawner : Component
     /// <summary>The layer of the car being driven.</summary>
     public const int DrivenCarLayer = 8;
 
+    public const string CaliperTag = "BrakeCaliper";
+
     public SceneObject?[] drivableCars = [];
 
     public static void SetLayerRecursively(SceneObject obj, int newLayer)
     {
         foreach (SceneObject piece in obj.SelfAndDescendants(includeInactive: true))
             piece.Layer = newLayer;
+    }
+
+    /// <summary>Ties each caliper of the car to its wheel, by the corner that its name gives.</summary>
+    public void SetupCalipersForCar(SceneObject car)
+    {
+        if (car.Get<VehicleController>() is not { } vehicle)
+        {
+            Log.Warning($"[CarSpawner] The vehicle controller was not found on the spawned car '{car.Name}'.");
+            return;
+        }
+
+        foreach (SceneObject piece in car.SelfAndDescendants(includeInactive: true).Where(piece => piece.Tag == CaliperTag))
+        {
+            BrakeCaliper caliper = piece.GetOrAdd<BrakeCaliper>();
+            string name = piece.Name.ToLower(CultureInfo.InvariantCulture);
+            WheelCollider? wheel =
+                name.Contains("fl", StringComparison.Ordinal) ? vehicle.FrontLeft
+                : name.Contains("fr", StringComparison.Ordinal) ? vehicle.FrontRight
+                : name.Contains("bl", StringComparison.Ordinal) || name.Contains("rl", StringComparison.Ordinal) ? vehicle.RearLeft
+                : name.Contains("br", StringComparison.Ordinal) || name.Contains("rr", StringComparison.Ordinal) ? vehicle.RearRight
+                : null;
+            if (wheel is null)
+                Log.Warning($"[CarSpawner] Brake caliper '{piece.Name}' names no wheel: put FL, FR, BL or BR in its name.");
+            else
+                caliper.Wheel = wheel;
+        }
     }
 
     protected override void OnStart() => StartRoutine(Spawn());
@@ -40,5 +70,6 @@ public sealed class CarSpawner : Component
         yield return Wait.EndOfFrame;
 
         SetLayerRecursively(chosen, DrivenCarLayer);
+        SetupCalipersForCar(chosen);
     }
 }

@@ -1,4 +1,6 @@
 using TuneBay.Engine.Assets;
+using TuneBay.Engine.Physics;
+using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Driving;
 using TuneBay.Scenes.Cars;
 
@@ -10,12 +12,33 @@ namespace TuneBay.Scenes.Driving;
 /// </summary>
 internal sealed class DrivableCar
 {
-    public DrivableCar(CarModel model, SceneAssets assets, SceneObject parent)
+    /// <summary>How the brake slots are renamed, so that the spawner can tell the corners apart by name.</summary>
+    private static readonly Dictionary<Corner, string> CaliperNames = new()
+    {
+        [Corner.FrontL] = "Caliper_FL",
+        [Corner.FrontR] = "Caliper_FR",
+        [Corner.BackL] = "Caliper_RL",
+        [Corner.BackR] = "Caliper_RR",
+    };
+
+    public DrivableCar(CarModel model, SceneAssets assets, SceneObject parent, PhysicsWorld world)
     {
         Root = new SceneObject(model.Name, parent) { IsActive = false };
         var categories = new Categories(sprungParent: Root, groundParent: Root);
         Rig = new CarRig(model, assets, categories);
         Receiver = Root.Add(new DrivingCustomizationReceiver { carRoot = Root, carName = model.Name });
+
+        SceneObject tyres = Rig.Wheels.TireFolder;
+        SceneObject rims = Rig.Wheels.RimFolder;
+        foreach (Corner corner in Enum.GetValues<Corner>())
+        {
+            SceneObject tyreSlot = tyres.FindChild(corner.ToString())!;
+            rims.FindChild(corner.ToString())!.Add(new WheelTwin { Source = tyreSlot });
+            SceneObject brake = rims.FindChild($"Brakes/Brake_{corner}")!;
+            (brake.Name, brake.Tag) = (CaliperNames[corner], CarSpawner.CaliperTag);
+        }
+
+        Vehicle = VehicleRig.Build(Root, [.. Enum.GetValues<Corner>().Select(corner => corner.ToString())], world);
     }
 
     public SceneObject Root { get; }
@@ -23,4 +46,6 @@ internal sealed class DrivableCar
     public CarRig Rig { get; }
 
     public DrivingCustomizationReceiver Receiver { get; }
+
+    public VehicleController Vehicle { get; }
 }

@@ -70,8 +70,11 @@ internal sealed class DrivingScreen
     /// <summary>Held rather than tapped: what it does lasts as long as the press.</summary>
     private static Button Pad(string name, string icon, float width, float height, string word = "") => Widget(
         name,
-        new Box { Width = width, Height = height, Flow = Flow.Column, Gap = Theme.Near },
-        [Symbol(icon, PadIconSize, Theme.Ink).With(new Tint { Colours = Theme.ControlInk }), .. word == "" ? [] : new Child[] { Controls.Word(word, Theme.Caption) }])
+        new Box { Width = width, Height = height },
+        Widget(
+            "Content",
+            new Box { Flow = Flow.Column, Gap = Theme.Near },
+            [Symbol(icon, PadIconSize, Theme.Ink).With(new Tint { Colours = Theme.ControlInk }), .. word == "" ? [] : new Child[] { Controls.Word(word, Theme.Caption) }]))
         .With(new Image { CornerRadius = Theme.PanelRadius }, new Tint { Colours = Theme.PadFill })
         .Add(new Button());
 }

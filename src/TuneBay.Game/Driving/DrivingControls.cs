@@ -1,0 +1,46 @@
+using System.Globalization;
+using TuneBay.Engine.Input;
+using TuneBay.Engine.Vehicles;
+using TuneBay.Engine.Widgets;
+
+namespace TuneBay.Game.Driving;
+
+/// <summary>The pedals, the steering and the keys, put to the car that is out, and its speed shown.</summary>
+public sealed class DrivingControls : Component
+{
+    /// <summary>The read-out's texts, made once so that a steady frame makes no strings.</summary>
+    private static readonly string[] SpeedTexts = [.. Enumerable.Range(0, 400).Select(kmh => kmh.ToString(CultureInfo.InvariantCulture))];
+
+    public VehicleController?[] cars = [];
+    public Button? throttle;
+    public Button? brake;
+    public Button? handbrake;
+    public Button? steerLeft;
+    public Button? steerRight;
+    public Label? speedText;
+
+    protected override void OnUpdate()
+    {
+        VehicleController? car = Array.Find(cars, car => car is { IsRunning: true });
+        if (car is null)
+            return;
+
+        KeyboardInput keys = Scene.Host.Keys;
+        bool forward = Held(throttle) || keys.IsHeld(Key.Up) || keys.IsHeld(Key.W);
+        bool back = Held(brake) || keys.IsHeld(Key.Down) || keys.IsHeld(Key.S);
+        bool left = Held(steerLeft) || keys.IsHeld(Key.Left) || keys.IsHeld(Key.A);
+        bool right = Held(steerRight) || keys.IsHeld(Key.Right) || keys.IsHeld(Key.D);
+
+        // One pedal brakes while the car rolls forwards and reverses once it has stopped, as in most driving games.
+        bool reversing = back && !forward && car.ForwardSpeed < VehicleController.HoldSpeed;
+        car.Input = new VehicleInput(
+            Throttle: forward ? 1 : reversing ? -1 : 0,
+            Brake: back && !reversing ? 1 : 0,
+            Steer: (right ? 1 : 0) - (left ? 1 : 0),
+            Handbrake: Held(handbrake) || keys.IsHeld(Key.Space));
+
+        speedText?.Text = SpeedTexts[Math.Clamp((int)MathF.Round(MathF.Abs(car.ForwardSpeed) * 3.6f), 0, SpeedTexts.Length - 1)];
+    }
+
+    private static bool Held(Button? button) => button is { IsPressed: true, IsInteractable: true };
+}
