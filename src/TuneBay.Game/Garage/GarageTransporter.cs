@@ -55,6 +55,9 @@ public sealed class GarageTransporter : Component
         }
     }
 
+    /// <summary>How many handlers there are now: one for each enabled subscriber.</summary>
+    public static int SubscriberCount => OnBeforeSceneChangeSaveEvent?.GetInvocationList().Length ?? 0;
+
     /// <summary>Forgets every handler; the way back from the driving scene starts the list afresh.</summary>
     public static void ClearSceneChangeHandlers() => OnBeforeSceneChangeSaveEvent = null;
 

@@ -108,6 +108,31 @@ public sealed class TripTests : GarageTest
         Assert.Contains(Driver.Log.Warnings, line => line.StartsWith("[CarSpawner]", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Twenty_round_trips_leave_as_many_objects_and_subscribers_as_one()
+    {
+        (int Objects, int Subscribers, int Roots) Census()
+        {
+            Driver.Step(2);
+            return (Driver.Scene.Objects(includeInactive: true).Count(), GarageTransporter.SubscriberCount, Driver.Scene.Roots.Count);
+        }
+
+        RoundTrip();
+        var first = Census();
+        for (int trip = 1; trip < 20; trip++)
+            RoundTrip();
+
+        Assert.Equal(first, Census());
+        Assert.Equal(GameScenes.Garage, Driver.Scene.Name);
+
+        void RoundTrip()
+        {
+            Drive();
+            Driver.Tap("BackToGarage");
+            Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
+        }
+    }
+
     /// <summary>Until the loading panel has gone.</summary>
     private void Drive()
     {
