@@ -31,8 +31,15 @@ public sealed class SavedLookTests : PaintTest
 
         if (drives)
         {
-            GarageTransporter.AnnounceSceneChange(Driver.Log);
-            Driver.Host.LoadScene(GameScenes.Garage);
+            Driver.Tap("Drive");
+            Driver.Wait(0.5f);
+            Driver.Tap("StartFreeDriving");
+            Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
+            Driver.Wait(2.1f);
+            Assert.Equal(car, Car());
+
+            Driver.Tap("BackToGarage");
+            Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
             Driver.Step();
         }
         else
