@@ -68,19 +68,19 @@ public sealed class PhysicsBody : Component
     public Vector3 VelocityAt(Vector3 point) =>
         Body is null ? Vector3.Zero : Velocity + Vector3.Cross(AngularVelocity, point - Body.Position.ToNumerics());
 
-    /// <summary>Acts during the next fixed step, on the centre of mass.</summary>
+    /// <summary>Pushes on the centre of mass for one fixed step, starting now: the velocity changes at once.</summary>
     public void AddForce(Vector3 force)
     {
-        JVector jitterForce = force.ToJitter();
-        Body?.AddForce(in jitterForce);
+        JVector impulse = (force * FrameClock.FixedDelta).ToJitter();
+        Body?.ApplyImpulse(in impulse);
     }
 
-    /// <summary>Acts during the next fixed step, at a point in the world.</summary>
+    /// <summary>Pushes at a point in the world for one fixed step, starting now.</summary>
     public void AddForce(Vector3 force, Vector3 point)
     {
-        JVector jitterForce = force.ToJitter();
+        JVector impulse = (force * FrameClock.FixedDelta).ToJitter();
         JVector jitterPoint = point.ToJitter();
-        Body?.AddForce(in jitterForce, in jitterPoint);
+        Body?.ApplyImpulse(in impulse, in jitterPoint);
     }
 
     /// <summary>Puts the body somewhere else, at rest.</summary>

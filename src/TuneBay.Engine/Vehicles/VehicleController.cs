@@ -80,6 +80,7 @@ public sealed class VehicleController : Component
 
     private readonly float[] compression = new float[4];
     private readonly RayHit[] ground = new RayHit[4];
+    private readonly (Vector3 Force, Vector3 At)[] pushes = new (Vector3, Vector3)[4];
     private readonly float[] suspension = new float[4];
     private float steer;
     private float upsideDownFor;
@@ -147,14 +148,25 @@ public sealed class VehicleController : Component
             suspension[axle + 1] -= roll;
         }
 
+        // Every wheel sees the motion from before any of them pushed, so that their order does not matter.
         for (int i = 0; i < 4; i++)
         {
             WheelCollider wheel = wheels[i];
             wheel.Load = wheel.IsGrounded ? MathF.Max(suspension[i], 0) : 0;
+            pushes[i] = default;
             if (wheel.IsGrounded)
                 Roll(wheel, i, body, up, rotation, input);
             else
                 wheel.SpinAngle += float.RadiansToDegrees(ForwardSpeed / wheel.Radius * dt);
+        }
+
+        for (int i = 0; i < 4; i++)
+        {
+            if (!wheels[i].IsGrounded)
+                continue;
+
+            body.AddForce(pushes[i].Force, pushes[i].At);
+            ground[i].Body?.AddForce(-pushes[i].Force, ground[i].Point);
         }
 
         body.AddForce(-velocity * velocity.Length() * Drag);
@@ -252,9 +264,7 @@ public sealed class VehicleController : Component
 
         // Pushed at the height of the axle rather than the ground, so that cornering leans the car less.
         Vector3 force = (ahead * lengthways) + (right * sideways) + (up * wheel.Load);
-        Vector3 at = hit.Point + (up * wheel.Radius);
-        body.AddForce(force, at);
-        hit.Body?.AddForce(-force, hit.Point);
+        pushes[index] = (force, hit.Point + (up * wheel.Radius));
 
         if (!isLocked)
             wheel.SpinAngle += float.RadiansToDegrees(along / wheel.Radius * dt);
