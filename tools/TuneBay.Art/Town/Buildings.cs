@@ -80,6 +80,9 @@ internal static class Streetscape
     /// <summary>The deepest building, which also leaves each corner of a block to a building of its own.</summary>
     public const float CornerDepth = 17;
 
+    /// <summary>A second, taller row stands behind the first, across a yard, to give the streets a skyline.</summary>
+    private const float BackRow = PavementWidth + CornerDepth + 9;
+
     private static readonly Vector3[] RenderColours =
     [
         Rgb(0xFFF4E0), Rgb(0xF6D7C0), Rgb(0xF2E2A8), Rgb(0xD8E6D8), Rgb(0xDCE4F0), Rgb(0xF4C8B0), Rgb(0xFFFFFF),
@@ -103,15 +106,9 @@ internal static class Streetscape
                 var along = Vector2.Normalize(corners[(side + 1) % 4] - start);
                 var inwards = new Vector2(-along.Y, along.X);
                 float length = Vector2.Distance(start, corners[(side + 1) % 4]);
-                float edge = PavementWidth + CornerDepth + .5f;
-                for (float at = edge; at < length - edge - 6;)
-                {
-                    float width = Math.Min(10 + 14 * (float)random.NextDouble(), length - edge - at);
-                    float depth = 11 + 6 * (float)random.NextDouble();
-                    var centre = start + along * (at + width / 2) + inwards * (PavementWidth + depth / 2);
-                    buildings.Add(Make(random, centre, -inwards, width, depth, random.Next(low, high + 1)));
-                    at += width + (random.NextDouble() < .2 ? 3 + 5 * (float)random.NextDouble() : 0);
-                }
+                Row(buildings, random, start, along, inwards, length, PavementWidth, (low, high));
+                if (!block.IsPark)
+                    Row(buildings, random, start, along, inwards, length, BackRow, (low + 1, high + 3));
 
                 bool isJunction = kerb.Radii[side] == CornerRadius && !(block.IsPark && side != 3);
                 if (isJunction)
@@ -123,6 +120,24 @@ internal static class Streetscape
         }
 
         return buildings;
+    }
+
+    /// <summary>
+    /// Lines one side of a block from corner to corner, leaving room at both ends for the corners' own buildings.
+    /// </summary>
+    /// <param name="line">How far the fronts stand back from the kerb.</param>
+    private static void Row(
+        List<Building> buildings, Random random, Vector2 start, Vector2 along, Vector2 inwards, float length, float line, (int Low, int High) storeys)
+    {
+        float edge = line + CornerDepth + .5f;
+        for (float at = edge; at < length - edge - 6;)
+        {
+            float width = Math.Min(10 + 14 * (float)random.NextDouble(), length - edge - at);
+            float depth = 11 + 6 * (float)random.NextDouble();
+            var centre = start + along * (at + width / 2) + inwards * (line + depth / 2);
+            buildings.Add(Make(random, centre, -inwards, width, depth, random.Next(storeys.Low, storeys.High + 1)));
+            at += width + (random.NextDouble() < .2 ? 3 + 5 * (float)random.NextDouble() : 0);
+        }
     }
 
     private static (int Low, int High) TallestIn(int block) => block switch

@@ -10,7 +10,8 @@ internal static class Ground
     /// <summary>Close enough for the shadows of buildings and trees to read on the ground.</summary>
     public const float Spacing = 2.5f;
 
-    public const float MarkingHeight = .004f;
+    /// <summary>Enough for the depth buffer to keep paint above the asphalt at the far end of a long straight.</summary>
+    public const float MarkingHeight = .012f;
 
     /// <summary>The edge of the town, measured outwards from the ring road's outer kerb.</summary>
     public const float WallFrom = 5.5f;
@@ -47,8 +48,11 @@ internal static class Ground
         {
             var kerb = block.Kerb;
             Kerb(layers, kerb, 1);
-            float[] insets = [PavementWidth, 6, 11, 18, 27, 38, 50];
-            Loops(layers.Grass, kerb, [.. insets.Where(inset => inset < kerb.Deepest - 1), kerb.Deepest - .5f], OnGrass, fill: true);
+
+            // Rings as far as the rounded corners reach, then an even grid, whose light has no streaks.
+            float sharp = kerb.Radii.Max();
+            Loops(layers.Grass, kerb, [.. new[] { PavementWidth, (PavementWidth + sharp) / 2, sharp }.Distinct()], OnGrass);
+            layers.Grass.Add(Sheets.Grid(kerb.Low + new Vector2(sharp), kerb.High - new Vector2(sharp), KerbHeight, 4, OnGrass));
         }
 
         var edge = OuterKerb;
@@ -88,14 +92,12 @@ internal static class Ground
         layers.Paving.Add(Sheets.Between(Ring(PavementWidth / 2), Ring(PavementWidth), Vector3.UnitY, OnPaving, closed: true));
     }
 
-    /// <summary>Grass between outlines at the given insets, and a fan in the last if it closes the middle.</summary>
-    private static void Loops(Layer layer, RoundedRectangle outline, float[] insets, Func<Vector3, Vector2> uvAt, bool fill = false)
+    /// <summary>Grass between outlines at the given insets.</summary>
+    private static void Loops(Layer layer, RoundedRectangle outline, float[] insets, Func<Vector3, Vector2> uvAt)
     {
         var rings = insets.Select(inset => outline.Loop(inset, Spacing).Select(point => At(point, KerbHeight)).ToArray()).ToArray();
         foreach (var (inner, outer) in rings.Zip(rings.Skip(1)))
             layer.Add(Sheets.Between(inner, outer, Vector3.UnitY, uvAt, closed: true));
-        if (fill)
-            layer.Add(Sheets.Fan(rings[^1], Vector3.UnitY, uvAt));
     }
 
     /// <summary>A low concrete wall, and a hedge behind it too thick and tall to drive through.</summary>

@@ -76,9 +76,11 @@ internal static class StreetFurniture
                 for (float z = kerb.Low.Y + margin; z < kerb.High.Y - margin; z += spacing)
                 {
                     var place = new Vector2(x, z) + (new Vector2((float)random.NextDouble(), (float)random.NextDouble()) - new Vector2(.5f)) * spacing * .6f;
-                    bool isClear = buildings.All(building => Vector2.Distance(building.Centre, place) > Max(building.Width, building.Depth) / 2 + 5);
+                    float radius = 2.4f + 1.4f * (float)random.NextDouble();
+                    bool isClear = buildings.All(building => Vector2.Distance(building.Centre, place) > Max(building.Width, building.Depth) / 2 + 5)
+                        && (!block.IsPark || Park.IsClear(place, radius));
                     if (isClear && random.NextDouble() < (block.IsPark ? .8 : .55))
-                        fixtures.Add(Tree(random, At(place, KerbHeight), 2.4f + 1.4f * (float)random.NextDouble()));
+                        fixtures.Add(Tree(random, At(place, KerbHeight), radius));
                 }
             }
         }
@@ -108,21 +110,37 @@ internal static class StreetFurniture
     private static Fixture Tree(Random random, Vector3 foot, float radius) =>
         new(foot, Vector2.UnitX, radius, radius * (2.3f + .5f * (float)random.NextDouble()));
 
+    /// <summary>A trunk, and a lumpy crown with a smaller lobe to one side, darker underneath and within.</summary>
     private static void DrawTree(Layer plain, Fixture tree, int seed)
     {
-        float trunk = tree.Height - tree.Radius * 1.2f;
-        plain.Add(Sheets.Box(tree.Foot, tree.Facing, .22f, trunk + .3f, .22f), Bark);
+        float trunk = tree.Height - tree.Radius * 1.25f;
+        plain.Add(Sheets.Box(tree.Foot, tree.Facing, .24f, trunk + .4f, .24f), Bark);
 
         var leaves = Leaves[seed % Leaves.Length];
-        var crown = Globe.Make(2).Transform(
-            Matrix4x4.CreateScale(tree.Radius, (tree.Height - trunk) * .55f, tree.Radius) * Matrix4x4.CreateRotationY(seed)
-            * Matrix4x4.CreateTranslation(tree.Foot + new Vector3(0, trunk + (tree.Height - trunk) * .5f, 0)));
-        plain.Add(crown.Map(vertex =>
+        float crownHeight = (tree.Height - trunk) * .55f;
+        var middle = tree.Foot + new Vector3(0, trunk + crownHeight * .9f, 0);
+        var lobe = Orbit(seed) * tree.Radius * .55f + new Vector3(0, crownHeight * .35f, 0);
+        foreach (var (divisions, size, offset) in ((int, float, Vector3)[])[(2, 1, Vector3.Zero), (1, .62f, lobe)])
         {
-            var bump = vertex.Normal * tree.Radius * .22f * (Noise.Smooth(new Vector2(vertex.Position.X + seed, vertex.Position.Y + vertex.Position.Z) * 1.3f) - .5f);
-            float shade = Noise.Vary(Noise.Smooth(new Vector2(vertex.Position.X, vertex.Position.Z + vertex.Position.Y) * 2), .2f);
-            return vertex with { Position = vertex.Position + bump, Colour = new(leaves * shade, 1) };
-        }));
+            var crown = Globe.Make(divisions).Transform(
+                Matrix4x4.CreateScale(tree.Radius * size, crownHeight * size, tree.Radius * size) * Matrix4x4.CreateRotationY(seed)
+                * Matrix4x4.CreateTranslation(middle + offset));
+            plain.Add(crown.Map(vertex =>
+            {
+                var place = vertex.Position * .9f + new Vector3(seed * 7.3f);
+                float lumps = Noise.Smooth(new Vector2(place.X + place.Y, place.Z)) + .5f * Noise.Smooth(new Vector2(place.Z - place.Y, place.X) * 2.3f);
+                var bump = vertex.Normal * tree.Radius * size * .3f * (lumps - .75f);
+                float within = .62f + .38f * (vertex.Normal.Y * .5f + .5f);
+                float shade = Noise.Vary(Noise.Smooth(new Vector2(place.X, place.Z + place.Y) * 1.7f), .18f);
+                return vertex with { Position = vertex.Position + bump, Colour = new(leaves * shade * within, 1) };
+            }));
+        }
+    }
+
+    private static Vector3 Orbit(int seed)
+    {
+        var (sine, cosine) = SinCos(seed * 2.4f);
+        return new(cosine, 0, sine);
     }
 
     private static void DrawLamp(Layer plain, Fixture lamp)

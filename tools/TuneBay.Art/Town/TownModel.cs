@@ -18,6 +18,7 @@ internal sealed class TownModel
     {
         var layers = new Layers();
         Ground.Lay(layers);
+        Park.Lay(layers);
         var random = new Random(3);
         Buildings = Streetscape.Plan();
         foreach (var building in Buildings)

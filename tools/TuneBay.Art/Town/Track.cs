@@ -102,7 +102,8 @@ internal sealed record RoundedRectangle(Vector2 Low, Vector2 High, float[] Radii
 
     /// <summary>
     /// The outline moved inwards (or, if negative, outwards) by a distance, anticlockwise from above, with the same number of
-    /// points at every inset so that outlines can be joined by quads. Arcs keep their centres, so their radii shrink as they go in.
+    /// points at every inset so that outlines can be joined by quads. Arcs keep their centres, so their radii shrink as they go in,
+    /// until the corner is sharp.
     /// </summary>
     public Vector2[] Loop(float inset, float spacing)
     {
@@ -111,7 +112,7 @@ internal sealed record RoundedRectangle(Vector2 Low, Vector2 High, float[] Radii
         List<Vector2> points = [];
         for (int corner = 0; corner < 4; corner++)
         {
-            var centre = corners[corner] + inwards[corner] * Radii[corner];
+            var centre = corners[corner] + inwards[corner] * Max(Radii[corner], inset);
             float radius = Max(Radii[corner] - inset, 0);
             int arcSteps = Math.Max(2, (int)Ceiling(Radii[corner] * PI / 2 / ArcStep));
             for (int step = 0; step <= arcSteps; step++)
@@ -121,11 +122,12 @@ internal sealed record RoundedRectangle(Vector2 Low, Vector2 High, float[] Radii
 
             // The straight side that follows this corner.
             int next = (corner + 1) % 4;
-            var nextCentre = corners[next] + inwards[next] * Radii[next];
+            var nextCentre = corners[next] + inwards[next] * Max(Radii[next], inset);
             float nextRadius = Max(Radii[next] - inset, 0);
             var (from, to) = (points[^1], nextCentre + nextRadius * Outwards(next, 0));
             float sideLength = Vector2.Distance(
-                centre + Radii[corner] * Outwards(corner, 1), nextCentre + Radii[next] * Outwards(next, 0));
+                corners[corner] + inwards[corner] * Radii[corner] + Radii[corner] * Outwards(corner, 1),
+                corners[next] + inwards[next] * Radii[next] + Radii[next] * Outwards(next, 0));
             int steps = Math.Max(1, (int)Ceiling(sideLength / spacing));
             for (int step = 1; step < steps; step++)
                 points.Add(Vector2.Lerp(from, to, step / (float)steps));
