@@ -5,6 +5,7 @@ using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
+using TuneBay.Art.Town;
 using TuneBay.Art.Wraps;
 
 if (args.Length == 0)
@@ -18,6 +19,8 @@ AssetJob[] jobs =
 [
     .. CarBuilder.Jobs,
     .. SurroundingJobs.All,
+    TownModel.Job,
+    .. TrafficCar.Jobs,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
     WrapPictures.Job,

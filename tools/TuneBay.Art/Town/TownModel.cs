@@ -1,0 +1,93 @@
+using TuneBay.Art.Rays;
+using TuneBay.Art.Surroundings;
+using TuneBay.Art.Surroundings.Baking;
+
+namespace TuneBay.Art.Town;
+
+/// <summary>The town to drive in: its scenery with the daylight baked in, its colliders, its sun, its sky and its lanes.</summary>
+internal sealed class TownModel
+{
+    private const int PanoramaWidth = 1024;
+
+    /// <summary>The sky lights the cars a little more softly than it shows on the dome.</summary>
+    private const float SkyGain = .85f;
+
+    private static readonly Vector3 PanoramaEye = new(0, 1.2f, 0);
+
+    public TownModel()
+    {
+        var layers = new Layers();
+        Ground.Lay(layers);
+        Park.Lay(layers);
+        var random = new Random(3);
+        Buildings = Streetscape.Plan();
+        foreach (var building in Buildings)
+            building.Draw(layers, layers.Facades[Array.IndexOf(Facade.Upper, building.Facade)], random);
+
+        Fixtures = StreetFurniture.Plan(Buildings);
+        StreetFurniture.Draw(layers.Plain, Fixtures);
+        layers.Add(Hills.Lay());
+        layers.Add(TownSky.Dome());
+
+        var daylight = new Daylight(layers.All.Where(layer => layer.IsLit).Select(layer => layer.Mesh));
+        Seen = [.. layers.All.Select(layer => (layer, Baked(layer, daylight)))];
+        Lanes = Town.Lanes.All();
+    }
+
+    public static AssetJob Job => new("town/Town", folder => new TownModel().Write(folder, PanoramaWidth));
+
+    public List<Building> Buildings { get; }
+
+    public List<Fixture> Fixtures { get; }
+
+    public List<Lane> Lanes { get; }
+
+    /// <summary>Each layer with its light.</summary>
+    public (Layer Layer, Mesh Mesh)[] Seen { get; }
+
+    /// <summary>A directional light of intensity pi brings a white surface that faces it to 1.</summary>
+    public static Light Sun => new(Daylight.Sun / Daylight.Sun.X, Daylight.Sun.X * PI);
+
+    public void Write(AssetFolder folder, int panoramaWidth)
+    {
+        var scenery = new Part();
+        foreach (var (layer, mesh) in Seen)
+            scenery.Add(layer.Material, mesh);
+
+        var lights = new Node("Lights")
+        {
+            Children = [new("Sun") { Light = Sun, Transform = Matrix4x4.CreateWorld(Vector3.Zero, -Daylight.ToSun, Vector3.UnitY) }],
+        };
+        folder.Write("town/Town.glb", GltfWriter.Write(new Node("Scenery", scenery), TownColliders.Make(Buildings, Fixtures), lights));
+        folder.Write("town/Town.hdr", RadianceFile.Write(Panorama(panoramaWidth)));
+        folder.Write("town/Lanes.json", Town.Lanes.ToJson(Lanes));
+    }
+
+    private static Mesh Baked(Layer layer, Daylight daylight)
+    {
+        if (!layer.IsLit)
+            return layer.Mesh;
+
+        var baked = daylight.Bake(layer.Mesh);
+        return layer.Afterwards is { } change ? baked.Map(change) : baked;
+    }
+
+    /// <summary>The town as seen from the middle of its main crossroads, in the sky's light.</summary>
+    private Raster Panorama(int width)
+    {
+        var solid = Seen.Where(seen => seen.Layer.IsLit).SelectMany(seen => seen.Mesh.Triangles.Select(triangle => (seen.Layer, triangle))).ToArray();
+        var tree = new RayTree(solid.Select(each => each.triangle));
+        var eye = StreetPlan.At(StreetPlan.Junctions[0]) + PanoramaEye;
+        return Raster.OfPixels(width, width / 2, uv =>
+        {
+            var direction = Surrounding.PanoramaDirection(uv);
+            var hit = tree.Cast(eye, direction, RayHit.None);
+            if (!hit.IsFound)
+                return TownSky.Radiance(direction) * SkyGain;
+
+            var (layer, triangle) = solid[hit.Triangle];
+            var colour = triangle.At(hit.Weights).Colour;
+            return new Vector3(colour.X, colour.Y, colour.Z) * layer.Mean;
+        });
+    }
+}
