@@ -31,13 +31,12 @@ public sealed class DrivingControls : Component
         bool left = Held(steerLeft) || keys.IsHeld(Key.Left) || keys.IsHeld(Key.A);
         bool right = Held(steerRight) || keys.IsHeld(Key.Right) || keys.IsHeld(Key.D);
 
-        // One pedal brakes while the car rolls forwards and reverses once it has stopped, as in most driving games.
-        bool reversing = back && !forward && car.ForwardSpeed < VehicleController.HoldSpeed;
-        car.Input = new VehicleInput(
-            Throttle: forward ? 1 : reversing ? -1 : 0,
-            Brake: back && !reversing ? 1 : 0,
-            Steer: (right ? 1 : 0) - (left ? 1 : 0),
-            Handbrake: Held(handbrake) || keys.IsHeld(Key.Space));
+        car.Input = KeyboardDriving.Pedals(
+            accelerate: forward ? 1 : 0,
+            decelerate: back ? 1 : 0,
+            steer: (right ? 1 : 0) - (left ? 1 : 0),
+            handbrake: Held(handbrake) || keys.IsHeld(Key.Space),
+            car.ForwardSpeed);
 
         speedText?.Text = SpeedTexts[Math.Clamp((int)MathF.Round(MathF.Abs(car.ForwardSpeed) * 3.6f), 0, SpeedTexts.Length - 1)];
     }

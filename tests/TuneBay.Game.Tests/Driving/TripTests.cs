@@ -51,7 +51,7 @@ public sealed class TripTests : GarageTest
         Driver.Tap("BRI-FB-04Card");
         Driver.Tap("Confirm");
         Driver.Tap("OpenParts");
-        Vector3 mirror = Driver.Find("Anchor_SideMirrorL").Transform.Position;
+        Vector3 mirror = OnCar(Driver.Find("Anchor_SideMirrorL"), Driver.Get<CarSelectionManager>().currentCar!);
         Driver.Tap("Doors");
         Driver.Wait(1);
 
@@ -60,7 +60,7 @@ public sealed class TripTests : GarageTest
         SceneObject bumper = DrivingCustomizationReceiver.FindDeepChild(DrivenCar, "FrontBumperPositions")!.FindChild("Brisa/Anchor_FrontBumper")!;
         Assert.Equal("BRI-FB-04", PlacedPart.CodeOf(Assert.Single(bumper.Children)));
         SceneObject mirrors = DrivingCustomizationReceiver.FindDeepChild(DrivenCar, "SideMirrorPositions")!;
-        Near.Equal(mirror, mirrors.FindChild("Brisa/Anchor_SideMirrorL")!.Transform.Position);
+        Near.Equal(mirror, OnCar(mirrors.FindChild("Brisa/Anchor_SideMirrorL")!, DrivingCustomizationReceiver.FindDeepChild(DrivenCar, "Brisa")!));
         Assert.DoesNotContain(Driver.Log.Infos, line => line.StartsWith("No transport bag", StringComparison.Ordinal));
 
         Driver.Tap("BackToGarage");
@@ -132,6 +132,9 @@ public sealed class TripTests : GarageTest
             Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
         }
     }
+
+    /// <summary>Where a piece is, in the axes of the car's body.</summary>
+    private static Vector3 OnCar(SceneObject piece, SceneObject body) => Vector3.Transform(piece.Transform.Position, body.Transform.WorldToLocal);
 
     /// <summary>Until the loading panel has gone.</summary>
     private void Drive()
