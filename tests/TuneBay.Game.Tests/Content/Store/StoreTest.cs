@@ -33,6 +33,24 @@ public abstract class StoreTest : IDisposable
 
     protected static byte[] Picture { get; } = Images.EncodePng(new Texture(3, 2));
 
+    /// <summary>One triangle, of the material "Paint", in a text glTF with its data inside.</summary>
+    protected static byte[] Model { get; } = System.Text.Encoding.UTF8.GetBytes($$"""
+        {
+          "asset": { "version": "2.0" },
+          "scenes": [{ "nodes": [0] }],
+          "nodes": [{ "name": "Rim", "mesh": 0 }],
+          "meshes": [{ "primitives": [{ "attributes": { "POSITION": 0 }, "indices": 1, "material": 0 }] }],
+          "materials": [{ "name": "Paint" }],
+          "accessors": [
+            { "bufferView": 0, "componentType": 5126, "count": 3, "type": "VEC3" },
+            { "bufferView": 1, "componentType": 5121, "count": 3, "type": "SCALAR" }
+          ],
+          "bufferViews": [{ "buffer": 0, "byteLength": 36 }, { "buffer": 0, "byteOffset": 36, "byteLength": 4 }],
+          "buffers": [{ "byteLength": 40, "uri": "data:application/octet-stream;base64,{{Convert.ToBase64String(
+              [.. System.Runtime.InteropServices.MemoryMarshal.AsBytes<float>([0, 0, 1, 2, 0, 1, 0, 3, 1]), 0, 1, 2, 255])}}" }]
+        }
+        """);
+
     protected ScriptedServer Server { get; } = new();
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 12, 29, 12, 0, 0, TimeSpan.Zero));
