@@ -12,12 +12,14 @@ public sealed class BuiltInShop : IDisposable
     private readonly ShopCredentials credentials = ShopCredentials.CreateRandom();
     private readonly LoopbackServer server;
 
+    /// <param name="contentFolder">What its content service serves: by default the folder "assets/content" beside the program.</param>
     /// <exception cref="StartupException">No port could be opened.</exception>
-    public BuiltInShop(ILog log)
+    public BuiltInShop(ILog log, string? contentFolder = null)
     {
+        contentFolder ??= Path.Combine(AppContext.BaseDirectory, "assets", "content");
         try
         {
-            server = Shop.Start(credentials, TimeProvider.System);
+            server = Shop.Start(credentials, TimeProvider.System, Directory.Exists(contentFolder) ? contentFolder : null, UserAgent);
         }
         catch (SocketException fault)
         {

@@ -22,7 +22,7 @@ public sealed class OrderTests : IDisposable
         ["signature"] = "80f2650508388385545c0293c996b67bce1a89ad4f5461c9fc2af4a0a063828a",
     };
 
-    public OrderTests() => shop = Shop.Start(new ShopCredentials("test-key", "sécret"), clock);
+    public OrderTests() => shop = Shop.Start(new ShopCredentials("test-key", "sécret"), clock, contentFolder: null, "Token");
 
     private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
 

@@ -18,6 +18,21 @@ public static class Answers
         return Task.CompletedTask;
     };
 
+    /// <summary>Promises twice the body, sends it, and hangs up.</summary>
+    public static RequestDelegate BreakOff(byte[] body) => async context =>
+    {
+        context.Response.ContentLength = body.Length * 2L;
+        await context.Response.Body.WriteAsync(body);
+        await context.Response.Body.FlushAsync();
+        context.Abort();
+    };
+
+    public static RequestDelegate Bytes(byte[] body, int status = StatusCodes.Status200OK) => context =>
+    {
+        context.Response.StatusCode = status;
+        return context.Response.Body.WriteAsync(body).AsTask();
+    };
+
     public static RequestDelegate Text(string body, int status = StatusCodes.Status200OK) => context =>
     {
         context.Response.StatusCode = status;

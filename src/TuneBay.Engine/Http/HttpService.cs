@@ -13,6 +13,9 @@ public sealed class HttpService(TimeProvider clock) : IDisposable
     // Made by the first request, which keeps the network libraries out of the start-up.
     private readonly Lazy<HttpClient> client = new(CreateClient);
 
+    public Task<HttpReply> Get(HttpCall call, CancellationToken cancellation) =>
+        Task.Run(() => Send(call, HttpMethod.Get, content: null, cancellation), cancellation);
+
     /// <summary>Posts the fields, in their order, as "application/x-www-form-urlencoded".</summary>
     public Task<HttpReply> PostForm(HttpCall call, KeyValuePair<string, string>[] fields, CancellationToken cancellation) =>
         Task.Run(() => Send(call, HttpMethod.Post, new FormUrlEncodedContent(fields), cancellation), cancellation);
@@ -29,7 +32,7 @@ public sealed class HttpService(TimeProvider clock) : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    private async Task<HttpReply> Send(HttpCall call, HttpMethod method, HttpContent content, CancellationToken cancellation)
+    private async Task<HttpReply> Send(HttpCall call, HttpMethod method, HttpContent? content, CancellationToken cancellation)
     {
         if (WebAddress.Parse(call.Address) is not { } address)
             return HttpReply.Failure("Only http and https addresses can be requested.");
@@ -43,7 +46,7 @@ public sealed class HttpService(TimeProvider clock) : IDisposable
             using HttpResponseMessage reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
             await reply.Content.LoadIntoBufferAsync(call.MostReplyBytes, either.Token);
             string? error = reply.StatusCode >= HttpStatusCode.BadRequest ? $"HTTP {reply.StatusCode:D} {reply.ReasonPhrase}" : null;
-            return new HttpReply(await reply.Content.ReadAsByteArrayAsync(either.Token), error);
+            return new HttpReply(await reply.Content.ReadAsByteArrayAsync(either.Token), error) { Status = (int)reply.StatusCode };
         }
         catch (Exception fault) when (fault is HttpRequestException or IOException or OperationCanceledException)
         {

@@ -1,0 +1,282 @@
+using System.Globalization;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Http;
+using TuneBay.Engine.Import;
+using TuneBay.Engine.Platform;
+using TuneBay.Engine.Storage;
+
+namespace TuneBay.Game.Content.Store;
+
+/// <summary>
+/// The client of the content service: lists its folders, keeps each listing in "_cache.json", downloads files into the scrambled
+/// store of the data folder, and reads them back as bytes, pictures and model templates. Every operation runs on a worker and
+/// never throws for the network, the disk or bad bytes: it logs in its user's words and gives an empty or null result. Only whole
+/// files get their final name. Each local folder is the data folder's folder of the server folder's name.
+/// </summary>
+public sealed class ContentStore
+{
+    public const string CacheFileName = "_cache.json";
+    public const string ListingPath = "/Vessmark-API/list-files?folder=";
+    public const string FilesPath = "/wp-content/uploads/Vessmark%20Plugin/";
+
+    public static readonly TimeSpan FileTimeout = TimeSpan.FromSeconds(30);
+
+    // Models are the largest files; a reply over this is a failure, so that no server can fill the memory.
+    private const int MostFileBytes = 64 << 20;
+
+    private readonly Services services;
+    private readonly Scrambler scrambler;
+    private readonly CancellationToken ending;
+
+    /// <param name="ending">Breaks off the requests, such as the scene's <see cref="Scene.Ending"/>.</param>
+    public ContentStore(Services services, StoreTraits traits, CancellationToken ending)
+    {
+        this.services = services;
+        this.ending = ending;
+        Traits = traits;
+        scrambler = new Scrambler(services.Settings.StorePassPhrase, services.Installation.DeviceIdentifier);
+        Listings = new ListingReader(this);
+    }
+
+    public StoreTraits Traits { get; }
+
+    /// <summary>Whether the machine has any network connection. Nothing asks the host first.</summary>
+    public bool IsOnline => services.Reachability.IsOnline(services.Settings.ContentHost);
+
+    internal Services Services => services;
+
+    internal CancellationToken Ending => ending;
+
+    private ListingReader Listings { get; }
+
+    /// <exception cref="IOException">The folder name leads out of the data folder.</exception>
+    public string LocalFolder(string folder) => services.Data.PathOf(folder);
+
+    /// <summary>Where the server's file <paramref name="name"/> of a folder is kept.</summary>
+    /// <exception cref="IOException">The name leads out of the folder.</exception>
+    public string StoredPath(string folder, string name) =>
+        FileNames.IsPlain(name) ? services.Data.PathOf(folder, name + Scrambler.StoredSuffix) : throw new IOException($"{FileNames.Quoted(name)} is not a file name.");
+
+    public string ListingAddress(string folder) => services.Settings.ContentHost + ListingPath + Uri.EscapeDataString(folder);
+
+    public string FileAddress(string folder, string name)
+    {
+        string folderPart = Traits.EscapesFolderInFileAddress ? Uri.EscapeDataString(folder) : folder;
+        return services.Settings.ContentHost + FilesPath + folderPart + "/" + Uri.EscapeDataString(name);
+    }
+
+    /// <summary>The folder's names, from the server or from its cache as <see cref="StoreTraits.CacheForm"/> says.</summary>
+    /// <param name="checkTime">True when the user asked for the download, which lets a stale stamped cache be refreshed.</param>
+    /// <returns>Only plain file names: any other listed name is skipped with a warning.</returns>
+    public Task<Listing> ListAsync(string folder, bool checkTime) => OnWorker(() => Listings.List(folder, checkTime));
+
+    /// <summary>As <see cref="ListAsync"/>, then the stored files' names if that gave none, as far as the traits allow.</summary>
+    public async Task<Listing> ListOrStoredAsync(string folder, bool checkTime)
+    {
+        Listing listing = await ListAsync(folder, checkTime);
+        bool fallsBack = Traits.LocalFallback == LocalFallback.WhenEmpty || (Traits.LocalFallback == LocalFallback.WhenOffline && !IsOnline);
+        return listing.Names.Count == 0 && fallsBack ? listing with { Names = await StoredNamesAsync(folder) } : listing;
+    }
+
+    /// <summary>The server's names of the folder's stored files, in the file system's order.</summary>
+    public Task<IReadOnlyList<string>> StoredNamesAsync(string folder) => OnWorker(() => StoredNames(folder));
+
+    /// <summary>Deletes the local folder with everything in it. The next write makes it again.</summary>
+    public Task ClearAsync(string folder) => OnWorker(() => Clear(LocalFolder(folder)));
+
+    /// <summary>Downloads the file unless it is stored already, or, for a user that reads plain files, lies there plain.</summary>
+    /// <returns>Null once the file is stored.</returns>
+    public Task<StoreFault?> FetchMissingAsync(string folder, string name, StoredForm form) => OnWorker(async () =>
+    {
+        string path = StoredPath(folder, name);
+        return File.Exists(path) || (Traits.ReadsPlainFiles && File.Exists(PlainPath(path))) ? null : await Fetch(folder, name, path, form);
+    });
+
+    /// <summary>The file's bytes, unscrambled. Null, silently, if it is missing or holds nothing.</summary>
+    public Task<byte[]?> ExtractRealData(string storedPath) => OnWorker(() => Extract(storedPath));
+
+    /// <summary>
+    /// A stored picture, decoded. A file that does not decode is logged and removed, so that the next load fetches it again;
+    /// the caller then shows what it has instead, such as the thumbnail.
+    /// </summary>
+    public Task<Texture?> LoadTextureAsync(string storedPath) => OnWorker(() =>
+    {
+        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, payload => Images.Decode(payload));
+        picture?.HasMipmaps = Traits.PictureMipmaps;
+        return picture;
+    });
+
+    /// <summary>
+    /// A stored glTF model as an inactive template named after its code (the server's name without its extension). A file that
+    /// does not load is logged and removed, as for a picture.
+    /// </summary>
+    public Task<SceneObject?> LoadModelAsync(string storedPath) => OnWorker(() =>
+    {
+        SceneObject? template = Decode(storedPath, Traits.Texts.ModelFailed, payload => GltfImporter.Import(payload));
+        if (template is not null)
+        {
+            template.Name = Path.GetFileNameWithoutExtension(Path.GetFileName(storedPath).Replace(Scrambler.StoredSuffix, "", StringComparison.Ordinal));
+            template.IsActive = false;
+        }
+
+        return template;
+    });
+
+    /// <summary>
+    /// As <see cref="LoadModelAsync"/>, then, where the call was made, puts the template under its parent with its own local pose
+    /// and gives it the reference materials of its names.
+    /// </summary>
+    public async Task<SceneObject?> LoadTemplateAsync(string storedPath, SceneObject? parent, IEnumerable<Material?> references)
+    {
+        if (await LoadModelAsync(storedPath) is not { } template)
+            return null;
+
+        template.SetParent(parent);
+        ModelMaterials.ReplaceModelMaterials(template, references, Traits.MaterialNames);
+        return template;
+    }
+
+    internal void Write(LogLine? line, params object?[] arguments)
+    {
+        if (line is { } given)
+            services.Log.Write(given.Level, string.Format(CultureInfo.InvariantCulture, given.Format, arguments));
+    }
+
+    /// <summary>Replaces a file whole, or logs and leaves it.</summary>
+    internal string? TryWrite(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            services.Data.Write(path, content);
+            return null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            return fault.Message;
+        }
+    }
+
+    internal IReadOnlyList<string> StoredNames(string folder)
+    {
+        string local = LocalFolder(folder);
+        try
+        {
+            return [.. Directory.EnumerateFiles(local, "*" + Scrambler.StoredSuffix)
+                .Select(path => Path.GetFileName(path).Replace(Scrambler.StoredSuffix, "", StringComparison.Ordinal))];
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Write(Traits.Texts.LocalFilesFailed, local, fault.Message);
+            return [];
+        }
+    }
+
+    internal void Clear(string local)
+    {
+        try
+        {
+            if (!Directory.Exists(local))
+                return;
+
+            Directory.Delete(local, recursive: true);
+            Write(Traits.Texts.Cleared, local);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Write(Traits.Texts.ClearFailed, local, fault.Message);
+        }
+    }
+
+    internal HttpCall Call(string address, TimeSpan timeout) => new(address, services.Settings.ContentUserAgent, timeout);
+
+    private static string PlainPath(string storedPath) => storedPath[..^Scrambler.StoredSuffix.Length];
+
+    private Task<T> OnWorker<T>(Func<T> work) => Task.Run(work, ending);
+
+    private Task<T> OnWorker<T>(Func<Task<T>> work) => Task.Run(work, ending);
+
+    private Task OnWorker(Action work) => Task.Run(work, ending);
+
+    private async Task<StoreFault?> Fetch(string folder, string name, string path, StoredForm form)
+    {
+        string address = FileAddress(folder, name);
+        HttpReply reply = IsOnline
+            ? await services.Http.Get(Call(address, FileTimeout) with { MostReplyBytes = MostFileBytes }, ending)
+            : new HttpReply([], "The device is offline.");
+        if (!reply.IsSuccess)
+        {
+            Write(Traits.Texts.DownloadFailed, reply.Error, address);
+            return new StoreFault(reply.Error!, reply.IsNotFound ? FaultKind.NotFound : FaultKind.Network);
+        }
+
+        byte[] content = reply.Body;
+        if (form == StoredForm.AsJpeg)
+        {
+            try
+            {
+                content = Images.EncodeJpeg(Images.Decode(content));
+            }
+            catch (InvalidDataException fault)
+            {
+                return new StoreFault($"{FileNames.Quoted(name)} is no picture: {fault.Message}", FaultKind.BadReply);
+            }
+        }
+
+        if (TryWrite(path, scrambler.Pack(content)) is not { } error)
+            return null;
+
+        Write(Traits.Texts.DownloadError, name, error);
+        return new StoreFault(error, FaultKind.Disk);
+    }
+
+    private byte[]? Extract(string storedPath) => ReadWhole(storedPath) is { } stored ? scrambler.Unpack(stored) : null;
+
+    /// <returns>Null, silently, for a missing file.</returns>
+    private byte[]? ReadWhole(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Write(Traits.Texts.ExtractFailed, fault.Message);
+            return null;
+        }
+    }
+
+    private T? Decode<T>(string storedPath, LogLine? failure, Func<byte[], T> decode)
+        where T : class
+    {
+        bool isStored = File.Exists(storedPath);
+        if ((isStored ? ReadWhole(storedPath) : Traits.ReadsPlainFiles ? ReadWhole(PlainPath(storedPath)) : null) is not { } bytes)
+            return null;
+
+        try
+        {
+            byte[]? payload = isStored ? scrambler.Unpack(bytes) : bytes;
+            return decode(payload ?? throw new InvalidDataException("The stored file holds nothing."));
+        }
+        catch (InvalidDataException fault)
+        {
+            Write(failure, storedPath, fault.Message);
+            if (isStored)
+                Remove(storedPath);
+
+            return null;
+        }
+    }
+
+    private void Remove(string storedPath)
+    {
+        try
+        {
+            File.Delete(storedPath);
+            services.Log.Warning($"{Traits.Tag} Removed {storedPath}, which cannot be read, so that the next load fetches it again.");
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            services.Log.Error($"{Traits.Tag} {storedPath} cannot be read, nor removed: {fault.Message}");
+        }
+    }
+}
