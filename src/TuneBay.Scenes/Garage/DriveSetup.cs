@@ -1,4 +1,5 @@
 using TuneBay.Game.Garage;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 
@@ -11,6 +12,7 @@ internal static class DriveSetup
     {
         SceneObject holder = scene.Add("GarageTransporter");
         holder.Add(new GarageInitializer());
+        holder.Add(new MemoryCleaner());
         GarageTransporter transporter = holder.Add(new GarageTransporter
         {
             mapSelectionPanel = screens.MapSelectionPanel,

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Platform;
 using TuneBay.Game.Content;
 using TuneBay.Game.Driving;
@@ -109,28 +110,36 @@ public sealed class TripTests : GarageTest
     }
 
     [Fact]
-    public void Twenty_round_trips_leave_as_many_objects_and_subscribers_as_one()
+    public void Twenty_round_trips_leave_as_many_objects_subscribers_textures_and_meshes_as_one()
     {
-        (int Objects, int Subscribers, int Roots) Census()
+        var census = GlThread.Run(Driver.Services.Screen, device =>
         {
-            Driver.Step(2);
-            return (Driver.Scene.Objects(includeInactive: true).Count(), GarageTransporter.SubscriberCount, Driver.Scene.Roots.Count);
-        }
+            (int Objects, int Subscribers, int Textures, int Meshes) Census()
+            {
+                Driver.Wait(2.5f);
+                device.Draw(Driver.Scene);
+                FrameStatistics drawn = device.Statistics;
+                return (Driver.Scene.Objects(includeInactive: true).Count(), GarageTransporter.SubscriberCount, drawn.LiveTextures, drawn.LiveMeshes);
+            }
 
-        RoundTrip();
-        var first = Census();
-        for (int trip = 1; trip < 20; trip++)
+            void RoundTrip()
+            {
+                Drive();
+                device.Draw(Driver.Scene);
+                Driver.Tap("BackToGarage");
+                Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
+            }
+
             RoundTrip();
+            var first = Census();
+            for (int trip = 1; trip < 20; trip++)
+                RoundTrip();
 
-        Assert.Equal(first, Census());
-        Assert.Equal(GameScenes.Garage, Driver.Scene.Name);
+            return (First: first, Last: Census());
+        });
 
-        void RoundTrip()
-        {
-            Drive();
-            Driver.Tap("BackToGarage");
-            Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Garage);
-        }
+        Assert.Equal(census.First, census.Last);
+        Assert.Contains(Driver.Log.Infos, line => line.StartsWith("[MemoryCleaner] Done. RAM: ", StringComparison.Ordinal));
     }
 
     /// <summary>Where a piece is, in the axes of the car's body.</summary>
