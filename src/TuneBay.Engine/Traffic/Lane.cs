@@ -3,12 +3,13 @@ namespace TuneBay.Engine.Traffic;
 /// <summary>One direction of travel along a centre line, in driving order, in the engine's axes.</summary>
 public sealed class Lane
 {
+    private readonly Vector3[] points;
     private readonly float[] distances;
 
     internal Lane(string name, Vector3[] points, string? junction, float width)
     {
         Name = name;
-        Points = points;
+        this.points = points;
         Junction = junction;
         Width = width;
         distances = new float[points.Length];
@@ -18,7 +19,7 @@ public sealed class Lane
 
     public string Name { get; }
 
-    public IReadOnlyList<Vector3> Points { get; }
+    public IReadOnlyList<Vector3> Points => points;
 
     /// <summary>The lanes that a car may take at the end of this one.</summary>
     public IReadOnlyList<Lane> Next { get; internal set; } = [];
@@ -39,14 +40,14 @@ public sealed class Lane
         int segment = SegmentAt(distance);
         float along = distances[segment + 1] - distances[segment];
         float fraction = along > 0 ? Math.Clamp((distance - distances[segment]) / along, 0, 1) : 0;
-        return Vector3.Lerp(Points[segment], Points[segment + 1], fraction);
+        return Vector3.Lerp(points[segment], points[segment + 1], fraction);
     }
 
     /// <summary>The direction of travel this far from the start, of length 1.</summary>
     public Vector3 DirectionAt(float distance)
     {
         int segment = SegmentAt(distance);
-        return Vector3.Normalize(Points[segment + 1] - Points[segment]);
+        return Vector3.Normalize(points[segment + 1] - points[segment]);
     }
 
     /// <summary>
@@ -56,10 +57,10 @@ public sealed class Lane
     public (float Distance, float Offset) Project(Vector3 point)
     {
         (float Distance, float Offset) best = (0, float.MaxValue);
-        for (int i = 0; i + 1 < Points.Count; i++)
+        for (int i = 0; i + 1 < points.Length; i++)
         {
-            Vector2 start = Flat(Points[i]);
-            Vector2 span = Flat(Points[i + 1]) - start;
+            Vector2 start = Flat(points[i]);
+            Vector2 span = Flat(points[i + 1]) - start;
             float fraction = span == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(Flat(point) - start, span) / span.LengthSquared(), 0, 1);
             float offset = Vector2.Distance(Flat(point), start + (span * fraction));
             if (offset < best.Offset)
@@ -77,6 +78,6 @@ public sealed class Lane
     {
         int found = Array.BinarySearch(distances, distance);
         int segment = found >= 0 ? found : ~found - 1;
-        return Math.Clamp(segment, 0, Points.Count - 2);
+        return Math.Clamp(segment, 0, points.Length - 2);
     }
 }

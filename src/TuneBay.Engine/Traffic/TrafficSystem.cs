@@ -173,18 +173,20 @@ public sealed class TrafficSystem : Component
         }
     }
 
+    /// <summary>No other car, nor the player, is on a lane that crosses, joins or leaves the one wanted.</summary>
     private bool IsFree(Lane wanted, TrafficCar asking)
     {
-        foreach (TrafficCar other in cars)
+        for (int i = 0; i < wanted.Conflicts.Count; i++)
         {
-            if (other == asking)
-                continue;
-
-            foreach (Lane conflict in wanted.Conflicts)
+            Lane conflict = wanted.Conflicts[i];
+            foreach (TrafficCar other in cars)
             {
-                if (Contains(other, conflict))
+                if (other != asking && Contains(other, conflict))
                     return false;
             }
+
+            if (Player is { IsRunning: true, Body.Body: not null } player && conflict.Project(player.Centre).Offset < conflict.Width)
+                return false;
         }
 
         return true;
@@ -237,8 +239,9 @@ public sealed class TrafficSystem : Component
             float length = player.Body.Boxes.Count > 0 ? player.Body.Boxes[0].Size.Z : VehicleRig.PlainBody.Z;
             float width = player.Body.Boxes.Count > 0 ? player.Body.Boxes[0].Size.X : VehicleRig.PlainBody.X;
             float before = -car.Distance;
-            foreach (Lane lane in car.Route)
+            for (int i = 0; i < car.Route.Count; i++)
             {
+                Lane lane = car.Route[i];
                 if (before > SightDistance)
                     break;
 

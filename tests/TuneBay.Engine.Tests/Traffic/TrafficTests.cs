@@ -1,6 +1,7 @@
 using System.Text;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
+using TuneBay.Engine.Physics;
 using TuneBay.Engine.Tests.Vehicles;
 using TuneBay.Engine.Traffic;
 using TuneBay.Engine.Vehicles;
@@ -99,6 +100,29 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_car_that_cannot_get_on_is_put_back_on_a_free_stretch_of_lane()
+    {
+        LaneNetwork network = LaneNetwork.Read(Encoding.UTF8.GetBytes(TestTown.Lanes(withMiddle: false)));
+        using var driver = GameDriver.Start(Town(network, count: 1));
+        var traffic = driver.Get<TrafficSystem>();
+        TrafficCar car = Assert.Single(traffic.Cars);
+
+        // A wall that the driver does not know about, across its lane.
+        SceneObject wall = driver.Scene.Add("Wall");
+        (wall.Transform.Position, wall.Transform.Rotation) = (car.PointAhead(25) + Vector3.UnitY, TrafficSystem.Facing(car.Lane.DirectionAt(car.Distance)));
+        wall.Add(new StaticCollider { Boxes = [new BoxVolume(Vector3.Zero, new Vector3(8, 2, 0.5f))] });
+        driver.Wait(8);
+        Assert.InRange(car.Car.ForwardSpeed, -0.5f, 0.5f);
+        Assert.Equal(0, traffic.Restarts);
+
+        driver.Wait(TrafficSystem.PatienceSeconds);
+        Assert.Equal(1, traffic.Restarts);
+        Assert.Contains(driver.Log.Infos, line => line.StartsWith("[Traffic] Traffic 1 was stuck", StringComparison.Ordinal));
+        driver.Wait(3);
+        Assert.True(car.Car.ForwardSpeed > 3, "The car did not drive on.");
+    }
+
+    [Fact]
     public void Without_traffic_chosen_the_system_switches_itself_off()
     {
         using var driver = GameDriver.Start(Town(), swap: services =>
@@ -121,8 +145,17 @@ public sealed class TrafficTests(ITestOutputHelper output)
 
         Colour[] paints = [.. traffic.Cars.Select(car => car.Car.Owner.Find<MeshRenderer>(includeInactive: true)!.Materials[0]!.Colour)];
         Assert.Equal(12, paints.Distinct().Count());
-        Assert.All(traffic.Cars, car => Assert.NotNull(car.Car.Body.Owner.Get<Engine.Physics.PhysicsBody>()));
+        Assert.All(traffic.Cars, car => Assert.NotNull(car.Car.Body.Owner.Get<PhysicsBody>()));
         Assert.Equal(Colour.White, Template().Find<MeshRenderer>(includeInactive: true)!.Materials[0]!.Colour);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_traffic_allocates_nothing()
+    {
+        using var driver = GameDriver.Start(Town(withPlayer: true));
+        driver.Wait(2);
+
+        Assert.Equal(0, Allocations.OfRepeating(() => driver.Step(30)));
     }
 
     private static string Describe(TrafficCar car) =>
