@@ -15,6 +15,9 @@ public sealed class PhysicsWorld : Component
     /// <summary>Sub-steps of each fixed step: stiffer contacts and springs at little cost.</summary>
     private const int SubSteps = 2;
 
+    /// <summary>Metres a second below which a fast body is not swept between steps: it cannot cross a wall's width in one.</summary>
+    private const float SlowestSweptSpeed = 10;
+
     private readonly List<PhysicsBody> bodies = [];
     private readonly DynamicTree.RayCastFilterPre keepAll = static _ => true;
     private RigidBody? ignoredByRay;
@@ -25,6 +28,7 @@ public sealed class PhysicsWorld : Component
         Order = -1000;
         Space.SubstepCount = SubSteps;
         Space.AllowDeactivation = false;
+        Space.CcdVelocityThreshold = SlowestSweptSpeed;
     }
 
     public Vector3 Gravity

@@ -7,8 +7,8 @@ using TuneBay.Engine.World;
 namespace TuneBay.Engine.Physics;
 
 /// <summary>
-/// Ground and walls that never move: boxes in the object's own axes, and, if asked, the triangles of every mesh under the object,
-/// drawn or not. The shapes are taken where the object is when the component starts running.
+/// Ground and walls that never move: boxes in the object's own axes, and the triangles of every mesh under <see cref="Meshes"/>.
+/// The shapes are taken where they are when the component starts running.
 /// </summary>
 public sealed class StaticCollider : Component
 {
@@ -20,8 +20,10 @@ public sealed class StaticCollider : Component
 
     public List<BoxVolume> Boxes { get; set; } = [];
 
-    /// <summary>Collides with the meshes of the renderers under the object, inactive ones included.</summary>
-    public bool UsesMeshes { get; set; }
+    /// <summary>
+    /// An object whose meshes are solid: those of all the renderers under it, inactive ones included, so that it may be hidden.
+    /// </summary>
+    public SceneObject? Meshes { get; set; }
 
     public float Friction { get; set; } = 0.6f;
 
@@ -36,7 +38,7 @@ public sealed class StaticCollider : Component
             part.Orientation = turn.ToJitter();
         }
 
-        if (UsesMeshes && Triangles() is [_, ..] triangles)
+        if (Meshes is { } solid && Triangles(solid) is [_, ..] triangles)
         {
             var mesh = new TriangleMesh(triangles, ignoreDegenerated: true);
             RigidBody ground = NewPart(null);
@@ -64,10 +66,10 @@ public sealed class StaticCollider : Component
         return part;
     }
 
-    private JTriangle[] Triangles()
+    private static JTriangle[] Triangles(SceneObject solid)
     {
         List<JTriangle> triangles = [];
-        foreach (MeshRenderer renderer in Owner.FindAll<MeshRenderer>(includeInactive: true))
+        foreach (MeshRenderer renderer in solid.FindAll<MeshRenderer>(includeInactive: true))
         {
             if (renderer.Mesh is not { } mesh)
                 continue;

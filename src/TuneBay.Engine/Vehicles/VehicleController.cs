@@ -85,6 +85,7 @@ public sealed class VehicleController : Component
     private float steer;
     private float upsideDownFor;
     private WheelCollider[] wheels = [];
+    private Vector3 wheelCentre;
 
     public WheelCollider? FrontLeft { get; set; }
 
@@ -104,6 +105,9 @@ public sealed class VehicleController : Component
 
     /// <summary>From the front axle to the rear, in metres.</summary>
     public float Wheelbase { get; private set; } = 2.6f;
+
+    /// <summary>The point midway between the wheels' centres, after the last step.</summary>
+    public Vector3 Centre => Body.Position + Vector3.Transform(wheelCentre, Body.Rotation);
 
     public PhysicsBody Body => Owner.Get<PhysicsBody>() ?? throw new InvalidOperationException($"{this} needs a {nameof(PhysicsBody)}.");
 
@@ -198,6 +202,7 @@ public sealed class VehicleController : Component
         float rear = (RearLeft!.Mount.Z + RearRight!.Mount.Z) / 2;
         Wheelbase = MathF.Abs(rear - front);
         Vector3 centre = all.Aggregate(Vector3.Zero, (sum, wheel) => sum + wheel.Mount) / 4;
+        wheelCentre = centre;
         Body.CentreOfMass = centre + (Vector3.UnitY * MassAboveAxles);
         wheels = all;
     }

@@ -5,7 +5,9 @@ using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Tests.Vehicles;
 
-/// <summary>A flat ground of two triangles, as the town's colliders are meshes, with walls of boxes where a test wants them.</summary>
+/// <summary>
+/// A flat ground of two triangles in a hidden object, as the town's colliders are, with walls of boxes where a test wants them.
+/// </summary>
 internal static class TestTrack
 {
     public const float GroundSize = 2000;
@@ -14,11 +16,12 @@ internal static class TestTrack
     {
         scene.Add("Physics").Add(new PhysicsWorld());
         SceneObject ground = scene.Add("Ground");
+        var colliders = new SceneObject("Colliders", ground) { IsActive = false };
         float half = GroundSize / 2;
         Vector3[] corners = [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
         var square = new SubMesh(corners, [.. corners.Select(_ => Vector3.UnitY)], [0, 2, 1, 0, 3, 2]);
-        ground.Add(new MeshRenderer { Mesh = new Mesh(square) });
-        ground.Add(new StaticCollider { UsesMeshes = true, Boxes = [.. walls] });
+        colliders.Add(new MeshRenderer { Mesh = new Mesh(square) });
+        ground.Add(new StaticCollider { Meshes = colliders, Boxes = [.. walls] });
     }
 
     /// <summary>A car without a model: four wheels and the plain body, nose to -z.</summary>
