@@ -13,8 +13,6 @@ internal readonly record struct Station(float Z, float Bottom, float Belt, float
 /// <param name="Upper">The cabin on top, from its front to its back; glass between the given stations, paint elsewhere.</param>
 internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper, (int From, int To) Glazed, float Wheelbase, float Track, float TyreRadius)
 {
-    private const int Sides = 20;
-
     private static readonly Material Paint = new("TrafficPaint") { Colour = new(.85f), Roughness = .35f, ClearCoat = 1 };
     private static readonly Material Glass = new("TrafficGlass") { Colour = new(.02f, .025f, .03f), Roughness = .05f };
     private static readonly Material Trim = new("TrafficTrim") { Colour = new(.03f), Roughness = .6f };
@@ -63,7 +61,7 @@ internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper,
     private Part Body()
     {
         var part = new Part();
-        part.Add(Paint, Solids.Through(Lower.Select(Section)));
+        part.Add(Paint, Solids.Through(WithArches().Select(Section)));
         Station[] glass = Upper[Glazed.From..(Glazed.To + 1)];
         part.Add(Glass, Solids.Through(glass.Select(Cabin)));
         if (Glazed.To < Upper.Length - 1)
@@ -97,10 +95,47 @@ internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper,
         return part;
     }
 
+    /// <summary>The lower body's stations with more over each wheel, where the sill rises into an arch round the tyre.</summary>
+    private IEnumerable<Station> WithArches()
+    {
+        float reach = TyreRadius + .06f;
+        float[] axles = [Wheelbase / 2, -Wheelbase / 2];
+        float ArchAt(float z) => axles.Max(axle => Abs(z - axle) < reach ? TyreRadius + Sqrt(Square(reach) - Square(z - axle)) : 0);
+
+        var places = Lower.Select(station => station.Z)
+            .Concat(axles.SelectMany(axle => Spread(-reach, reach, 8).Select(offset => axle + offset)))
+            .Where(z => z < Lower[0].Z && z > Lower[^1].Z)
+            .Append(Lower[0].Z).Append(Lower[^1].Z)
+            .Distinct().OrderDescending();
+        foreach (float z in places)
+        {
+            int after = Math.Max(1, Array.FindIndex(Lower, station => station.Z <= z));
+            var (front, back) = (Lower[after - 1], Lower[after]);
+            float share = (front.Z - z) / (front.Z - back.Z);
+            yield return new(
+                z, Max(Lerp(front.Bottom, back.Bottom, share), ArchAt(z)), Lerp(front.Belt, back.Belt, share), Lerp(front.HalfWidth, back.HalfWidth, share));
+        }
+    }
+
+    /// <summary>A rounded rectangle across the body, whose corners keep their radius however tall the section is.</summary>
     private static Vector3[] Section(Station station)
     {
-        float half = (station.Belt - station.Bottom) / 2;
-        return Shapes.Ring(new(0, station.Bottom + half, station.Z), new(station.HalfWidth, 0, 0), new(0, half, 0), Sides, squareness: 4);
+        const float Radius = .09f;
+        const int CornerSteps = 4;
+        float radius = Min(Radius, (station.Belt - station.Bottom) / 2 - .005f);
+        (float X, float Y)[] centres =
+        [
+            (station.HalfWidth - radius, station.Belt - radius), (-station.HalfWidth + radius, station.Belt - radius),
+            (-station.HalfWidth + radius, station.Bottom + radius), (station.HalfWidth - radius, station.Bottom + radius),
+        ];
+        return
+        [
+            .. centres.SelectMany((centre, corner) => Spread(0, PI / 2, CornerSteps - 1).Select(turn =>
+            {
+                var (sine, cosine) = SinCos(corner * PI / 2 + turn);
+                return new Vector3(centre.X + radius * cosine, centre.Y + radius * sine, station.Z);
+            })),
+        ];
     }
 
     private static Vector3[] Cabin(Station station) =>
