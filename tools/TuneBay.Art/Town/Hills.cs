@@ -37,8 +37,8 @@ internal static class Hills
 
     private static float HeightAt(Vector2 point, float outwards)
     {
-        float rise = Pow(Fade(Ground.HedgeTo + 1, Reach, outwards), 1.2f);
-        return KerbHeight + rise * (6 + 30 * Noise.Fractal(point / 70 + new Vector2(3, 8), 4));
+        float rise = Pow(Fade(Ground.HedgeTo + 2, Reach, outwards), 1.6f);
+        return KerbHeight + rise * (5 + 22 * Noise.Fractal(point / 70 + new Vector2(3, 8), 4));
     }
 
     /// <summary>Each corner takes the normal of the faces round it, so that the slopes catch the sun smoothly.</summary>

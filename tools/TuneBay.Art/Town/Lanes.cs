@@ -25,9 +25,8 @@ internal static class Lanes
         List<Lane> lanes = [];
         foreach (var street in StreetPlan.Streets)
         {
-            var centre = street.CentreLine(StreetSpacing);
-            lanes.Add(new(Forward(street), Level(Track.Offset(centre, StreetPlan.LaneOffset)), null));
-            lanes.Add(new(Backward(street), Level(Track.Offset([.. centre.Reverse()], StreetPlan.LaneOffset)), null));
+            lanes.Add(new(Forward(street), Level(street.LaneLine(StreetSpacing, isForward: true)), null));
+            lanes.Add(new(Backward(street), Level(street.LaneLine(StreetSpacing, isForward: false)), null));
         }
 
         foreach (var (index, junction) in StreetPlan.Junctions.Index())

@@ -50,7 +50,7 @@ internal static class StreetFurniture
             for (float at = LampSpacing / 2; at < distances[^1] - 4; at += LampSpacing)
             {
                 float side = isRing ? 1 : ((int)(at / LampSpacing) % 2 == 0 ? 1 : -1);
-                var (point, heading) = PlaceAlong(centre, distances, at + TreeSpacing / 2);
+                var (point, heading) = PlaceAlong(centre, distances, at);
                 var foot = point + RightOf(heading) * side * (HalfWidth + LampFromKerb);
                 fixtures.Add(new(At(foot, KerbHeight), -RightOf(heading) * side, 0, 7));
             }

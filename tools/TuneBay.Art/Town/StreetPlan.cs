@@ -75,6 +75,13 @@ internal sealed record Street(string Name, Vector2[] Corners)
     /// <summary>Its centre line from the edge of one junction to the edge of the other, with points at most this far apart.</summary>
     public Vector2[] CentreLine(float spacing) => Track.Rounded(Corners, StreetPlan.BendRadius, StreetPlan.JunctionHalf, spacing);
 
+    /// <summary>The middle of a lane: to the right of the centre line for the way it runs, to the left for the way back.</summary>
+    public Vector2[] LaneLine(float spacing, bool isForward)
+    {
+        var line = Track.RoundedOffset(Corners, StreetPlan.BendRadius, StreetPlan.JunctionHalf, spacing, StreetPlan.LaneOffset * (isForward ? 1 : -1));
+        return isForward ? line : [.. line.Reverse()];
+    }
+
     public Vector2 StartHeading => Vector2.Normalize(Corners[1] - Corners[0]);
 
     public Vector2 EndHeading => Vector2.Normalize(Corners[^1] - Corners[^2]);

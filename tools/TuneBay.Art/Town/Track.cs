@@ -7,9 +7,16 @@ internal static class Track
     /// Straight runs between corners, each inner corner rounded with a quarter circle, and both ends cut back by
     /// <paramref name="trim"/>. No two points are further apart than <paramref name="spacing"/>.
     /// </summary>
-    public static Vector2[] Rounded(Vector2[] corners, float radius, float trim, float spacing)
+    public static Vector2[] Rounded(Vector2[] corners, float radius, float trim, float spacing) =>
+        RoundedOffset(corners, radius, trim, spacing, 0);
+
+    /// <summary>
+    /// The line parallel to <see cref="Rounded"/>, this far to its right (or, if negative, to its left), worked out from the true
+    /// heading at every point, so that it is as straight along the straights and as round in the bends.
+    /// </summary>
+    public static Vector2[] RoundedOffset(Vector2[] corners, float radius, float trim, float spacing, float offset)
     {
-        List<Vector2> points = [];
+        List<(Vector2 Point, Vector2 Heading)> points = [];
         var start = corners[0] + Vector2.Normalize(corners[1] - corners[0]) * trim;
         for (int index = 1; index < corners.Length; index++)
         {
@@ -26,20 +33,22 @@ internal static class Track
             start = corners[index] + next * radius;
         }
 
-        points.Add(corners[^1] - Vector2.Normalize(corners[^1] - corners[^2]) * trim);
-        return [.. points];
+        var last = Vector2.Normalize(corners[^1] - corners[^2]);
+        points.Add((corners[^1] - last * trim, last));
+        return [.. points.Select(each => each.Point + StreetPlan.RightOf(each.Heading) * offset)];
     }
 
     /// <summary>Points from a start up to, but not including, an end.</summary>
-    public static void Straight(List<Vector2> points, Vector2 from, Vector2 to, float spacing)
+    public static void Straight(List<(Vector2 Point, Vector2 Heading)> points, Vector2 from, Vector2 to, float spacing)
     {
         int steps = Math.Max(1, (int)Ceiling(Vector2.Distance(from, to) / spacing));
+        var heading = Vector2.Normalize(to - from);
         for (int step = 0; step < steps; step++)
-            points.Add(Vector2.Lerp(from, to, step / (float)steps));
+            points.Add((Vector2.Lerp(from, to, step / (float)steps), heading));
     }
 
     /// <summary>The shorter way round a circle, from a start up to, but not including, an end.</summary>
-    public static void Arc(List<Vector2> points, Vector2 centre, Vector2 from, Vector2 to, float spacing)
+    public static void Arc(List<(Vector2 Point, Vector2 Heading)> points, Vector2 centre, Vector2 from, Vector2 to, float spacing)
     {
         float radius = Vector2.Distance(from, centre);
         float first = Atan2(from.Y - centre.Y, from.X - centre.X);
@@ -49,25 +58,23 @@ internal static class Track
         for (int step = 0; step < steps; step++)
         {
             var (sine, cosine) = SinCos(first + turn * step / steps);
-            points.Add(centre + radius * new Vector2(cosine, sine));
+            points.Add((centre + radius * new Vector2(cosine, sine), new Vector2(-sine, cosine) * Sign(turn)));
         }
     }
 
     /// <summary>The whole of a turn, both ends included.</summary>
     public static Vector2[] Turn(Vector2 centre, Vector2 from, Vector2 to, float spacing)
     {
-        List<Vector2> points = [];
+        List<(Vector2 Point, Vector2 Heading)> points = [];
         Arc(points, centre, from, to, spacing);
-        points.Add(to);
-        return [.. points];
+        return [.. points.Select(each => each.Point), to];
     }
 
     public static Vector2[] Line(Vector2 from, Vector2 to, float spacing)
     {
-        List<Vector2> points = [];
+        List<(Vector2 Point, Vector2 Heading)> points = [];
         Straight(points, from, to, spacing);
-        points.Add(to);
-        return [.. points];
+        return [.. points.Select(each => each.Point), to];
     }
 
     /// <summary>The direction of travel at each point.</summary>

@@ -13,8 +13,6 @@ internal readonly record struct Station(float Z, float Bottom, float Belt, float
 /// <param name="Upper">The cabin on top, from its front to its back; glass between the given stations, paint elsewhere.</param>
 internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper, (int From, int To) Glazed, float Wheelbase, float Track, float TyreRadius)
 {
-    private const int Sides = 20;
-
     private static readonly Material Paint = new("TrafficPaint") { Colour = new(.85f), Roughness = .35f, ClearCoat = 1 };
     private static readonly Material Glass = new("TrafficGlass") { Colour = new(.02f, .025f, .03f), Roughness = .05f };
     private static readonly Material Trim = new("TrafficTrim") { Colour = new(.03f), Roughness = .6f };
@@ -32,8 +30,8 @@ internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper,
              new(-1.35f, 0, .99f, .84f, 1.46f, .64f), new(-1.78f, 0, .98f, .82f, 1.3f, .66f), new(-1.9f, 0, .96f, .8f, 1f, .74f)],
             (0, 5), Wheelbase: 2.5f, Track: 1.5f, TyreRadius: .31f),
         new("Saloon",
-            [new(2.3f, .34f, .62f, .72f), new(2.18f, .25f, .78f, .86f), new(1.4f, .23f, .9f, .89f), new(.7f, .23f, .95f, .89f),
-             new(-1.45f, .23f, .98f, .89f), new(-2.15f, .26f, .99f, .86f), new(-2.3f, .36f, .94f, .78f)],
+            [new(2.2f, .34f, .62f, .72f), new(2.08f, .25f, .78f, .86f), new(1.4f, .23f, .9f, .89f), new(.7f, .23f, .95f, .89f),
+             new(-1.45f, .23f, .98f, .89f), new(-2.07f, .26f, .99f, .86f), new(-2.2f, .36f, .94f, .78f)],
             [new(.74f, 0, .95f, .84f, .96f, .82f), new(.05f, 0, .96f, .85f, 1.41f, .67f), new(-.25f, 0, .97f, .85f, 1.45f, .65f),
              new(-.95f, 0, .98f, .85f, 1.44f, .65f), new(-1.5f, 0, .98f, .85f, 1.1f, .72f), new(-1.7f, 0, .98f, .84f, .99f, .78f)],
             (0, 5), Wheelbase: 2.75f, Track: 1.54f, TyreRadius: .32f),
@@ -63,7 +61,7 @@ internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper,
     private Part Body()
     {
         var part = new Part();
-        part.Add(Paint, Solids.Through(Lower.Select(Section)));
+        part.Add(Paint, Solids.Through(WithArches().Select(Section)));
         Station[] glass = Upper[Glazed.From..(Glazed.To + 1)];
         part.Add(Glass, Solids.Through(glass.Select(Cabin)));
         if (Glazed.To < Upper.Length - 1)
@@ -97,10 +95,47 @@ internal sealed record TrafficCar(string Name, Station[] Lower, Station[] Upper,
         return part;
     }
 
+    /// <summary>The lower body's stations with more over each wheel, where the sill rises into an arch round the tyre.</summary>
+    private IEnumerable<Station> WithArches()
+    {
+        float reach = TyreRadius + .06f;
+        float[] axles = [Wheelbase / 2, -Wheelbase / 2];
+        float ArchAt(float z) => axles.Max(axle => Abs(z - axle) < reach ? TyreRadius + Sqrt(Square(reach) - Square(z - axle)) : 0);
+
+        var places = Lower.Select(station => station.Z)
+            .Concat(axles.SelectMany(axle => Spread(-reach, reach, 8).Select(offset => axle + offset)))
+            .Where(z => z < Lower[0].Z && z > Lower[^1].Z)
+            .Append(Lower[0].Z).Append(Lower[^1].Z)
+            .Distinct().OrderDescending();
+        foreach (float z in places)
+        {
+            int after = Math.Max(1, Array.FindIndex(Lower, station => station.Z <= z));
+            var (front, back) = (Lower[after - 1], Lower[after]);
+            float share = (front.Z - z) / (front.Z - back.Z);
+            yield return new(
+                z, Max(Lerp(front.Bottom, back.Bottom, share), ArchAt(z)), Lerp(front.Belt, back.Belt, share), Lerp(front.HalfWidth, back.HalfWidth, share));
+        }
+    }
+
+    /// <summary>A rounded rectangle across the body, whose corners keep their radius however tall the section is.</summary>
     private static Vector3[] Section(Station station)
     {
-        float half = (station.Belt - station.Bottom) / 2;
-        return Shapes.Ring(new(0, station.Bottom + half, station.Z), new(station.HalfWidth, 0, 0), new(0, half, 0), Sides, squareness: 4);
+        const float Radius = .09f;
+        const int CornerSteps = 4;
+        float radius = Min(Radius, (station.Belt - station.Bottom) / 2 - .005f);
+        (float X, float Y)[] centres =
+        [
+            (station.HalfWidth - radius, station.Belt - radius), (-station.HalfWidth + radius, station.Belt - radius),
+            (-station.HalfWidth + radius, station.Bottom + radius), (station.HalfWidth - radius, station.Bottom + radius),
+        ];
+        return
+        [
+            .. centres.SelectMany((centre, corner) => Spread(0, PI / 2, CornerSteps - 1).Select(turn =>
+            {
+                var (sine, cosine) = SinCos(corner * PI / 2 + turn);
+                return new Vector3(centre.X + radius * cosine, centre.Y + radius * sine, station.Z);
+            })),
+        ];
     }
 
     private static Vector3[] Cabin(Station station) =>
