@@ -3,14 +3,22 @@ using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
+using TuneBay.Art.Music;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
 using TuneBay.Art.Wraps;
 
 if (args.Length == 0)
 {
-    Console.Error.WriteLine("Usage: TuneBay.Art <output folder> [name filter...]");
+    Console.Error.WriteLine("Usage: TuneBay.Art <output folder> [name filter...] | --music-masters <folder>");
     return 2;
+}
+
+// The masters are encoded by hand (tools/encode-music), and only the encoded files are kept.
+if (args is ["--music-masters", string mastersFolder])
+{
+    MusicMasters.Write(mastersFolder);
+    return 0;
 }
 
 // The slowest jobs come first, so that the quick ones fill the gaps.
@@ -20,6 +28,7 @@ AssetJob[] jobs =
     .. SurroundingJobs.All,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
+    MusicJob.Job,
     WrapPictures.Job,
 ];
 
