@@ -28,6 +28,7 @@ AssetJob[] jobs =
     .. SurroundingJobs.All,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
+    EngineSound.Job,
     MusicJob.Job,
     WrapPictures.Job,
 ];
