@@ -3,6 +3,7 @@ using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
+using TuneBay.Art.Music;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
 using TuneBay.Art.Town;
@@ -10,8 +11,15 @@ using TuneBay.Art.Wraps;
 
 if (args.Length == 0)
 {
-    Console.Error.WriteLine("Usage: TuneBay.Art <output folder> [name filter...]");
+    Console.Error.WriteLine("Usage: TuneBay.Art <output folder> [name filter...] | --music-masters <folder>");
     return 2;
+}
+
+// The masters are encoded by hand (tools/encode-music), and only the encoded files are kept.
+if (args is ["--music-masters", string mastersFolder])
+{
+    MusicMasters.Write(mastersFolder);
+    return 0;
 }
 
 // The slowest jobs come first, so that the quick ones fill the gaps.
@@ -23,6 +31,8 @@ AssetJob[] jobs =
     .. TrafficCar.Jobs,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
+    EngineSound.Job,
+    MusicJob.Job,
     WrapPictures.Job,
 ];
 

@@ -5,6 +5,9 @@ namespace TuneBay.Engine.Audio;
 /// <summary>Plays one clip at a time, equally loud wherever its object is. It stops when it is disabled or its object goes.</summary>
 public sealed class AudioSource : Component
 {
+    private const float LowestPitch = 1f / 16;
+    private const float HighestPitch = 4;
+
     private Voice? voice;
 
     /// <summary>Changing the clip stops the source.</summary>
@@ -20,13 +23,27 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>From 0 to 1. It may change every frame, and is faded to each new value within 10 ms.</summary>
     public float Volume
     {
         get;
         set
         {
             field = value > 0 ? Math.Min(value, 1) : 0;
+            SteerVoice();
+        }
+    } = 1;
+
+    /// <summary>
+    /// How fast the clip plays, which raises its pitch with it: 2 is twice as fast and an octave up. From 1/16 to 4.
+    /// It may change every frame, and glides to each new value within about 15 ms.
+    /// </summary>
+    public float Pitch
+    {
+        get;
+        set
+        {
+            field = float.IsNaN(value) ? 1 : Math.Clamp(value, LowestPitch, HighestPitch);
             SteerVoice();
         }
     } = 1;
@@ -73,7 +90,7 @@ public sealed class AudioSource : Component
 
         Stop();
         if (Clip.IsPresent() && IsEnabled && Owner.IsActiveInScene)
-            voice = Services.Mixer.Start(Clip, Gain, Loops);
+            voice = Services.Mixer.Start(Clip, Gain, Pitch, Loops);
     }
 
     public void Pause() => voice?.IsPaused = true;
@@ -95,6 +112,7 @@ public sealed class AudioSource : Component
     private void SteerVoice()
     {
         voice?.Gain = Gain;
+        voice?.Pitch = Pitch;
         voice?.Loops = Loops;
     }
 }

@@ -47,9 +47,9 @@ public sealed class Mixer(ILog log) : IDisposable
         voices.Clear();
     }
 
-    internal Voice Start(AudioClip clip, float gain, bool loops)
+    internal Voice Start(AudioClip clip, float gain, float pitch, bool loops)
     {
-        var voice = new Voice(clip) { Gain = gain, Loops = loops };
+        var voice = new Voice(clip) { Gain = gain, Pitch = pitch, Loops = loops };
         newcomers.Enqueue(voice);
         return voice;
     }

@@ -1,6 +1,9 @@
 namespace TuneBay.Engine.Audio;
 
-/// <summary>Reads a clip as stereo frames at the mixer's rate, along a cubic curve through the clip's own frames.</summary>
+/// <summary>
+/// Reads a clip as stereo frames at the mixer's rate, along a cubic curve through the clip's own frames. It can also
+/// speed the clip up or slow it down as it goes, which raises or lowers its pitch.
+/// </summary>
 internal sealed class Resampler(AudioClip clip) : IDisposable
 {
     /// <summary>The curve needs to know two frames beyond the one that it leaves.</summary>
@@ -19,14 +22,15 @@ internal sealed class Resampler(AudioClip clip) : IDisposable
     // The way from "from" to "to". It starts far enough on to pull in the first frames.
     private double fraction = 1 + LookAhead;
 
+    /// <param name="rate">How fast to go through the clip: 1 is as recorded, 2 twice as fast and an octave up.</param>
     /// <returns>False once the clip has ended.</returns>
-    public bool TryRead(bool loops, out Vector2 frame)
+    public bool TryRead(bool loops, double rate, out Vector2 frame)
     {
         for (; fraction >= 1; fraction--)
             (before, from, to, after) = (from, to, after, NextOfClip(loops));
 
         frame = CatmullRom((float)fraction);
-        fraction += step;
+        fraction += step * rate;
         return framesPastEnd <= LookAhead;
     }
 

@@ -7,6 +7,7 @@ namespace TuneBay.Engine.Audio;
 internal sealed class Voice(AudioClip clip) : IDisposable
 {
     public volatile float Gain;
+    public volatile float Pitch = 1;
     public volatile bool Loops;
     public volatile bool IsPaused;
     public volatile bool IsStopped;
@@ -15,10 +16,17 @@ internal sealed class Voice(AudioClip clip) : IDisposable
     private const float FadeSeconds = 0.01f;
     private const float FadeStep = 1 / (FadeSeconds * Mixer.SampleRate);
 
+    // A source may set its pitch once a frame; the rate glides there, so that the steps are not heard as a staircase.
+    private const double GlideSeconds = 0.015;
+    private static readonly double GlideShare = 1 - Math.Exp(-1 / (GlideSeconds * Mixer.SampleRate));
+
     private readonly long length = (long)Math.Ceiling((double)clip.FrameCount * Mixer.SampleRate / clip.SampleRate);
     private Resampler? resampler;
     private float heardGain;
-    private long framesPlayed;
+    private double heardPitch;
+
+    // How far into the clip, in frames of the mixer's rate at the clip's own speed.
+    private double position;
     private volatile bool isFinished;
 
     public AudioClip Clip => clip;
@@ -29,22 +37,26 @@ internal sealed class Voice(AudioClip clip) : IDisposable
     /// <summary>Nothing more will be heard of it.</summary>
     public bool IsFinished => isFinished;
 
-    public float Time => (float)(Volatile.Read(ref framesPlayed) % length) / Mixer.SampleRate;
+    public float Time => (float)(Volatile.Read(ref position) % length / Mixer.SampleRate);
 
     public void AddTo(Span<Vector2> mix)
     {
         bool isHalting = IsPaused || IsOver;
         float wantedGain = isHalting ? 0 : Gain;
 
-        // A clip's own attack is not faded.
-        if (framesPlayed == 0)
-            heardGain = wantedGain;
+        double wantedPitch = Pitch;
+
+        // A clip's own attack is not faded, and it starts at its pitch.
+        if (position == 0)
+            (heardGain, heardPitch) = (wantedGain, wantedPitch);
 
         int played = 0;
+        double reached = position;
         while (played < mix.Length && !(isHalting && heardGain == 0))
         {
             resampler ??= new Resampler(clip);
-            if (!resampler.TryRead(Loops, out Vector2 frame))
+            heardPitch += (wantedPitch - heardPitch) * GlideShare;
+            if (!resampler.TryRead(Loops, heardPitch, out Vector2 frame))
             {
                 isFinished = true;
                 break;
@@ -52,17 +64,18 @@ internal sealed class Voice(AudioClip clip) : IDisposable
 
             heardGain = Math.Clamp(wantedGain, heardGain - FadeStep, heardGain + FadeStep);
             mix[played++] += frame * heardGain;
+            reached += heardPitch;
         }
 
-        Volatile.Write(ref framesPlayed, framesPlayed + played);
+        Volatile.Write(ref position, reached);
         isFinished |= IsOver && heardGain == 0;
     }
 
     /// <summary>Lets time pass without decoding anything.</summary>
     public void Skip(int frames)
     {
-        long reached = framesPlayed % length + (IsPaused ? 0 : frames);
-        Volatile.Write(ref framesPlayed, reached);
+        double reached = position % length + (IsPaused ? 0 : frames * (double)Pitch);
+        Volatile.Write(ref position, reached);
         isFinished = IsOver || (reached >= length && !Loops);
     }
 
