@@ -15,6 +15,9 @@ public sealed class CarSpawner : Component
 
     public SceneObject?[] drivableCars = [];
 
+    /// <summary>Raised with the car once it is out and its calipers are bound.</summary>
+    public Signal<SceneObject> Spawned { get; } = new();
+
     public static void SetLayerRecursively(SceneObject obj, int newLayer)
     {
         foreach (SceneObject piece in obj.SelfAndDescendants(includeInactive: true))
@@ -71,5 +74,6 @@ public sealed class CarSpawner : Component
 
         SetLayerRecursively(chosen, DrivenCarLayer);
         SetupCalipersForCar(chosen);
+        Spawned.Raise(chosen);
     }
 }

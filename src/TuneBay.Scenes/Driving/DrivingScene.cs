@@ -1,5 +1,9 @@
+using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Import;
 using TuneBay.Engine.Physics;
+using TuneBay.Engine.Traffic;
+using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Driving;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Paint;
@@ -9,6 +13,11 @@ namespace TuneBay.Scenes.Driving;
 /// <summary>The town, seen across a turned screen. Components start in the order in which they are added here.</summary>
 internal static class DrivingScene
 {
+    private const string EngineClip = "sounds/engine.wav";
+    private const int TrafficCount = 14;
+
+    private static readonly string[] TrafficCars = ["Hatch", "Saloon", "Van"];
+
     public static void Build(Scene scene)
     {
         PhysicsWorld world = scene.Add("Physics").Add(new PhysicsWorld());
@@ -19,8 +28,8 @@ internal static class DrivingScene
         DrivableCar[] cars = [.. CarModel.All.Select(model => new DrivableCar(model, scene.Assets, garage, world))];
         foreach (DrivableCar car in cars)
         {
-            car.Root.Transform.LocalPosition = town.Start.Position;
-            car.Root.Transform.LocalRotation = town.Start.Rotation;
+            car.Root.Transform.LocalPosition = town.Lanes.StartPosition;
+            car.Root.Transform.LocalRotation = town.Lanes.StartRotation;
             car.Receiver.Applied.Bind(materials.Adopt);
         }
 
@@ -32,10 +41,14 @@ internal static class DrivingScene
         SceneObject director = scene.Add("SceneController");
         SceneController controller = director.Add(new SceneController { drivingSceneLoadingPanel = screen.LoadingPanel });
         screen.BackToGarage.Clicked.Bind(controller.BackToGarage);
-        director.Add(new CarSpawner { drivableCars = roots });
+        CarSpawner spawner = director.Add(new CarSpawner { drivableCars = roots });
+        VehicleController?[] vehicles = [.. cars.Select(car => car.Vehicle)];
+        director.Add(new EngineNote { cars = vehicles, source = director.Add(new AudioSource { Clip = scene.Assets.Sound(EngineClip), Loops = true }) });
+        TrafficSystem traffic = AddTraffic(scene, town, world);
+        spawner.Spawned.Bind(car => traffic.Player = car.Get<VehicleController>());
         director.Add(new DrivingControls
         {
-            cars = [.. cars.Select(car => car.Vehicle)],
+            cars = vehicles,
             throttle = screen.Throttle,
             brake = screen.Brake,
             handbrake = screen.Handbrake,
@@ -44,6 +57,15 @@ internal static class DrivingScene
             speedText = screen.Speed,
         });
     }
+
+    /// <summary>The cars of the town, which switch themselves off for free driving.</summary>
+    private static TrafficSystem AddTraffic(Scene scene, Town town, PhysicsWorld world) => scene.Add("Traffic").Add(new TrafficSystem
+    {
+        Network = town.Lanes,
+        Templates = [.. TrafficCars.Select(name => scene.Assets.Model($"town/TrafficCar-{name}.glb"))],
+        Count = TrafficCount,
+        World = world,
+    });
 
     private static void AddCamera(Scene scene, SceneObject[] cars)
     {

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Import;
 using TuneBay.Engine.Physics;
+using TuneBay.Engine.Traffic;
 
 namespace TuneBay.Scenes.Driving;
 
@@ -12,10 +12,10 @@ internal sealed class Town
     public const string SkyPath = "town/Town.hdr";
     public const string LanesPath = "town/Lanes.json";
 
-    private Town((Vector3 Position, Quaternion Rotation) start) => Start = start;
+    private Town(LaneNetwork lanes) => Lanes = lanes;
 
-    /// <summary>In the engine's axes, facing where the car's nose should.</summary>
-    public (Vector3 Position, Quaternion Rotation) Start { get; }
+    /// <summary>In the engine's axes, with where the car appears.</summary>
+    public LaneNetwork Lanes { get; }
 
     public static Town Add(Scene scene)
     {
@@ -28,17 +28,8 @@ internal sealed class Town
         SceneObject colliders = scene.Add("Colliders");
         SceneObject shapes = file["Colliders"].Clone(colliders);
         shapes.IsActive = false;
-        colliders.Add(new StaticCollider { UsesMeshes = true });
+        colliders.Add(new StaticCollider { Meshes = shapes });
 
-        return scene.Assets.Load(LanesPath, json => new Town(ReadStart(json)));
-    }
-
-    /// <summary>The file's axes are glTF's, so z is negated as for a model, and its heading turns from +z towards +x.</summary>
-    private static (Vector3, Quaternion) ReadStart(byte[] json)
-    {
-        JsonElement start = JsonDocument.Parse(json).RootElement.GetProperty("start");
-        float[] at = [.. start.GetProperty("position").EnumerateArray().Select(value => value.GetSingle())];
-        float heading = start.GetProperty("heading").GetSingle();
-        return (new Vector3(at[0], at[1], -at[2]), Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(-heading)));
+        return scene.Assets.Load(LanesPath, json => new Town(LaneNetwork.Read(json)));
     }
 }

@@ -1,5 +1,7 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Platform;
+using TuneBay.Engine.Traffic;
+using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Content;
 using TuneBay.Game.Driving;
 using TuneBay.Game.Garage;
@@ -30,6 +32,10 @@ public sealed class TripTests : GarageTest
         Assert.Equal("Meridan", DrivenCar.Name);
         Assert.All(DrivenCar.SelfAndDescendants(includeInactive: true), piece => Assert.Equal(CarSpawner.DrivenCarLayer, piece.Layer));
         Assert.DoesNotContain(Driver.Scene.Roots, root => root.Name == GarageTransporter.TransportName);
+        TrafficSystem cars = Driver.Get<TrafficSystem>();
+        Assert.Equal(traffic == 1, cars.Owner.IsActive);
+        Assert.Equal(traffic == 1 ? 14 : 0, cars.Cars.Count);
+        Assert.Same(DrivenCar.Get<VehicleController>(), cars.Player);
     }
 
     [Fact]
