@@ -9,7 +9,7 @@ namespace TuneBay.Engine.Physics;
 /// Makes its object a rigid body of boxes that the physics moves. The body exists while the component runs, and starts from the
 /// object's pose; after that the physics owns the pose, so move it with <see cref="Teleport"/>. Scale is not taken into account.
 /// </summary>
-public sealed class PhysicsBody : Component
+public sealed class PhysicsBody : Component, ICollider
 {
     private Vector3 lastPosition;
     private Quaternion lastRotation = Quaternion.Identity;

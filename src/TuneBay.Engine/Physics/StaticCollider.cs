@@ -10,7 +10,7 @@ namespace TuneBay.Engine.Physics;
 /// Ground and walls that never move: boxes in the object's own axes, and the triangles of every mesh under <see cref="Meshes"/>.
 /// The shapes are taken where they are when the component starts running.
 /// </summary>
-public sealed class StaticCollider : Component
+public sealed class StaticCollider : Component, ICollider
 {
     private readonly List<RigidBody> parts = [];
     private PhysicsWorld? world;

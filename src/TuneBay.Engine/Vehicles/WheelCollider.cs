@@ -1,3 +1,4 @@
+using TuneBay.Engine.Physics;
 using TuneBay.Engine.World;
 
 namespace TuneBay.Engine.Vehicles;
@@ -7,7 +8,7 @@ namespace TuneBay.Engine.Vehicles;
 /// ground with a ray, and its <see cref="Visual"/> is moved to match: up and down with the suspension, turned by the steering,
 /// and spun as it rolls. The controller does the physics; this holds the wheel's measures and what it found.
 /// </summary>
-public sealed class WheelCollider : Component
+public sealed class WheelCollider : Component, ICollider
 {
     public float Radius { get; set; } = 0.33f;
 

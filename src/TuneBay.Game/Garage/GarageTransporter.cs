@@ -1,3 +1,4 @@
+using TuneBay.Engine.Physics;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Routines;
 using TuneBay.Engine.Storage;
@@ -91,6 +92,8 @@ public sealed class GarageTransporter : Component
         SceneObject copy = sourceFolder.Clone();
         copy.Name = targetName;
         copy.SetParent(transportBag);
+        foreach (ICollider collider in copy.FindAll<ICollider>(includeInactive: true))
+            collider.IsEnabled = false;
     }
 
     private IEnumerable<Wait> TurnForMap(bool open)

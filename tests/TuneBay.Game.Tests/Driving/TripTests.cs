@@ -1,4 +1,5 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Physics;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Traffic;
 using TuneBay.Engine.Vehicles;
@@ -76,6 +77,22 @@ public sealed class TripTests : GarageTest
         Assert.Equal(0, Driver.Services.Preferences.GetInt(GarageInitializer.ReturnedFromRaceKey));
         Assert.Contains("[GarageInitializer] Returned from race - MemoryCleaner will handle cleanup.", Driver.Log.Infos);
         Assert.Equal(Orientation.Portrait, Driver.Services.Screen.Orientation);
+    }
+
+    [Fact]
+    public void A_packed_folder_keeps_its_inactive_pieces_and_collides_with_nothing()
+    {
+        SceneObject folder = Driver.Scene.Add("Brisa");
+        var hidden = new SceneObject("Hidden", folder) { IsActive = false };
+        hidden.Add(new StaticCollider());
+        SceneObject bag = Driver.Scene.Add("Bag");
+
+        GarageTransporter.CloneAndPack(folder, "SpoilerPositions", bag);
+
+        SceneObject copy = Assert.Single(bag.Children);
+        Assert.Equal("SpoilerPositions", copy.Name);
+        Assert.False(Assert.Single(copy.FindAll<StaticCollider>(includeInactive: true)).IsEnabled);
+        Assert.True(hidden.Get<StaticCollider>()!.IsEnabled);
     }
 
     [Fact]
