@@ -121,19 +121,39 @@ public sealed class GarageTransporter : Component
         yield return Wait.EndOfFrame;
 
         AnnounceSceneChange(Log);
-        string carName = carManager.cars[carManager.currentCarIndex].Name;
-        SceneObject bag = Scene.Add(TransportName);
-        Scene.KeepForNextScene(bag);
-        PackItemsFromParent(garagePositionsParent, bag, carName);
-        PackSingleCategory(tirePositionsParent, bag, carName);
-        PackSingleCategory(rimPositionsParent, bag, carName);
-
-        Preferences preferences = Services.Preferences;
-        preferences.SetInt(SelectedCarIndexKey, carManager.currentCarIndex);
-        preferences.SetInt(EnableTrafficKey, enableTraffic ? 1 : 0);
-        preferences.Save();
+        if (!TryPack(enableTraffic))
+        {
+            sceneLoadingPanel?.IsActive = false;
+            yield break;
+        }
 
         SceneLoad load = Scene.Host.LoadScene(drivingSceneName);
         yield return Wait.Until(() => load.IsDone);
+    }
+
+    /// <summary>A packing that fails leaves the user in the garage, with its work saved, rather than behind a panel for ever.</summary>
+    private bool TryPack(bool enableTraffic)
+    {
+        SceneObject bag = Scene.Add(TransportName);
+        try
+        {
+            string carName = carManager.cars[carManager.currentCarIndex].Name;
+            PackItemsFromParent(garagePositionsParent, bag, carName);
+            PackSingleCategory(tirePositionsParent, bag, carName);
+            PackSingleCategory(rimPositionsParent, bag, carName);
+
+            Preferences preferences = Services.Preferences;
+            preferences.SetInt(SelectedCarIndexKey, carManager.currentCarIndex);
+            preferences.SetInt(EnableTrafficKey, enableTraffic ? 1 : 0);
+            preferences.Save();
+            Scene.KeepForNextScene(bag);
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Error($"[GarageTransporter] The car could not be packed for the drive, so the garage stays: {exception}");
+            bag.Destroy();
+            return false;
+        }
     }
 }

@@ -19,6 +19,7 @@ internal sealed class DrivingScreen
 
     public DrivingScreen(Scene scene)
     {
+        Speed.KeepsShapes = true;
         SceneObject speed = Panel(
             "Speedometer",
             new Box { Align = Alignment.Top, Margin = Theme.Apart, Padding = Edges.Sides(Theme.Wide, Theme.Near), Flow = Flow.Column },

@@ -1,4 +1,5 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Input;
 using TuneBay.Engine.Physics;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.Traffic;
@@ -77,6 +78,65 @@ public sealed class TripTests : GarageTest
         Assert.Equal(0, Driver.Services.Preferences.GetInt(GarageInitializer.ReturnedFromRaceKey));
         Assert.Contains("[GarageInitializer] Returned from race - MemoryCleaner will handle cleanup.", Driver.Log.Infos);
         Assert.Equal(Orientation.Portrait, Driver.Services.Screen.Orientation);
+    }
+
+    [Fact]
+    public void Driving_among_the_traffic_allocates_nothing_once_each_speed_has_been_shown()
+    {
+        Driver.Tap("Drive");
+        Driver.Wait(0.5f);
+        Driver.Tap("StartDriving");
+        Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
+        Driver.Wait(2.1f);
+        KeyboardInput keys = Driver.Host.Keys;
+        void SpeedUpAndStop(float seconds)
+        {
+            keys.Press(Key.Up);
+            Driver.Wait(seconds);
+            keys.Release(Key.Up);
+            keys.Press(Key.Down);
+            Driver.Wait(seconds);
+            keys.Release(Key.Down);
+            Driver.Wait(1);
+        }
+
+        SpeedUpAndStop(5);
+
+        Assert.Equal(0, Allocations.OfRepeating(() => SpeedUpAndStop(2)));
+        Assert.True(Driver.Get<TrafficSystem>().Cars.Count > 0);
+    }
+
+    [Fact]
+    public void Each_caliper_of_the_driven_car_follows_the_wheel_of_its_corner()
+    {
+        Drive();
+
+        VehicleController car = DrivenCar.Get<VehicleController>()!;
+        Dictionary<string, WheelCollider?> wheels = DrivenCar.FindAll<BrakeCaliper>(includeInactive: true)
+            .ToDictionary(caliper => caliper.Owner.Name, caliper => caliper.Wheel);
+        Assert.Equal(
+            new Dictionary<string, WheelCollider?>
+            {
+                ["Caliper_FL"] = car.FrontLeft,
+                ["Caliper_FR"] = car.FrontRight,
+                ["Caliper_RL"] = car.RearLeft,
+                ["Caliper_RR"] = car.RearRight,
+            },
+            wheels);
+    }
+
+    [Fact]
+    public void A_car_that_cannot_be_packed_leaves_the_user_in_the_garage_without_a_panel()
+    {
+        Driver.Find("SpoilerPositions").FindChild("Brisa")!.Add(new Uncopyable(0));
+        Driver.Tap("Drive");
+        Driver.Wait(0.5f);
+        Driver.Tap("StartFreeDriving");
+        Driver.Wait(1);
+
+        Assert.Equal(GameScenes.Garage, Driver.Scene.Name);
+        Assert.False(Driver.Get<GarageTransporter>().sceneLoadingPanel!.IsActive);
+        Assert.StartsWith("[GarageTransporter] The car could not be packed", Assert.Single(Driver.TakeErrors()), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -163,6 +223,12 @@ public sealed class TripTests : GarageTest
 
         Assert.Equal(census.First, census.Last);
         Assert.Contains(Driver.Log.Infos, line => line.StartsWith("[MemoryCleaner] Done. RAM: ", StringComparison.Ordinal));
+    }
+
+    /// <summary>Has no constructor that a copy could be made with.</summary>
+    private sealed class Uncopyable(int unused) : Component
+    {
+        public int Unused => unused;
     }
 
     /// <summary>Where a piece is, in the axes of the car's body.</summary>

@@ -7,6 +7,7 @@ namespace TuneBay.Engine.Widgets;
 [SuppressMessage("Design", "CA1001", Justification = "A component frees what it owns when it is destroyed.")]
 public sealed class Label : Graphic
 {
+    private readonly Dictionary<string, ShapedText> kept = [];
     private ShapedText? whole;
     private ShapedText? broken;
     private float brokenAt;
@@ -14,8 +15,27 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+
+            if (KeepsShapes && whole is not null)
+            {
+                kept.TryAdd(field, whole);
+                whole = null;
+            }
+
+            field = value;
+            ForgetShapes();
+        }
     } = "";
+
+    /// <summary>
+    /// Keeps the shape of every text that it has shown, so that a text that keeps changing among a few values, such as a read-out,
+    /// costs nothing after each has been seen once.
+    /// </summary>
+    public bool KeepsShapes { get; set; }
 
     public TextStyle Style
     {
@@ -52,9 +72,13 @@ public sealed class Label : Graphic
 
     internal float NaturalWidth => MathF.Ceiling(Whole.Size.X);
 
-    private ShapedText Whole => whole ??= new ShapedText(Text, Style, IsRightToLeft);
+    private ShapedText Whole => whole ??= kept.Remove(Text, out ShapedText? shape) ? shape : new ShapedText(Text, Style, IsRightToLeft);
 
-    protected internal override void OnDestroy() => ForgetShapes();
+    protected internal override void OnDestroy()
+    {
+        ForgetShapes();
+        ForgetKept();
+    }
 
     private void Change<T>(ref T field, T value)
     {
@@ -63,6 +87,15 @@ public sealed class Label : Graphic
 
         field = value;
         ForgetShapes();
+        ForgetKept();
+    }
+
+    private void ForgetKept()
+    {
+        foreach (ShapedText shape in kept.Values)
+            shape.Dispose();
+
+        kept.Clear();
     }
 
     private void ForgetShapes()
