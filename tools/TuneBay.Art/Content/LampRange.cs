@@ -1,0 +1,111 @@
+using TuneBay.Art.Cars;
+using TuneBay.Art.Cars.Details;
+using TuneBay.Art.Cars.Parts;
+using static TuneBay.Art.Cars.Finishes;
+
+namespace TuneBay.Art.Content;
+
+/// <summary>
+/// A lamp that is downloaded for one car: either a model of its own, drawn in that car's lamp opening, or only a picture for the
+/// housing of the car's own lamp. A model's housing wears the same picture, so the game may swap one for the other.
+/// </summary>
+internal sealed record LampDesign(string Code, string Name, Func<Vector2, Vector3> Pattern, Lamps? Model = null);
+
+/// <summary>The lamps on offer for each car, front and back. Places inside a lamp are shares of its opening.</summary>
+internal static class LampRange
+{
+    private const float Crest = -.006f;
+    private const float Root = -Lamps.Depth;
+
+    /// <param name="first">The code of the first; the others follow it.</param>
+    public static LampDesign[] Front(Design design, int first)
+    {
+        var opening = design.Layout.Headlamp;
+        float height = Height(opening);
+        float width = opening.High.X - opening.Low.X;
+        float projector = Min(height * .2f, width * .075f);
+        return
+        [
+            new($"{first}", "Chrome reflector", LampPatterns.ChromeReflector),
+            new($"{first + 1}", "Smoked", LampPatterns.SmokedFront),
+            new($"{first + 2}", "Triple projector", LampPatterns.Faceted, new(
+                End.Front,
+                [
+                new Bar(Along(opening, .08f, .9f, .84f), .008f, Crest, Root, WhiteLight),
+                new Bar(Along(opening, .1f, .88f, .16f), .009f, Crest - .002f, Root, Gunmetal),
+                .. Spread(.32f, .68f, 2).Select(across =>
+                    new Projector(At(opening, across, .48f), new(projector), Crest - .002f)),
+                new Bar(Along(opening, .8f, .93f, .6f), .008f, Crest - .004f, Root, AmberLight),
+                ])
+            {
+                Pattern = LampPatterns.Faceted,
+            }),
+            new($"{first + 3}", "Light blade", LampPatterns.DeepBlue, new(
+                End.Front,
+                [
+                new Bar(Along(opening, .06f, .94f, .3f), .011f, Crest, Root, WhiteLight),
+                new Bar(Along(opening, .12f, .92f, .58f), .006f, Crest - .002f, Root, Chrome),
+                new Projector(At(opening, .48f, .72f), new(projector * .85f, projector * .65f), Crest - .002f) { Squareness = 4 },
+                new Projector(At(opening, .68f, .72f), new(projector * .85f, projector * .65f), Crest - .002f) { Squareness = 4 },
+                ])
+            {
+                Pattern = LampPatterns.DeepBlue,
+            }),
+        ];
+    }
+
+    public static LampDesign[] Back(Design design, int first)
+    {
+        var opening = design.Layout.TailLamp;
+        float width = opening.High.X - opening.Low.X;
+        return
+        [
+            new($"{first}", "Smoked", LampPatterns.SmokedTail),
+            new($"{first + 1}", "Crystal", LampPatterns.Crystal),
+            new($"{first + 2}", "Light bar", LampPatterns.DarkTail, new(
+                End.Back,
+                [
+                new Bar(Along(opening, .04f, .96f, .48f), .011f, Crest, Root, RedLight),
+                new Bar(Along(opening, .1f, .9f, .8f), .006f, Crest - .002f, Root, RedLight),
+                new Bar(Along(opening, .14f, .34f, .2f), .012f, Crest - .004f, Root, Glow(new(.5f))),
+                ])
+            {
+                Pattern = LampPatterns.DarkTail,
+            }),
+            new($"{first + 3}", "Twin rings", LampPatterns.RedHoneycomb, new(
+                End.Back,
+                [
+                .. ((float[])[.45f, .75f]).Select(across =>
+                    new Bar(Ring(At(opening, across, .5f), Min(Tall(opening, across) * .3f, width * .12f)), .009f, Crest, Root, RedLight)),
+                new Bar(Along(opening, .1f, .9f, .88f), .006f, Crest - .002f, Root, Chrome),
+                ])
+            {
+                Pattern = LampPatterns.RedHoneycomb,
+            }),
+        ];
+    }
+
+    /// <summary>The opening's height where it is lowest, away from its pointed ends.</summary>
+    private static float Height(Outline opening) =>
+        Spread(.25f, .75f, 4).Min(across => Tall(opening, across));
+
+    private static float Tall(Outline opening, float across)
+    {
+        var (bottom, top) = opening.Column(Lerp(opening.Low.X, opening.High.X, across));
+        return top - bottom;
+    }
+
+    /// <param name="up">From the bottom of the opening at that place to its top.</param>
+    private static Vector2 At(Outline opening, float across, float up)
+    {
+        float x = Lerp(opening.Low.X, opening.High.X, across);
+        var (bottom, top) = opening.Column(x);
+        return new(x, Lerp(bottom, top, up));
+    }
+
+    /// <summary>A line across the opening that keeps to the same share of its height, and so follows its shape.</summary>
+    private static Stroke Along(Outline opening, float from, float to, float up) =>
+        new(.02f, [.. Spread(from, to, 5).Select(across => new Corner(At(opening, across, up)))]);
+
+    private static Stroke Ring(Vector2 centre, float radius) => Stroke.Arc(centre, new(radius), 0, 360);
+}
