@@ -26,7 +26,7 @@ internal static class ReflectorRange
         float length = Vector2.Distance(start, end);
         var along = Vector2.Normalize(end - start);
         Vector2 At(float share) => Vector2.Lerp(start, end, share);
-        var chevrons = Spread(.14f, .86f, 4).Select(share => new Bar(Chevron(At(share), along, .012f), .007f, lens + .001f, plate, Reflector));
+        var chevrons = Spread(.22f, .78f, 3).Select(share => new Bar(Chevron(At(share), along, .01f), .007f, lens + .002f, plate, Reflector));
         return
         [
             new($"{first}", "LED strip", new(
