@@ -75,7 +75,7 @@ internal static class LampRange
             new($"{first + 3}", "Twin rings", LampPatterns.RedHoneycomb, new(
                 End.Back,
                 [
-                .. ((float[])[.45f, .75f]).Select(across =>
+                .. Roomiest(opening).Select(across =>
                     new Bar(Ring(At(opening, across, .5f), Min(Tall(opening, across) * .3f, width * .12f)), .009f, Crest, Root, RedLight)),
                 new Bar(Along(opening, .1f, .9f, .88f), .006f, Crest - .002f, Root, Chrome),
                 ])
@@ -88,6 +88,14 @@ internal static class LampRange
     /// <summary>The opening's height where it is lowest, away from its pointed ends.</summary>
     private static float Height(Outline opening) =>
         Spread(.25f, .75f, 4).Min(across => Tall(opening, across));
+
+    /// <summary>Two places across the opening, well apart, where it is tallest: a lamp may be a slim strip or an L.</summary>
+    private static float[] Roomiest(Outline opening)
+    {
+        var places = Spread(.2f, .8f, 12).OrderByDescending(across => Tall(opening, across)).ToList();
+        float first = places[0];
+        return [.. new[] { first, places.First(across => Abs(across - first) >= .28f) }.Order()];
+    }
 
     private static float Tall(Outline opening, float across)
     {
