@@ -11,11 +11,8 @@ internal static class ContentPictures
     /// <summary>The outer face of the wheel, a little from the front and above.</summary>
     private static readonly Pose RimPose = new(Azimuth: 66, Elevation: 9) { Fill = .94f };
 
-    /// <summary>The front mats from behind and above, so that the top of each mat is the top of the picture.</summary>
-    private static readonly Pose MatPose = new(Azimuth: 200, Elevation: 50) { Shows = point => point.Z > 0, Fill = .96f };
-
-    /// <summary>Stands for the carpet of any cabin.</summary>
-    private static readonly Material Carpet = new("Carpet") { Colour = new(.03f, .032f, .036f), Roughness = .95f };
+    /// <summary>From above and a little behind, so that the top of each mat is the top of the picture.</summary>
+    private static readonly Pose MatPose = new(Azimuth: 190, Elevation: 72) { Fill = .94f };
 
     /// <summary>A PNG file of each fitting of one anchor, all from one viewpoint framed on them together.</summary>
     /// <param name="fittings">Copies of the anchor, each holding one item.</param>
@@ -29,18 +26,13 @@ internal static class ContentPictures
         return [.. subjects.Select(photographer.Shoot)];
     }
 
-    /// <summary>Mats on their own, because from outside the car would hide them.</summary>
-    public static byte[][] Mats(Node anchor, IReadOnlyList<Node> fittings)
+    /// <summary>Mats in the cabin, seen from above with the body taken away, and the cabin in clay.</summary>
+    public static byte[][] Mats(IReadOnlyList<Node> car, Node anchor, IReadOnlyList<Node> fittings)
     {
+        var cabin = car.Single(node => node.Name == "Body").Children.Single(node => node.Name == "Interior");
         var place = anchor.Transform.Translation;
-        var mats = fittings.SelectMany(fitted => fitted.Children).SelectMany(mat => mat.PlacedParts()).ToList();
-        var low = Bounds.Of(mats.SelectMany(mat => mat.Points)).Low + place;
-        var floor = new Part().Add(Carpet, Shapes.Quad(
-            new(place.X + 2, low.Y - .002f, place.Z - 2),
-            new(place.X - 2, low.Y - .002f, place.Z - 2),
-            new(place.X - 2, low.Y - .002f, place.Z + 2),
-            new(place.X + 2, low.Y - .002f, place.Z + 2)));
-        var photographer = new Photographer(MatPose.Frame(mats, place), new Exhibit(floor));
+        var mats = fittings.SelectMany(fitted => fitted.Children).SelectMany(mat => mat.PlacedParts());
+        var photographer = new Photographer(MatPose.Frame(mats, place), new Exhibit(cabin.PlacedParts().Select(Clay.Copy)));
         return [.. fittings.AsParallel().AsOrdered().Select(fitted => photographer.Shoot(new(fitted.PlacedParts())))];
     }
 

@@ -89,7 +89,7 @@ internal static class ContentWriter
     private static ContentFolder[] Mats(string car, CarContent content)
     {
         var offers = content.Mats;
-        var pictures = new Lazy<byte[][]>(() => ContentPictures.Mats(offers[0].Anchor, [.. offers.Select(offer => offer.Fitted)]));
+        var pictures = new Lazy<byte[][]>(() => ContentPictures.Mats(content.Car, offers[0].Anchor, [.. offers.Select(offer => offer.Fitted)]));
         return
         [
             new(Thumbnails(car, "KafPoosh"), [
