@@ -21,36 +21,24 @@ internal static class LampRange
     public static LampDesign[] Front(Design design, int first)
     {
         var opening = design.Layout.Headlamp;
-        float height = Height(opening);
         float width = opening.High.X - opening.Low.X;
-        float projector = Min(height * .2f, width * .075f);
+        float projector = Min(Height(opening) * .2f, width * .075f);
+        var box = new Vector2(projector * .85f, projector * .65f);
         return
         [
             new($"{first}", "Chrome reflector", LampPatterns.ChromeReflector),
             new($"{first + 1}", "Smoked", LampPatterns.SmokedFront),
-            new($"{first + 2}", "Triple projector", LampPatterns.Faceted, new(
-                End.Front,
-                [
+            Modelled($"{first + 2}", "Triple projector", LampPatterns.Faceted, End.Front, [
                 new Bar(Along(opening, .08f, .9f, .84f), .008f, Crest, Root, WhiteLight),
                 new Bar(Along(opening, .1f, .88f, .16f), .009f, Crest - .002f, Root, Gunmetal),
-                .. Spread(.32f, .68f, 2).Select(across =>
-                    new Projector(At(opening, across, .48f), new(projector), Crest - .002f)),
+                .. Spread(.32f, .68f, 2).Select(across => new Projector(At(opening, across, .48f), new(projector), Crest - .002f)),
                 new Bar(Along(opening, .8f, .93f, .6f), .008f, Crest - .004f, Root, AmberLight),
-                ])
-            {
-                Pattern = LampPatterns.Faceted,
-            }),
-            new($"{first + 3}", "Light blade", LampPatterns.DeepBlue, new(
-                End.Front,
-                [
+            ]),
+            Modelled($"{first + 3}", "Light blade", LampPatterns.DeepBlue, End.Front, [
                 new Bar(Along(opening, .06f, .94f, .3f), .011f, Crest, Root, WhiteLight),
                 new Bar(Along(opening, .12f, .92f, .58f), .006f, Crest - .002f, Root, Chrome),
-                new Projector(At(opening, .48f, .72f), new(projector * .85f, projector * .65f), Crest - .002f) { Squareness = 4 },
-                new Projector(At(opening, .68f, .72f), new(projector * .85f, projector * .65f), Crest - .002f) { Squareness = 4 },
-                ])
-            {
-                Pattern = LampPatterns.DeepBlue,
-            }),
+                .. ((float[])[.48f, .68f]).Select(across => new Projector(At(opening, across, .72f), box, Crest - .002f) { Squareness = 4 }),
+            ]),
         ];
     }
 
@@ -58,32 +46,27 @@ internal static class LampRange
     {
         var opening = design.Layout.TailLamp;
         float width = opening.High.X - opening.Low.X;
+        Bar RingAt(float across) =>
+            new(Ring(At(opening, across, .5f), Min(Tall(opening, across) * .3f, width * .12f)), .009f, Crest, Root, RedLight);
         return
         [
             new($"{first}", "Smoked", LampPatterns.SmokedTail),
             new($"{first + 1}", "Crystal", LampPatterns.Crystal),
-            new($"{first + 2}", "Light bar", LampPatterns.DarkTail, new(
-                End.Back,
-                [
+            Modelled($"{first + 2}", "Light bar", LampPatterns.DarkTail, End.Back, [
                 new Bar(Along(opening, .04f, .96f, .48f), .011f, Crest, Root, RedLight),
                 new Bar(Along(opening, .1f, .9f, .8f), .006f, Crest - .002f, Root, RedLight),
                 new Bar(Along(opening, .14f, .34f, .2f), .012f, Crest - .004f, Root, Glow(new(.5f))),
-                ])
-            {
-                Pattern = LampPatterns.DarkTail,
-            }),
-            new($"{first + 3}", "Twin rings", LampPatterns.RedHoneycomb, new(
-                End.Back,
-                [
-                .. Roomiest(opening).Select(across =>
-                    new Bar(Ring(At(opening, across, .5f), Min(Tall(opening, across) * .3f, width * .12f)), .009f, Crest, Root, RedLight)),
+            ]),
+            Modelled($"{first + 3}", "Twin rings", LampPatterns.RedHoneycomb, End.Back, [
+                .. Roomiest(opening).Select(RingAt),
                 new Bar(Along(opening, .1f, .9f, .88f), .006f, Crest - .002f, Root, Chrome),
-                ])
-            {
-                Pattern = LampPatterns.RedHoneycomb,
-            }),
+            ]),
         ];
     }
+
+    /// <summary>A lamp of its own, whose housing wears the picture that is also served for it.</summary>
+    private static LampDesign Modelled(string code, string name, Func<Vector2, Vector3> pattern, End end, Detail[] details) =>
+        new(code, name, pattern, new Lamps(end, details) { Pattern = pattern });
 
     /// <summary>The opening's height where it is lowest, away from its pointed ends.</summary>
     private static float Height(Outline opening) =>
