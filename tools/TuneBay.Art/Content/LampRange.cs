@@ -26,15 +26,16 @@ internal static class LampRange
         var box = new Vector2(projector * .85f, projector * .65f);
         return
         [
-            new($"{first}", "Chrome reflector", LampPatterns.ChromeReflector),
-            new($"{first + 1}", "Smoked", LampPatterns.SmokedFront),
-            Modelled($"{first + 2}", "Triple projector", LampPatterns.Faceted, End.Front, [
+            Original(first, End.Front),
+            new($"{first + 1}", "Chrome reflector", LampPatterns.ChromeReflector),
+            new($"{first + 2}", "Smoked", LampPatterns.SmokedFront),
+            Modelled($"{first + 3}", "Triple projector", LampPatterns.Faceted, End.Front, [
                 new Bar(Along(opening, .08f, .9f, .84f), .008f, Crest, Root, WhiteLight),
                 new Bar(Along(opening, .1f, .88f, .16f), .009f, Crest - .002f, Root, Gunmetal),
                 .. Spread(.32f, .68f, 2).Select(across => new Projector(At(opening, across, .48f), new(projector), Crest - .002f)),
                 new Bar(Along(opening, .8f, .93f, .6f), .008f, Crest - .004f, Root, AmberLight),
             ]),
-            Modelled($"{first + 3}", "Light blade", LampPatterns.DeepBlue, End.Front, [
+            Modelled($"{first + 4}", "Light blade", LampPatterns.DeepBlue, End.Front, [
                 new Bar(Along(opening, .06f, .94f, .3f), .011f, Crest, Root, WhiteLight),
                 new Bar(Along(opening, .12f, .92f, .58f), .006f, Crest - .002f, Root, Chrome),
                 .. ((float[])[.48f, .68f]).Select(across => new Projector(At(opening, across, .72f), box, Crest - .002f) { Squareness = 4 }),
@@ -50,19 +51,26 @@ internal static class LampRange
             new(Ring(At(opening, across, .5f), Min(Tall(opening, across) * .3f, width * .12f)), .009f, Crest, Root, RedLight);
         return
         [
-            new($"{first}", "Smoked", LampPatterns.SmokedTail),
-            new($"{first + 1}", "Crystal", LampPatterns.Crystal),
-            Modelled($"{first + 2}", "Light bar", LampPatterns.DarkTail, End.Back, [
+            Original(first, End.Back),
+            new($"{first + 1}", "Smoked", LampPatterns.SmokedTail),
+            new($"{first + 2}", "Crystal", LampPatterns.Crystal),
+            Modelled($"{first + 3}", "Light bar", LampPatterns.DarkTail, End.Back, [
                 new Bar(Along(opening, .04f, .96f, .48f), .011f, Crest, Root, RedLight),
                 new Bar(Along(opening, .1f, .9f, .8f), .006f, Crest - .002f, Root, RedLight),
                 new Bar(Along(opening, .14f, .34f, .2f), .012f, Crest - .004f, Root, Glow(new(.5f))),
             ]),
-            Modelled($"{first + 3}", "Twin rings", LampPatterns.RedHoneycomb, End.Back, [
+            Modelled($"{first + 4}", "Twin rings", LampPatterns.RedHoneycomb, End.Back, [
                 .. Roomiest(opening).Select(RingAt),
                 new Bar(Along(opening, .1f, .9f, .88f), .006f, Crest - .002f, Root, Chrome),
             ]),
         ];
     }
+
+    /// <summary>
+    /// The factory's own look, first because the game puts the first picture on the factory lamp of a car that has no lamp chosen,
+    /// and so that a lamp that was tried can be taken back.
+    /// </summary>
+    private static LampDesign Original(int code, End end) => new($"{code}", "Original", Lamps.Fluted(end));
 
     /// <summary>A lamp of its own, whose housing wears the picture that is also served for it.</summary>
     private static LampDesign Modelled(string code, string name, Func<Vector2, Vector3> pattern, End end, Detail[] details) =>

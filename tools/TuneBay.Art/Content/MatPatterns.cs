@@ -10,19 +10,23 @@ internal sealed record MatDesign(string Code, string Name, Action<SKCanvas> Draw
     public byte[] Picture() => Pictures.Draw(Size, Size, Draw);
 }
 
-/// <summary>The floor mats on offer. Every car has the same, because the game keeps one list of mats for all of them.</summary>
+/// <summary>
+/// The floor mats on offer. Every car has the same, because the game keeps one list of mats for all of them. The first is plain,
+/// because the game puts it on the mats of a car that has none chosen.
+/// </summary>
 internal static class MatPatterns
 {
     private const float Binding = 56;
 
     public static IReadOnlyList<MatDesign> All { get; } =
     [
-        new("6101", "Carbon weave", Weave),
-        new("6102", "Red binding", canvas => Ribbed(canvas, new(.012f, .012f, .013f), new(.5f, .012f, .01f))),
-        new("6103", "Chequered", Chequered),
-        new("6104", "Rubber grid", Rubber),
-        new("6105", "Sand carpet", canvas => Ribbed(canvas, new(.26f, .2f, .13f), new(.1f, .05f, .025f))),
-        new("6106", "Navy quilt", Quilt),
+        new("6101", "Classic black", canvas => Ribbed(canvas, new(.02f, .02f, .021f), new(.13f, .13f, .135f))),
+        new("6102", "Carbon weave", Weave),
+        new("6103", "Red binding", canvas => Ribbed(canvas, new(.012f, .012f, .013f), new(.5f, .012f, .01f))),
+        new("6104", "Chequered", Chequered),
+        new("6105", "Rubber grid", Rubber),
+        new("6106", "Sand carpet", canvas => Ribbed(canvas, new(.26f, .2f, .13f), new(.1f, .05f, .025f))),
+        new("6107", "Navy quilt", Quilt),
     ];
 
     private static void Ribbed(SKCanvas canvas, Vector3 pile, Vector3 binding)

@@ -22,6 +22,13 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     /// <summary>The linear colour of the housing at each place of its picture, with u outwards and v downwards. Fluted when none.</summary>
     public Func<Vector2, Vector3>? Pattern { get; init; }
 
+    /// <summary>The factory's housing: dark, with upright flutes that catch the light.</summary>
+    public static Func<Vector2, Vector3> Fluted(End end)
+    {
+        var colour = end == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.045f, .002f, .003f);
+        return uv => colour * (1 + .45f * Sin(uv.X * PictureWidth * .8f));
+    }
+
     public override Part Build(Bodywork bodywork)
     {
         var chart = bodywork.ChartOf(End);
@@ -58,9 +65,7 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
 
     private Material Housing(Outline outline)
     {
-        var colour = End == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.045f, .002f, .003f);
-        Vector3 Fluted(Vector2 uv) => colour * (1 + .45f * Sin(uv.X * PictureWidth * .8f));
-        var pattern = Pattern ?? Fluted;
+        var pattern = Pattern ?? Fluted(End);
         return new(End == End.Front ? "Headlamp" : "TailLamp")
         {
             ColourPicture = Pictures.Shade(PictureWidth, PictureHeight, uv => new(pattern(uv), 1)),
