@@ -19,6 +19,9 @@ internal static class RimRange
     private static readonly Vector3 Gold = new(.72f, .55f, .24f);
     private static readonly Vector3 White = new(.86f, .87f, .88f);
 
+    /// <summary>Painted plastic is flatter than alloy, so it needs less colour to look as bright.</summary>
+    private static readonly Vector3 Plastic = new(.58f, .59f, .61f);
+
     public static IReadOnlyList<RimCategory> All { get; } =
     [
         new("RimIrani", "five-spoke", [
@@ -40,9 +43,9 @@ internal static class RimRange
             new("2304", "Machined mesh", Style(Black, 10, .03f, .05f, Crossing(-.012, .034, .016, .02))),
         ]),
         new("Ghalpagh", "hubcap", [
-            new("2401", "Slotted cover", Cover(Silver, 12, Straight(.042, .05), new(.2f, .09f, .014f))),
-            new("2402", "Turbine cover", Cover(Silver, 16, new Spoke(new((.06, 0), (.25, .05)), new((.06, .026), (.25, .034))), new(.205f, .085f, .018f))),
-            new("2403", "Dished cover", Cover(White, 8, Straight(.05, .07), new(.19f, .1f, .01f))),
+            new("2401", "Slotted cover", Cover(Plastic, 12, Straight(.042, .05), new(.2f, .09f, .014f))),
+            new("2402", "Turbine cover", Cover(Plastic, 16, new Spoke(new((.06, 0), (.25, .05)), new((.06, .026), (.25, .034))), new(.205f, .085f, .018f))),
+            new("2403", "Dished cover", Cover(Plastic * 1.15f, 8, Straight(.05, .07), new(.19f, .1f, .01f))),
             new("2404", "Sport cover", Cover(Gunmetal, 6, Twin(.016, .04, .022, .03), new(.215f, .08f, .02f))),
         ]),
     ];
