@@ -31,9 +31,6 @@ internal static class LampPatterns
     public static Vector3 DeepBlue(Vector2 uv) =>
         Vector3.Lerp(new(.006f, .008f, .014f), new(.02f, .035f, .08f), Exp(-Square((uv.Y - .5f) * 3))) * (1 + .5f * Ribs(uv.X * 60));
 
-    /// <summary>Smoke over red: only the lights show through.</summary>
-    public static Vector3 SmokedTail(Vector2 uv) => new Vector3(.014f, .004f, .004f) * (1 + .9f * Hexagons(uv, 30));
-
     /// <summary>Clear red facets, cut like glass.</summary>
     public static Vector3 Crystal(Vector2 uv)
     {

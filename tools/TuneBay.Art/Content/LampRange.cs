@@ -52,7 +52,7 @@ internal static class LampRange
         return
         [
             Original(first, End.Back),
-            new($"{first + 1}", "Smoked", LampPatterns.SmokedTail),
+            new($"{first + 1}", "Chrome reflector", LampPatterns.ChromeReflector),
             new($"{first + 2}", "Crystal", LampPatterns.Crystal),
             Modelled($"{first + 3}", "Light bar", LampPatterns.DarkTail, End.Back, [
                 new Bar(Along(opening, .04f, .96f, .48f), .011f, Crest, Root, RedLight),
