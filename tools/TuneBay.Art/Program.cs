@@ -3,6 +3,7 @@ using System.Diagnostics;
 using TuneBay.Art;
 using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
+using TuneBay.Art.Content;
 using TuneBay.Art.Music;
 using TuneBay.Art.Sounds;
 using TuneBay.Art.Surroundings;
@@ -29,6 +30,8 @@ AssetJob[] jobs =
     .. SurroundingJobs.All,
     TownModel.Job,
     .. TrafficCar.Jobs,
+    .. ContentWriter.CarJobs,
+    ContentWriter.RimJob,
     CatalogueWriter.TyreJob,
     GarageSounds.Job,
     EngineSound.Job,

@@ -18,6 +18,8 @@ internal sealed class CarRange
 
     public Design Design => bodywork.Surface.Design;
 
+    public Bodywork Bodywork => bodywork;
+
     /// <summary>The car as it leaves the factory.</summary>
     public IReadOnlyList<Node> Car { get; }
 

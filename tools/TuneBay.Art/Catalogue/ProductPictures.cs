@@ -31,5 +31,5 @@ internal sealed class ProductPictures
         return [.. subjects.Select(photographer.Shoot)];
     }
 
-    private static Part InSilver(Part part) => part.Remake(material => material.Name == "Paint" ? Silver : material);
+    public static Part InSilver(Part part) => part.Remake(material => material.Name == "Paint" ? Silver : material);
 }

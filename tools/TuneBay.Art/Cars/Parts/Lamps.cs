@@ -10,12 +10,24 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
     /// <summary>How far the back of the housing is behind the lens.</summary>
     public const float Depth = .032f;
 
-    private const int PictureWidth = 256;
-    private const int PictureHeight = 64;
+    /// <summary>The size of the housing's picture in a model. A picture that replaces it may be larger, in the same shape.</summary>
+    public const int PictureWidth = 256;
+
+    public const int PictureHeight = 64;
     private const float HaloReach = .008f;
 
     private static readonly Material ClearLens = Lens("ClearLens", new(.012f, .014f, .018f), .06f);
     private static readonly Material RedLens = Lens("RedLens", new(.04f, .004f, .005f), .08f);
+
+    /// <summary>The linear colour of the housing at each place of its picture, with u outwards and v downwards. Fluted when none.</summary>
+    public Func<Vector2, Vector3>? Pattern { get; init; }
+
+    /// <summary>The factory's housing: dark, with upright flutes that catch the light.</summary>
+    public static Func<Vector2, Vector3> Fluted(End end)
+    {
+        var colour = end == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.045f, .002f, .003f);
+        return uv => colour * (1 + .45f * Sin(uv.X * PictureWidth * .8f));
+    }
 
     public override Part Build(Bodywork bodywork)
     {
@@ -53,11 +65,10 @@ internal sealed record Lamps(End End, params Detail[] Details) : Accessory
 
     private Material Housing(Outline outline)
     {
-        var colour = End == End.Front ? new Vector3(.035f, .037f, .042f) : new Vector3(.045f, .002f, .003f);
-        Vector4 Fluted(Vector2 uv) => new(colour * (1 + .45f * Sin(uv.X * PictureWidth * .8f)), 1);
+        var pattern = Pattern ?? Fluted(End);
         return new(End == End.Front ? "Headlamp" : "TailLamp")
         {
-            ColourPicture = Pictures.Shade(PictureWidth, PictureHeight, Fluted),
+            ColourPicture = Pictures.Shade(PictureWidth, PictureHeight, uv => new(pattern(uv), 1)),
             EmissionPicture = Pictures.Shade(PictureWidth, PictureHeight, uv => new(Halo(FromPicture(outline, uv)), 1)),
             Emission = Vector3.One,
             Metallic = .5f,

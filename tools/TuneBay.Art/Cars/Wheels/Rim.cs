@@ -30,7 +30,10 @@ internal sealed class Rim
         var rim = new Rim(style);
         var alloy = new Material("Rim") { Colour = style.Colour, Metallic = .7f, Roughness = .36f };
         var group = Mesh.Join(style.Spokes.Select(rim.Loft));
-        return new Part().Add(alloy, Repeat(group, style.Repeats), rim.Lip(), rim.Hub()).Add(Barrel()).Add(rim.Fastenings());
+        var face = new Part().Add(alloy, Repeat(group, style.Repeats), rim.Lip(), rim.Hub()).Add(Barrel());
+        return style.Cover is { } cover
+            ? face.Add(alloy, rim.Band(cover), rim.Dome(cover)).Add(Black, rim.Backing(cover))
+            : face.Add(rim.Fastenings());
     }
 
     /// <summary>The inside of the rim, which is closed at the back so that no daylight shows between the spokes.</summary>
@@ -69,6 +72,36 @@ internal sealed class Rim
         const int Sides = 20;
         var face = Shapes.Lathe(Sides, (HubRadius, 0), (CapRadius, 0)).Map(vertex => OnFace(new(vertex.Position.X, vertex.Position.Y)));
         return Mesh.Join(face, InFlankShade(Shapes.Lathe(Sides, (HubRadius + .008f, Brake.BellZ), (HubRadius, Face(HubRadius)))));
+    }
+
+    /// <summary>A cover's flat ring, from the lip in to where its ribs begin, with a rolled inner edge.</summary>
+    private Mesh Band(Cover cover)
+    {
+        float z = Face(cover.BandFrom) + .004f;
+        return Shapes.Lathe(
+            Wheel.Sides,
+            (LipRadius - .001f, FaceZ - .004f),
+            (LipRadius - .006f, Max(z, FaceZ) + .002f),
+            (cover.BandFrom + .004f, z),
+            (cover.BandFrom - .003f, z - .012f));
+    }
+
+    /// <summary>The steel wheel that shows dark through a cover's slots, and hides the brake.</summary>
+    private Mesh Backing(Cover cover) =>
+        Shapes.Lathe(Wheel.Sides, (cover.BandFrom + .006f, Face(cover.BandFrom) - .024f), (cover.Middle - .004f, Face(cover.Middle) - .024f));
+
+    /// <summary>A cover's middle, which hides the hub and the nuts.</summary>
+    private Mesh Dome(Cover cover)
+    {
+        const int Sides = 32;
+        float rim = Face(cover.Middle);
+        var profile = Enumerable.Range(0, 7).Select(step =>
+        {
+            float share = step / 6f;
+            float radius = cover.Middle * (1 - share);
+            return (radius, rim + cover.Rise * Sqrt(1 - Square(1 - share)) - (step == 0 ? .01f : 0));
+        });
+        return Shapes.Lathe(Sides, [.. profile]);
     }
 
     private Part Fastenings()

@@ -14,7 +14,15 @@ internal sealed record RimStyle
 
     /// <summary>The brightness of all but the face: 1 for a rim of one colour, near 0 for a machined face on black.</summary>
     public required float FlankShade { get; init; }
+
+    /// <summary>Makes the rim a wheel cover: a band inside the lip and a domed middle over the nuts, between which the spokes are ribs.</summary>
+    public Cover? Cover { get; init; }
 }
+
+/// <param name="BandFrom">The radius at which the band round the edge begins.</param>
+/// <param name="Middle">The radius of the domed middle.</param>
+/// <param name="Rise">How far the dome stands proud of the face.</param>
+internal sealed record Cover(float BandFrom, float Middle, float Rise);
 
 /// <summary>A spoke seen from outside, pointing up. Spokes that overlap merge, which makes forks and crossings.</summary>
 /// <param name="Offset">How far its middle lies to the right, against the radius.</param>

@@ -43,6 +43,14 @@ internal sealed class Wheel
         return tyre;
     }
 
+    /// <summary>A rim, modelled about the z axis, turned and shaded as the rim of a wheel is.</summary>
+    public static Part ShadedRim(Part rim)
+    {
+        var turned = FaceOutwards(rim);
+        Bake([turned], occluders: [FaceOutwards(Tyre.Build(TyreStyle.Road)), turned, FaceOutwards(Brake.Disc())]);
+        return turned;
+    }
+
     /// <summary>The children of a wheel's node. Unturned, the caliper lies towards -Z.</summary>
     public List<Node> Pieces(float caliperTurn) =>
     [
