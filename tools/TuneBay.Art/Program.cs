@@ -5,6 +5,7 @@ using TuneBay.Art.Cars;
 using TuneBay.Art.Catalogue;
 using TuneBay.Art.Music;
 using TuneBay.Art.Sounds;
+using TuneBay.Art.Stickers;
 using TuneBay.Art.Surroundings;
 using TuneBay.Art.Town;
 using TuneBay.Art.Wraps;
@@ -34,6 +35,7 @@ AssetJob[] jobs =
     EngineSound.Job,
     MusicJob.Job,
     WrapPictures.Job,
+    StickerPictures.Job,
 ];
 
 string[] filters = args[1..];

@@ -1,0 +1,159 @@
+using SkiaSharp;
+using TuneBay.Art.Stickers.Ink;
+using static TuneBay.Art.Stickers.Ink.Motifs;
+using static TuneBay.Art.Stickers.Ink.Shapes2D;
+
+namespace TuneBay.Art.Stickers.Designs;
+
+/// <summary>
+/// Silhouettes in white ink, which the decal's colour preset dyes: any colour, black or the hologram foil. Each is square,
+/// since the game lays them 0.5 m square until they are resized.
+/// </summary>
+internal static class BlackStickerDesigns
+{
+    private static readonly SKColor Ink = SKColors.White;
+
+    public static IReadOnlyList<Sticker> All { get; } =
+    [
+        new(1, (canvas, _) => canvas.Fill(Flames(new SKRect(40, 270, 960, 730), [.78f, 1, .62f, .94f, .7f]), Ink)),
+        new(2, (canvas, _) => canvas.Fill(Tribal(), Ink)),
+        new(3, (canvas, _) => ChequeredFlag(canvas)),
+        new(4, (canvas, _) => Roundel(canvas, "27")),
+        new(5, (canvas, _) => HashMarks(canvas)),
+        new(6, (canvas, _) => canvas.Fill(Bolt(new SKRect(190, 60, 810, 940)), Ink)),
+        new(7, (canvas, _) => StarRing(canvas)),
+        new(8, (canvas, _) => WingedWheel(canvas)),
+        new(9, (canvas, _) => Swoosh(canvas)),
+        new(10, (canvas, _) => CrossedFlags(canvas)),
+        new(11, (canvas, _) => TurboBar(canvas)),
+        new(12, (canvas, _) => ClawMarks(canvas)),
+    ];
+
+    /// <summary>Curved blades that sweep out from a spine, mirrored left and right.</summary>
+    public static SKPath Tribal()
+    {
+        SKPath[] half =
+        [
+            Thorn(new(480, 470), new(690, 300), new(960, 290), 190, 1.2f),
+            Thorn(new(480, 570), new(760, 560), new(920, 780), 150, 1.2f),
+            Thorn(new(510, 400), new(640, 230), new(650, 50), 120, 1.2f),
+            Thorn(new(490, 650), new(640, 750), new(640, 950), 110, 1.2f),
+        ];
+        SKPath right = Union(half);
+        SKPath spine = Union(Thorn(new(500, 600), new(500, 350), new(500, 40), 150), Thorn(new(500, 500), new(500, 760), new(500, 980), 120));
+        SKPath whole = Union(right, Mirrored(right, 500), spine);
+        return Minus(whole, Polygon(new(500, 430), new(545, 510), new(500, 590), new(455, 510)));
+    }
+
+    private static void ChequeredFlag(SKCanvas canvas)
+    {
+        SKRect cloth = new(210, 150, 890, 610);
+        Vector2 Wave(Vector2 place)
+        {
+            float along = (place.X - cloth.Left) / cloth.Width;
+            return place + new Vector2(0, 46 * Sin(2.2f * PI * along) * along + 40 * along);
+        }
+
+        canvas.Fill(Chequer(cloth, 7, 5, Wave), Ink);
+        canvas.Fill(Minus(Union(Chequer(cloth, 7, 5, Wave, firstDark: false)), Chequer(Inset(cloth, 14), 7, 5, Wave, firstDark: false)), Ink);
+        canvas.Fill(Rounded(new SKRect(150, 110, 196, 930), 23), Ink);
+        canvas.Fill(Circle(new(173, 100), 42), Ink);
+    }
+
+    private static SKRect Inset(SKRect box, float by) => new(box.Left + by, box.Top + by, box.Right - by, box.Bottom - by);
+
+    public static void Roundel(SKCanvas canvas, string number)
+    {
+        canvas.Fill(Circle(new(500, 500), 470), Ink);
+        canvas.Cut(Minus(Circle(new(500, 500), 420), Circle(new(500, 500), 395)));
+        canvas.Cut(Lettering.Path(number, new SKRect(190, 270, 810, 730), Face.Heavy, tracking: .04f));
+    }
+
+    private static void HashMarks(SKCanvas canvas)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            float left = 60 + i * 200;
+            canvas.Fill(Polygon(new(left + 210, 180), new(left + 340, 180), new(left + 130, 820), new(left, 820)), Ink);
+        }
+    }
+
+    private static void StarRing(SKCanvas canvas)
+    {
+        canvas.Fill(Minus(Circle(new(500, 500), 470), Circle(new(500, 500), 405)), Ink);
+        canvas.Fill(Minus(Circle(new(500, 500), 380), Circle(new(500, 500), 362)), Ink);
+        canvas.Fill(Star(new(500, 520), 330, 132), Ink);
+    }
+
+    private static void WingedWheel(SKCanvas canvas)
+    {
+        var middle = new Vector2(500, 520);
+        SKPath wheel = Minus(Circle(middle, 170), Circle(middle, 128));
+        var spokes = new List<SKPath> { wheel, Circle(middle, 42) };
+        for (int i = 0; i < 5; i++)
+        {
+            float angle = 2 * PI * i / 5;
+            var direction = new Vector2(Sin(angle), -Cos(angle));
+            spokes.Add(Sweep(along => middle + direction * Lerp(30, 140, along), along => Lerp(20, 11, along), 8));
+        }
+
+        SKPath wing = Wing(new SKRect(640, 250, 980, 640), 5);
+        canvas.Fill(Union([.. spokes, wing, Mirrored(wing, 500)]), Ink);
+    }
+
+    private static void Swoosh(SKCanvas canvas)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float lift = i * 130;
+            Vector2 start = new(70 + 60 * i, 780 - lift);
+            Vector2 end = new(950, 300 - lift * .6f);
+            canvas.Fill(Sweep(along => Cubic(start, new(380, 860 - lift), new(620, 560 - lift), end, along),
+                along => (50 - 10 * i) * Hump(Pow(along, .6f), .7f)), Ink);
+        }
+    }
+
+    private static void CrossedFlags(SKCanvas canvas)
+    {
+        foreach (float turn in new[] { -30f, 30f })
+        {
+            canvas.Save();
+            canvas.RotateDegrees(turn, 500, 640);
+            SKRect cloth = new(518, 140, 878, 420);
+            if (turn < 0)
+            {
+                canvas.Scale(-1, 1, 500, 0);
+            }
+
+            Vector2 Wave(Vector2 place) => place + new Vector2(0, 26 * Sin(2 * PI * (place.X - cloth.Left) / cloth.Width));
+            canvas.Fill(Chequer(cloth, 5, 4, Wave), Ink);
+            canvas.Fill(Minus(Union(Chequer(cloth, 5, 4, Wave, firstDark: false)), Chequer(Inset(cloth, 10), 5, 4, Wave, firstDark: false)), Ink);
+            canvas.Fill(Rounded(new SKRect(482, 110, 518, 900), 18), Ink);
+            canvas.Fill(Circle(new(500, 100), 32), Ink);
+            canvas.Restore();
+        }
+    }
+
+    private static void TurboBar(SKCanvas canvas)
+    {
+        SKPath bar = Polygon(new(210, 380), new(960, 380), new(900, 620), new(150, 620));
+        canvas.Fill(bar, Ink);
+        canvas.Cut(Lettering.Path("TURBO", new SKRect(250, 430, 860, 570), Face.HeavySlanted, tracking: .06f));
+        for (int i = 0; i < 3; i++)
+        {
+            float top = 400 + i * 80;
+            canvas.Fill(Polygon(new(40 + 40 * i, top), new(180 - i * 15, top), new(170 - i * 15, top + 40), new(30 + 40 * i, top + 40)), Ink);
+        }
+    }
+
+    private static void ClawMarks(SKCanvas canvas)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Vector2 from = new(180 + 190 * i, 90 + 40 * i);
+            Vector2 to = new(400 + 190 * i, 920 - 30 * i);
+            Vector2 bend = (from + to) / 2 + new Vector2(-70, 0);
+            canvas.Fill(Sweep(along => Quadratic(from, bend, to, along), along => 62 * Hump(along, .55f) * (1 - .3f * along)), Ink);
+        }
+    }
+}
