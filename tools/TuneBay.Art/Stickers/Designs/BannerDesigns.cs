@@ -16,6 +16,7 @@ internal static class BannerDesigns
     private static readonly SKColor Orange = new(255, 110, 0);
     private static readonly SKColor Red = new(255, 28, 36);
     private static readonly SKColor Cyan = new(0, 230, 255);
+    private static readonly SKColor Violet = new(140, 70, 255);
     private static readonly SKColor Magenta = new(255, 0, 200);
 
     public static IReadOnlyList<Sticker> All { get; } =
@@ -81,7 +82,7 @@ internal static class BannerDesigns
     private static void NightRun(SKCanvas canvas, SKRect area)
     {
         using SKPath words = Lettering.Path("NIGHT RUN", new SKRect(230, 16, area.Right - 230, area.Bottom - 52), Face.Heavy, tracking: .2f);
-        canvas.Fill(words, new(230, 0), new(area.Right - 230, 0), Cyan, Magenta);
+        canvas.Fill(words, new(230, 0), new(area.Right - 230, 0), Cyan, Violet, Magenta);
         for (int i = 0; i < 4; i++)
         {
             float y = area.Bottom - 40 + i * 9;
@@ -100,11 +101,11 @@ internal static class BannerDesigns
 
     private static void HotRod(SKCanvas canvas, SKRect area)
     {
-        float[] lengths = [.8f, 1, .7f];
-        using SKPath right = Flames(new SKRect(area.MidX + 150, 12, area.Right - 10, area.Bottom - 12), lengths);
+        float[] lengths = [.85f, 1, .75f, .92f];
+        using SKPath right = Flames(new SKRect(area.MidX + 125, 8, area.Right - 8, area.Bottom - 8), lengths, wave: .6f);
         using SKPath left = Mirrored(right, area.MidX);
-        canvas.Fill(right, new(area.MidX + 150, 0), new(area.Right, 0), Yellow, Orange, Red);
-        canvas.Fill(left, new(area.MidX - 150, 0), new(0, 0), Yellow, Orange, Red);
-        canvas.Fill(Lettering.Path("HOT ROD", new SKRect(area.MidX - 140, 40, area.MidX + 140, area.Bottom - 40), Face.HeavySlanted, tracking: .05f), White);
+        canvas.Fill(right, new(area.MidX + 125, 0), new(area.Right, 0), Yellow, Orange, Red);
+        canvas.Fill(left, new(area.MidX - 125, 0), new(0, 0), Yellow, Orange, Red);
+        canvas.Fill(Lettering.Path("HOT ROD", new SKRect(area.MidX - 115, 45, area.MidX + 115, area.Bottom - 45), Face.HeavySlanted, tracking: .05f), White);
     }
 }

@@ -15,7 +15,7 @@ internal static class BlackStickerDesigns
 
     public static IReadOnlyList<Sticker> All { get; } =
     [
-        new(1, (canvas, _) => canvas.Fill(Flames(new SKRect(40, 270, 960, 730), [.78f, 1, .62f, .94f, .7f]), Ink)),
+        new(1, (canvas, _) => canvas.Fill(Flames(new SKRect(30, 240, 970, 770), [.78f, 1, .62f, .94f, .7f]), Ink)),
         new(2, (canvas, _) => canvas.Fill(Tribal(), Ink)),
         new(3, (canvas, _) => ChequeredFlag(canvas)),
         new(4, (canvas, _) => Roundel(canvas, "27")),
@@ -97,7 +97,7 @@ internal static class BlackStickerDesigns
             spokes.Add(Sweep(along => middle + direction * Lerp(30, 140, along), along => Lerp(20, 11, along), 8));
         }
 
-        SKPath wing = Wing(new SKRect(640, 250, 980, 640), 5);
+        SKPath wing = Wing(new SKRect(650, 300, 980, 620), 4);
         canvas.Fill(Union([.. spokes, wing, Mirrored(wing, 500)]), Ink);
     }
 
@@ -115,11 +115,11 @@ internal static class BlackStickerDesigns
 
     private static void CrossedFlags(SKCanvas canvas)
     {
-        foreach (float turn in new[] { -30f, 30f })
+        foreach (float turn in new[] { -27f, 27f })
         {
             canvas.Save();
             canvas.RotateDegrees(turn, 500, 640);
-            SKRect cloth = new(518, 140, 878, 420);
+            SKRect cloth = new(518, 150, 838, 400);
             if (turn < 0)
             {
                 canvas.Scale(-1, 1, 500, 0);

@@ -39,10 +39,10 @@ internal static class ColourStickerDesigns
     /// <summary>Yellow to red, pinstriped in blue as a hot rod's flames are.</summary>
     private static void HotRodFlames(SKCanvas canvas)
     {
-        using SKPath flames = Flames(new SKRect(50, 280, 950, 720), [.78f, 1, .62f, .94f, .72f]);
-        canvas.Fill(Grow(flames, 26), Edge);
-        canvas.Fill(Grow(flames, 16), Sky);
-        canvas.Fill(Grow(flames, 6), Edge);
+        using SKPath flames = Flames(new SKRect(50, 220, 950, 780), [.78f, 1, .62f, .94f, .72f]);
+        canvas.Fill(Grow(flames, 22), Edge);
+        canvas.Fill(Grow(flames, 14), Sky);
+        canvas.Fill(Grow(flames, 5), Edge);
         canvas.Fill(flames, new(40, 0), new(940, 0), Yellow, Orange, Red, DeepRed);
     }
 
@@ -89,7 +89,7 @@ internal static class ColourStickerDesigns
         using SKPath sun = Minus(Circle(middle, 400), [.. bands]);
         canvas.Fill(Grow(sun, 16), Navy);
         canvas.Fill(sun, new(0, 80), new(0, 870), Yellow, Orange, new(240, 40, 110), new(140, 30, 160));
-        canvas.Fill(Rounded(new SKRect(40, 880, 960, 930), 25), Navy);
+        canvas.Fill(Rounded(new SKRect(40, 852, 960, 902), 25), Navy);
     }
 
     private static void GarageCrest(SKCanvas canvas)
@@ -119,7 +119,7 @@ internal static class ColourStickerDesigns
         canvas.FillRadial(Circle(middle, 405), new(420, 380), 520, Sky, Blue, Navy);
         using SKPath star = Star(new(500, 520), 330, 132);
         canvas.Fill(Grow(star, 18), White);
-        canvas.Fill(star, Red);
+        canvas.Fill(star, new(0, 190), new(0, 850), new(255, 236, 130), Gold, new(200, 130, 20));
     }
 
     private static void Chevrons(SKCanvas canvas)

@@ -20,7 +20,7 @@ internal static class WhiteStickerDesigns
         new(6, new(.5f, .25f, .5f), (canvas, area) => Pinstripe(canvas, area)),
         new(7, new(.9f, .12f, .5f), (canvas, area) => FadingChequer(canvas, area)),
         new(8, new(.5f, .2f, .5f), (canvas, area) => Tuned(canvas, area)),
-        new(9, new(1, .3f, .5f), (canvas, area) => TribalSide(canvas, area)),
+        new(9, new(1, .3f, .5f), (canvas, area) => SideBolt(canvas, area)),
         new(10, new(.5f, .3f, .5f), (canvas, area) => OffRoad(canvas, area)),
         new(11, new(.5f, .16f, .5f), (canvas, area) => Powered(canvas, area)),
         new(12, new(.8f, .3f, .5f), (canvas, area) => OutlinedFlames(canvas, area)),
@@ -119,19 +119,12 @@ internal static class WhiteStickerDesigns
         canvas.Fill(Sweep(along => Quadratic(new(40, 350), new(500, 250), new(980, 320), along), along => 26 * Hump(Pow(along, .7f), .5f)), Ink);
     }
 
-    /// <summary>A spear that streams back into barbs, for the length of a door.</summary>
-    private static void TribalSide(SKCanvas canvas, SKRect area)
+    /// <summary>A bolt that strikes along the door from front to back.</summary>
+    private static void SideBolt(SKCanvas canvas, SKRect area)
     {
-        SKPath[] blades =
-        [
-            Sweep(along => Quadratic(new(15, 175), new(500, 110), new(985, 150), along), along => 62 * Hump(Pow(along, .45f), .8f)),
-            Thorn(new(260, 150), new(420, 40), new(690, 18), 70, 1.2f),
-            Thorn(new(300, 175), new(470, 290), new(760, 285), 70, 1.2f),
-            Thorn(new(520, 140), new(680, 70), new(900, 48), 55, 1.2f),
-            Thorn(new(560, 165), new(720, 240), new(940, 238), 50, 1.2f),
-        ];
-        SKPath eye = Sweep(along => Quadratic(new(110, 165), new(190, 140), new(260, 158), along), along => 13 * Hump(along, .7f));
-        canvas.Fill(Minus(Union(blades), eye), Ink);
+        SKRect box = new(15, 15, area.Right - 15, area.Bottom - 15);
+        canvas.Fill(Polygon(In(box, 0, .42f), In(box, .55f, .92f), In(box, .55f, .62f), In(box, 1, .8f), In(box, .4f, .08f), In(box, .4f, .4f),
+            In(box, 0, .1f)), Ink);
     }
 
     private static void OffRoad(SKCanvas canvas, SKRect area)
@@ -154,8 +147,7 @@ internal static class WhiteStickerDesigns
     /// <summary>Flames in pinstripe: only their outline, so that the paint shows through.</summary>
     private static void OutlinedFlames(SKCanvas canvas, SKRect area)
     {
-        using SKPath flames = Flames(new SKRect(20, 30, 980, 345), [.8f, 1, .66f, .9f]);
+        using SKPath flames = Flames(new SKRect(40, 60, 970, 340), [.8f, 1, .66f, .9f], wave: .8f);
         canvas.Fill(Minus(Grow(flames, 10), flames), Ink);
-        canvas.Fill(Minus(Shrink(flames, 16), Shrink(flames, 22)), Ink);
     }
 }

@@ -14,28 +14,34 @@ internal static class Motifs
     public static SKPath Flames(SKRect box, float[] lengths, float wave = 1)
     {
         int count = lengths.Length;
-        float pitch = box.Height / count;
+        // The tongues rise as they go, so they start lower by as much.
+        const float Rise = .7f;
+        float pitch = box.Height / (count + Rise * wave);
+        float first = box.Top + Rise * wave * pitch;
         float front = box.Left + .12f * box.Width;
         var parts = new List<SKPath>();
         using (var nose = new SKPathBuilder())
         {
-            nose.MoveTo(front + .05f * box.Width, box.Top + .1f * pitch);
-            nose.CubicTo(box.Left, box.Top + .1f * pitch, box.Left, box.Bottom - .1f * pitch, front + .05f * box.Width, box.Bottom - .1f * pitch);
+            nose.MoveTo(front, first + .08f * pitch);
+            nose.CubicTo(box.Left - .03f * box.Width, first + .08f * pitch, box.Left - .03f * box.Width, box.Bottom - .08f * pitch, front, box.Bottom - .08f * pitch);
             nose.Close();
             parts.Add(nose.Detach());
         }
 
+        // One wave for all, as a function of the distance from the front, so that the tongues run side by side and never cross.
+        Vector2 Along(float x, float middle, float end)
+        {
+            float run = Math.Max(0, x - front) / (box.Right - front);
+            float toTip = Clamp01((x - front) / (end - front));
+            return new(x, middle + wave * pitch * (.55f * Sin(2.4f * PI * run) - .6f * run - .5f * Cube(toTip)));
+        }
+
         for (int i = 0; i < count; i++)
         {
-            float middle = box.Top + pitch * (i + .5f);
-            Vector2 start = new(front, middle);
-            Vector2 tip = new(box.Left + lengths[i] * box.Width, middle - .75f * pitch * wave);
-            float reach = tip.X - start.X;
-            Vector2 first = new(start.X + .35f * reach, middle + .75f * pitch * wave);
-            Vector2 second = new(start.X + .75f * reach, middle - .05f * pitch * wave);
-            parts.Add(Sweep(along => Cubic(start, first, second, tip, along),
-                along => .56f * pitch * Pow(1 - along, 1.1f) * (1 + .15f * Hump(along))));
-            parts.Add(Circle(start, .56f * pitch));
+            float middle = first + pitch * (i + .5f);
+            float end = box.Left + lengths[i] * box.Width;
+            parts.Add(Sweep(along => Along(Lerp(front - .03f * box.Width, end, along), middle, end),
+                along => .42f * pitch * Pow(1 - along, 1.1f) * (1 + .35f * Hump(Pow(along, .5f)))));
         }
 
         return Union([.. parts]);
@@ -90,20 +96,23 @@ internal static class Motifs
         return path.Detach();
     }
 
-    /// <summary>A wing of swept feathers whose root is at the box's left edge and whose tips reach right and up.</summary>
+    /// <summary>A wing of long feathers laid one under another, whose shoulder is at the box's left and whose tips reach right.</summary>
     public static SKPath Wing(SKRect box, int feathers)
     {
         var parts = new List<SKPath>();
-        Vector2 root = In(box, 0, .55f);
+        float thickness = box.Height / (feathers + 1) * 1.5f;
         for (int i = 0; i < feathers; i++)
         {
-            float share = (float)i / (feathers - 1);
-            float reach = Lerp(1, .42f, share);
-            Vector2 tip = In(box, reach, Lerp(.02f, .98f, share));
-            Vector2 bend = Vector2.Lerp(root, tip, .5f) + new Vector2(0, -.12f * box.Height * (1 - share));
-            parts.Add(Thorn(root + new Vector2(0, (share - .5f) * .3f * box.Height), bend, tip, .3f * box.Height, fullness: .6f));
+            float share = (float)i / Math.Max(1, feathers - 1);
+            Vector2 root = In(box, .05f, Lerp(.3f, .62f, share));
+            Vector2 tip = In(box, Lerp(1, .45f, share), Lerp(.04f, .9f, share));
+            Vector2 bend = In(box, Lerp(.55f, .3f, share), Lerp(.36f, .86f, share));
+            parts.Add(Sweep(along => Quadratic(root, bend, tip, along), along => thickness / 2 * Pow(1 - along, .35f) * (1 - .25f * along)));
         }
 
+        using var shoulder = new SKPathBuilder();
+        shoulder.AddOval(new SKRect(box.Left, box.Top + .18f * box.Height, box.Left + .3f * box.Width, box.Top + .8f * box.Height));
+        parts.Add(shoulder.Detach());
         return Union([.. parts]);
     }
 
