@@ -48,34 +48,34 @@ internal static class BannerDesigns
         }
     }
 
+    /// <summary>Words between two chequers, whose squares shrink away towards the ends of the glass.</summary>
     private static void RacingTeam(SKCanvas canvas, SKRect area)
     {
         const int Rows = 3;
-        float side = area.Height / Rows;
-        int columns = (int)(area.Width / side);
-        float wordsLeft = area.MidX - 220;
-        float wordsRight = area.MidX + 220;
-        for (int column = 0; column < columns; column++)
+        const float Margin = 10;
+        float side = (area.Height - 2 * Margin) / Rows;
+        float wordsHalf = 230;
+        int columns = (int)((area.MidX - wordsHalf - Margin) / side);
+        foreach (float direction in new[] { -1f, 1f })
         {
-            float x = (column + .5f) * side;
-            float fromWords = x < area.MidX ? wordsLeft - x : x - wordsRight;
-            if (fromWords < 10)
-                continue;
-
-            float scale = Fade(area.MidX - 220, 20, fromWords) > .999f ? 0 : 1 - Fade(60, area.MidX - 220, fromWords) * .85f;
-            for (int row = 0; row < Rows; row++)
+            for (int column = 0; column < columns; column++)
             {
-                if ((column + row) % 2 != 0)
-                    continue;
+                float scale = 1 - Fade(0, columns, column) * .8f;
+                for (int row = 0; row < Rows; row++)
+                {
+                    if ((column + row) % 2 != 0)
+                        continue;
 
-                var centre = new Vector2(x, (row + .5f) * side);
-                float half = side / 2 * scale;
-                canvas.Fill(Polygon(centre + new Vector2(-half, -half), centre + new Vector2(half, -half), centre + new Vector2(half, half),
-                    centre + new Vector2(-half, half)), White);
+                    var centre = new Vector2(area.MidX + direction * (wordsHalf + (column + .5f) * side), Margin + (row + .5f) * side);
+                    float half = side / 2 * scale;
+                    canvas.Fill(Polygon(centre + new Vector2(-half, -half), centre + new Vector2(half, -half), centre + new Vector2(half, half),
+                        centre + new Vector2(-half, half)), White);
+                }
             }
         }
 
-        canvas.Fill(Lettering.Path("RACING TEAM", new SKRect(wordsLeft + 20, 45, wordsRight - 20, area.Bottom - 45), Face.HeavySlanted, tracking: .08f), Red);
+        canvas.Fill(Lettering.Path("RACING TEAM", new SKRect(area.MidX - wordsHalf + 25, 45, area.MidX + wordsHalf - 25, area.Bottom - 45),
+            Face.HeavySlanted, tracking: .08f), Red);
     }
 
     /// <summary>Letters in a neon fade with a horizon of lines beneath, as on a night drive in an old film.</summary>

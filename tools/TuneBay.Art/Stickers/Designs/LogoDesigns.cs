@@ -74,21 +74,25 @@ internal static class LogoDesigns
         ChromeFill(canvas, letters);
     }
 
+    /// <summary>A racing crest: a red chief with a star over a chequered field, parted by a chrome bar.</summary>
     private static void Crest(SKCanvas canvas, SKRect area)
     {
-        SKRect box = new(160, 60, area.Right - 160, area.Bottom - 40);
+        SKRect box = new(150, 60, area.Right - 150, area.Bottom - 40);
         using SKPath shield = Shield(box);
         canvas.Fill(Grow(shield, 16), Edge);
         ChromeFill(canvas, Grow(shield, 8));
-        canvas.Fill(shield, Edge);
-        using SKPath left = Polygon(new(box.Left, box.Top), new(box.MidX, box.Top), new(box.MidX, box.Bottom), new(box.Left, box.Bottom));
+        canvas.Fill(shield, White);
+        float bar = box.Top + .42f * box.Height;
         canvas.Save();
-        canvas.ClipPath(Shrink(shield, 14), antialias: true);
-        canvas.Fill(left, Red);
-        canvas.Fill(Minus(Polygon(new(box.MidX, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.MidX, box.Bottom)), left), new(240, 190, 50));
-        canvas.Fill(Polygon(new(box.Left, box.Top + 300), new(box.Right, box.Top + 430), new(box.Right, box.Top + 520), new(box.Left, box.Top + 390)), Edge);
+        canvas.ClipPath(shield, antialias: true);
+        canvas.Fill(Polygon(new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, bar), new(box.Left, bar)), new(0, box.Top), new(0, bar),
+            new(240, 60, 60), Red);
+        canvas.Fill(Chequer(new SKRect(box.Left, bar, box.Right, box.Bottom), 5, 6), Edge);
         canvas.Restore();
-        using SKPath star = Star(new(box.MidX, box.Top + 210), 120, 48);
+        using SKPath band = Rounded(new SKRect(box.Left - 30, bar - 34, box.Right + 30, bar + 34), 20);
+        canvas.Fill(Grow(band, 8), Edge);
+        ChromeFill(canvas, band);
+        using SKPath star = Star(new(box.MidX, box.Top + 190), 120, 48);
         canvas.Fill(Grow(star, 8), Edge);
         ChromeFill(canvas, star);
     }
