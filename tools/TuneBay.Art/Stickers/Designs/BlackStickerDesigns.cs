@@ -29,20 +29,20 @@ internal static class BlackStickerDesigns
         new(12, (canvas, _) => ClawMarks(canvas)),
     ];
 
-    /// <summary>Curved blades that sweep out from a spine, mirrored left and right.</summary>
+    /// <summary>Hooked blades that sweep out of a spine and taper to sharp points, mirrored left and right.</summary>
     public static SKPath Tribal()
     {
-        SKPath[] half =
-        [
-            Thorn(new(480, 470), new(690, 300), new(960, 290), 190, 1.2f),
-            Thorn(new(480, 570), new(760, 560), new(920, 780), 150, 1.2f),
-            Thorn(new(510, 400), new(640, 230), new(650, 50), 120, 1.2f),
-            Thorn(new(490, 650), new(640, 750), new(640, 950), 110, 1.2f),
-        ];
-        SKPath right = Union(half);
-        SKPath spine = Union(Thorn(new(500, 600), new(500, 350), new(500, 40), 150), Thorn(new(500, 500), new(500, 760), new(500, 980), 120));
+        SKPath Blade(Vector2 root, Vector2 first, Vector2 second, Vector2 tip, float width) =>
+            Sweep(along => Cubic(root, first, second, tip, along), along => width / 2 * Pow(1 - along, 1.25f) * (1 + .6f * Hump(Pow(along, .5f))));
+
+        SKPath right = Union(
+            Blade(new(500, 430), new(690, 250), new(900, 220), new(965, 400), 130),
+            Blade(new(500, 540), new(700, 500), new(860, 580), new(870, 790), 110),
+            Blade(new(500, 640), new(600, 700), new(640, 830), new(720, 930), 80),
+            Blade(new(500, 350), new(560, 250), new(640, 190), new(700, 90), 70));
+        SKPath spine = Sweep(along => new Vector2(500, Lerp(30, 980, along)), along => 75 * Hump(along, .8f));
         SKPath whole = Union(right, Mirrored(right, 500), spine);
-        return Minus(whole, Polygon(new(500, 430), new(545, 510), new(500, 590), new(455, 510)));
+        return Minus(whole, Polygon(new(500, 440), new(540, 515), new(500, 590), new(460, 515)));
     }
 
     private static void ChequeredFlag(SKCanvas canvas)
