@@ -6,7 +6,7 @@ using static TuneBay.Art.Stickers.Ink.Shapes2D;
 namespace TuneBay.Art.Stickers.Designs;
 
 /// <summary>
-/// Banners across the top of the windscreen. They are JPEG, their ink laid on black, so every colour here has a channel at full
+/// Banners across the top of the windscreen, a little narrower than the glass. They are JPEG, their ink laid on black, so every colour here has a channel at full
 /// strength: a darker one would let the glass show through it.
 /// </summary>
 internal static class BannerDesigns
@@ -21,12 +21,12 @@ internal static class BannerDesigns
 
     public static IReadOnlyList<Sticker> All { get; } =
     [
-        new(1, new(1.2f, .16f, .3f), (canvas, area) => Ruled(canvas, area, "BUILT NOT BOUGHT")),
-        new(2, new(1.1f, .18f, .3f), (canvas, area) => StayLow(canvas, area)),
-        new(3, new(1.2f, .18f, .3f), (canvas, area) => RacingTeam(canvas, area)),
-        new(4, new(1.15f, .18f, .3f), (canvas, area) => NightRun(canvas, area)),
-        new(5, new(1.2f, .16f, .3f), (canvas, area) => CutOut(canvas, area, "SPEED SHOP")),
-        new(6, new(1.2f, .2f, .3f), (canvas, area) => HotRod(canvas, area)),
+        new(1, new(1.1f, .15f, .3f), (canvas, area) => Ruled(canvas, area, "BUILT NOT BOUGHT")),
+        new(2, new(1.05f, .17f, .3f), (canvas, area) => StayLow(canvas, area)),
+        new(3, new(1.1f, .165f, .3f), (canvas, area) => RacingTeam(canvas, area)),
+        new(4, new(1.1f, .17f, .3f), (canvas, area) => NightRun(canvas, area)),
+        new(5, new(1.1f, .15f, .3f), (canvas, area) => CutOut(canvas, area, "SPEED SHOP")),
+        new(6, new(1.1f, .18f, .3f), (canvas, area) => HotRod(canvas, area)),
     ];
 
     private static void Ruled(SKCanvas canvas, SKRect area, string words)
