@@ -101,8 +101,8 @@ internal static class BannerDesigns
 
     private static void HotRod(SKCanvas canvas, SKRect area)
     {
-        float[] lengths = [.85f, 1, .75f, .92f];
-        using SKPath right = Flames(new SKRect(area.MidX + 125, 8, area.Right - 8, area.Bottom - 8), lengths, wave: .6f);
+        float[] lengths = [.88f, 1, .8f];
+        using SKPath right = Flames(new SKRect(area.MidX + 125, 8, area.Right - 8, area.Bottom - 8), lengths, wave: .45f);
         using SKPath left = Mirrored(right, area.MidX);
         canvas.Fill(right, new(area.MidX + 125, 0), new(area.Right, 0), Yellow, Orange, Red);
         canvas.Fill(left, new(area.MidX - 125, 0), new(0, 0), Yellow, Orange, Red);
