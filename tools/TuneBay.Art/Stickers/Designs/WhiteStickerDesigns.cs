@@ -73,22 +73,25 @@ internal static class WhiteStickerDesigns
         canvas.Fill(Sweep(along => new Vector2(Lerp(60, 940, along), 268 + 12 * Sin(2 * PI * along)), along => 14 * Hump(along, .3f)), Ink);
     }
 
-    /// <summary>Mirrored scrolls of a brush line that thickens through each curve, as hand pinstriping does.</summary>
+    /// <summary>Mirrored sweeps of a brush line that swell in the middle and end in tight curls, as hand pinstriping does.</summary>
     private static void Pinstripe(SKCanvas canvas, SKRect area)
     {
-        var middle = new Vector2(area.MidX, area.MidY);
-        var strokes = new List<SKPath>();
-        foreach (float side in new[] { -1f, 1f })
+        SKPath Curl(Vector2 centre, float radius, float direction) => Sweep(along =>
         {
-            Vector2 Flip(Vector2 point) => new(middle.X + side * (point.X - middle.X), point.Y);
-            strokes.Add(Sweep(along => Flip(Cubic(new(500, 250), new(640, 60), new(900, 80), new(930, 250), along)), along => 3 + 11 * Hump(along)));
-            strokes.Add(Sweep(along => Flip(Cubic(new(930, 250), new(950, 400), new(780, 430), new(760, 330), along)), along => 3 + 8 * Hump(along)));
-            strokes.Add(Sweep(along => Flip(Cubic(new(500, 250), new(600, 420), new(720, 470), new(800, 420), along)), along => 2 + 9 * Hump(along)));
-            strokes.Add(Sweep(along => Flip(Cubic(new(540, 250), new(600, 170), new(700, 170), new(700, 250), along)), along => 2 + 6 * Hump(along)));
-        }
+            float angle = direction * 2 * PI * 1.1f * along;
+            return centre + radius * (1 - .75f * along) * new Vector2(Cos(angle), Sin(angle));
+        }, along => Lerp(3.5f, 2, along), 64);
 
-        strokes.Add(Polygon(new(500, 200), new(530, 250), new(500, 300), new(470, 250)));
-        canvas.Fill(Union([.. strokes]), Ink);
+        SKPath Line(Vector2 from, Vector2 first, Vector2 second, Vector2 to, float weight) =>
+            Sweep(along => Cubic(from, first, second, to, along), along => 3 + weight * Hump(along, .8f));
+
+        SKPath right = Union(
+            Line(new(535, 240), new(650, 60), new(930, 40), new(930, 200), 10),
+            Curl(new(880, 200), 50, 1),
+            Line(new(535, 262), new(650, 440), new(860, 460), new(860, 340), 8),
+            Curl(new(820, 340), 40, -1));
+        SKPath diamond = Polygon(new(500, 195), new(535, 250), new(500, 305), new(465, 250));
+        canvas.Fill(Union(right, Mirrored(right, area.MidX), diamond), Ink);
     }
 
     private static void FadingChequer(SKCanvas canvas, SKRect area)
