@@ -6,6 +6,7 @@ using TuneBay.Art.Catalogue;
 using TuneBay.Art.Content;
 using TuneBay.Art.Music;
 using TuneBay.Art.Sounds;
+using TuneBay.Art.Stickers;
 using TuneBay.Art.Surroundings;
 using TuneBay.Art.Town;
 using TuneBay.Art.Wraps;
@@ -37,6 +38,7 @@ AssetJob[] jobs =
     EngineSound.Job,
     MusicJob.Job,
     WrapPictures.Job,
+    StickerPictures.Job,
 ];
 
 string[] filters = args[1..];
