@@ -22,16 +22,13 @@ internal static class Hills
         [
             .. Rings.Select(outwards => Ground.OuterKerb.Loop(-outwards, 9).Select(point => At(point, HeightAt(point, outwards))).ToArray()),
         ];
-        foreach (var (inner, outer) in rings.Zip(rings.Skip(1)))
-            layer.Add(Sheets.Between(inner, outer, Vector3.UnitY, closed: true));
-
-        var colours = layer.Mesh.Map(vertex =>
+        var land = Mesh.Join(rings.Zip(rings.Skip(1), (inner, outer) => Sheets.Between(inner, outer, Vector3.UnitY, closed: true)));
+        layer.Add(Normals(land).Map(vertex =>
         {
-            float woods = Fade(.45f, .6f, Noise.Fractal(new Vector2(vertex.Position.X, vertex.Position.Z) / 40, 4));
-            return vertex with { Colour = new(Mix(Meadow, Woods, woods) * Noise.Vary(Noise.Smooth(new Vector2(vertex.Position.X, vertex.Position.Z) / 6), .2f), 1) };
-        });
-        layer.Mesh.Triangles.Clear();
-        layer.Add(Normals(colours));
+            var place = new Vector2(vertex.Position.X, vertex.Position.Z);
+            float woods = Fade(.45f, .6f, Noise.Fractal(place / 40, 4));
+            return vertex with { Colour = new(Mix(Meadow, Woods, woods) * Noise.Vary(Noise.Smooth(place / 6), .2f), 1) };
+        }));
         return layer;
     }
 
