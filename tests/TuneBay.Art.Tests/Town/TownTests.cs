@@ -113,11 +113,11 @@ public sealed class TownTests
     public void The_town_keeps_within_what_software_rendering_can_draw()
     {
         var nodes = Model.Value.DefaultScene.VisualChildren.ToDictionary(node => node.Name);
-        var primitives = nodes["Scenery"].Mesh.Primitives;
+        MeshPrimitive[] primitives = [.. Below(nodes["Scenery"]).Where(node => node.Mesh is not null).SelectMany(node => node.Mesh.Primitives)];
         long decoded = Model.Value.LogicalImages.Sum(image => Size(image.Content.Content.ToArray()).Texels * 4L);
 
         Assert.Equal(["Colliders", "Lights", "Scenery"], nodes.Keys.Order());
-        Assert.InRange(primitives.Count, 1, 40);
+        Assert.InRange(primitives.Length, 1, 40);
         Assert.InRange(primitives.Sum(primitive => primitive.GetTriangleIndices().Count()), 1, 120_000);
         Assert.InRange(decoded, 1, 40 << 20);
         Assert.All(Model.Value.LogicalImages, image => Assert.InRange(Size(image.Content.Content.ToArray()).Side, 1, 2048));
@@ -125,6 +125,8 @@ public sealed class TownTests
         Assert.Equal(PunctualLightType.Directional, Assert.Single(nodes["Lights"].VisualChildren).PunctualLight.LightType);
         Assert.StartsWith("#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y 512 +X 1024\n", System.Text.Encoding.ASCII.GetString(Files.Value["Town.hdr"], 0, 60));
     }
+
+    private static IEnumerable<Node> Below(Node node) => node.VisualChildren.SelectMany(Below).Prepend(node);
 
     private static HashSet<string> Reachable(string first, Func<string, IEnumerable<string>> following)
     {

@@ -17,7 +17,7 @@ internal static class Hills
 
     public static Layer Lay()
     {
-        var layer = new Layer(new Material("Hills") { Unlit = true }, Vector3.One) { Afterwards = Faded };
+        var layer = new Layer(new Material("Hills") { Unlit = true }, Vector3.One) { Afterwards = Faded, IsSplit = true };
         Vector3[][] rings =
         [
             .. Rings.Select(outwards => Ground.OuterKerb.Loop(-outwards, 9).Select(point => At(point, HeightAt(point, outwards))).ToArray()),

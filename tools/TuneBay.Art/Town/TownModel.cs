@@ -50,15 +50,27 @@ internal sealed class TownModel
 
     public void Write(AssetFolder folder, int panoramaWidth)
     {
-        var scenery = new Part();
+        // The heaviest layers are cut into quarters about the centre; the rest is everywhere at once.
+        var whole = new Part();
+        Part[] quarters = [new(), new(), new(), new()];
         foreach (var (layer, mesh) in Seen)
-            scenery.Add(layer.Material, mesh);
+        {
+            if (!layer.IsSplit)
+                whole.Add(layer.Material, mesh);
+            else
+            {
+                foreach (var quarter in mesh.Triangles.GroupBy(triangle => (triangle.Centre.X < 0 ? 0 : 1) + (triangle.Centre.Z < 0 ? 0 : 2)))
+                    quarters[quarter.Key].Add(layer.Material, new Mesh(quarter));
+            }
+        }
+
+        var scenery = new Node("Scenery", whole) { Children = [.. quarters.Select((part, index) => new Node($"Quarter{index + 1}", part))] };
 
         var lights = new Node("Lights")
         {
             Children = [new("Sun") { Light = Sun, Transform = Matrix4x4.CreateWorld(Vector3.Zero, -Daylight.ToSun, Vector3.UnitY) }],
         };
-        folder.Write("town/Town.glb", GltfWriter.Write(new Node("Scenery", scenery), TownColliders.Make(Buildings, Fixtures), lights));
+        folder.Write("town/Town.glb", GltfWriter.Write(scenery, TownColliders.Make(Buildings, Fixtures), lights));
         folder.Write("town/Town.hdr", RadianceFile.Write(Panorama(panoramaWidth)));
         folder.Write("town/Lanes.json", Town.Lanes.ToJson(Lanes));
     }
