@@ -10,6 +10,7 @@ internal static class TownSky
     public const float DomeRadius = 275;
 
     private const float Lowest = -8;
+    private const float Deepest = -40;
     private static readonly Vector3 Zenith = Rgb(0x3F7BC8);
     private static readonly Vector3 Horizon = Rgb(0xC4D8EA);
 
@@ -55,11 +56,13 @@ internal static class TownSky
             return new(Vector3.Min(Radiance(direction), Vector3.One), 1);
         });
         var layer = new Layer(new Material("Sky") { Unlit = true, ColourPicture = picture }, Horizon, IsLit: false);
-        layer.Add(Shapes.Grid(Columns, Rows, (column, row) =>
+
+        // The first row hangs well below the picture, which its edge continues, to close the view from high above the town.
+        layer.Add(Shapes.Grid(Columns, Rows + 1, (column, row) =>
         {
-            var uv = new Vector2(column / (float)Columns, 1 - row / (float)Rows);
-            var direction = Direction(uv.X, Lerp(90, Lowest, uv.Y));
-            return new(direction * DomeRadius, -direction, uv);
+            float elevation = row == 0 ? Deepest : Lerp(Lowest, 90, (row - 1) / (float)Rows);
+            var direction = Direction(column / (float)Columns, elevation);
+            return new(direction * DomeRadius, -direction, new(column / (float)Columns, Clamp01((90 - elevation) / (90 - Lowest))));
         }));
         return layer;
     }
