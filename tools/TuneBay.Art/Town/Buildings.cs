@@ -46,7 +46,8 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
                 float height = Facade.StoreyHeight(isGround);
                 var layer = isGround && HasShops ? layers.Shops : facade;
                 var storeyTint = isGround && HasShops ? Vector3.Lerp(Vector3.One, Tint, .3f) : Tint;
-                layer.Add(Storey(from, to, bays, foot, height, outwards), storeyTint);
+                var cells = (isGround && HasShops ? Facade.Shops : Facade).RowsOf;
+                layer.Add(Storey(from, to, bays, foot, height, outwards, storey % cells, cells), storeyTint);
                 foot += height;
             }
         }
@@ -108,7 +109,8 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
     }
 
     /// <summary>One storey of a wall, a quad to each bay so that the picture's window falls in the middle of each.</summary>
-    private static Mesh Storey(Vector2 from, Vector2 to, int bays, float foot, float height, Vector3 outwards)
+    /// <param name="row">Which row of the facade's picture this storey shows, of <paramref name="rows"/>.</param>
+    private static Mesh Storey(Vector2 from, Vector2 to, int bays, float foot, float height, Vector3 outwards, int row, int rows)
     {
         var mesh = new Mesh();
         for (int bay = 0; bay < bays; bay++)
@@ -116,11 +118,13 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
             var left = At(Vector2.Lerp(from, to, bay / (float)bays), foot);
             var right = At(Vector2.Lerp(from, to, (bay + 1) / (float)bays), foot);
             var up = new Vector3(0, height, 0);
+            var cell = new Vector2(bay % Facade.Columns, row);
+            Vector2 Uv(float across, float down) => (cell + new Vector2(across, down)) / new Vector2(Facade.Columns, rows);
             mesh.Add(
-                new(left, outwards, new(0, 1)),
-                new(right, outwards, new(1, 1)),
-                new(right + up, outwards, new(1, 0)),
-                new(left + up, outwards, new(0, 0)));
+                new(left, outwards, Uv(0, 1)),
+                new(right, outwards, Uv(1, 1)),
+                new(right + up, outwards, Uv(1, 0)),
+                new(left + up, outwards, Uv(0, 0)));
         }
 
         return mesh;
