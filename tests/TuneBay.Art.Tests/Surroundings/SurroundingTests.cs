@@ -61,7 +61,7 @@ public sealed class SurroundingTests
         return new(MathF.Sin(theta) * MathF.Sin(phi), MathF.Cos(theta), -MathF.Sin(theta) * MathF.Cos(phi));
     }
 
-    private static Vector3 WhiteSurface(Vector3[] panorama, int width, Vector3 normal) =>
+    internal static Vector3 WhiteSurface(Vector3[] panorama, int width, Vector3 normal) =>
         panorama.Index().Aggregate(Vector3.Zero, (total, pixel) =>
         {
             float v = (pixel.Index / width + .5f) / (width / 2);
@@ -69,7 +69,7 @@ public sealed class SurroundingTests
             return total + pixel.Item * facing * MathF.Sin(MathF.PI * v) * MathF.Tau / panorama.Length;
         });
 
-    private static Vector3[] ReadPanorama(byte[] file, int width)
+    internal static Vector3[] ReadPanorama(byte[] file, int width)
     {
         byte[] header = Encoding.ASCII.GetBytes($"#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y {width / 2} +X {width}\n");
         using var reader = new BinaryReader(new MemoryStream(file));

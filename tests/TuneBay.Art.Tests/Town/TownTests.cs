@@ -2,6 +2,7 @@ using System.Text.Json;
 using SharpGLTF.Schema2;
 using TuneBay.Art.Geometry;
 using TuneBay.Art.Rays;
+using TuneBay.Art.Tests.Surroundings;
 using TuneBay.Art.Town;
 
 namespace TuneBay.Art.Tests.Town;
@@ -113,18 +114,37 @@ public sealed class TownTests
     public void The_town_keeps_within_what_software_rendering_can_draw()
     {
         var nodes = Model.Value.DefaultScene.VisualChildren.ToDictionary(node => node.Name);
-        var primitives = nodes["Scenery"].Mesh.Primitives;
+        MeshPrimitive[] primitives = [.. Below(nodes["Scenery"]).Where(node => node.Mesh is not null).SelectMany(node => node.Mesh.Primitives)];
         long decoded = Model.Value.LogicalImages.Sum(image => Size(image.Content.Content.ToArray()).Texels * 4L);
 
         Assert.Equal(["Colliders", "Lights", "Scenery"], nodes.Keys.Order());
-        Assert.InRange(primitives.Count, 1, 40);
+        Assert.InRange(primitives.Length, 1, 40);
         Assert.InRange(primitives.Sum(primitive => primitive.GetTriangleIndices().Count()), 1, 120_000);
         Assert.InRange(decoded, 1, 40 << 20);
         Assert.All(Model.Value.LogicalImages, image => Assert.InRange(Size(image.Content.Content.ToArray()).Side, 1, 2048));
         Assert.All(primitives, primitive => Assert.True(primitive.Material.Unlit));
         Assert.Equal(PunctualLightType.Directional, Assert.Single(nodes["Lights"].VisualChildren).PunctualLight.LightType);
-        Assert.StartsWith("#?RADIANCE\nFORMAT=32-bit_rle_rgbe\n\n-Y 512 +X 1024\n", System.Text.Encoding.ASCII.GetString(Files.Value["Town.hdr"], 0, 60));
     }
+
+    [Fact]
+    public void The_panorama_and_the_sun_light_a_car_in_shade_and_in_sun_without_a_colour_cast()
+    {
+        const int Width = 1024;
+        var panorama = SurroundingTests.ReadPanorama(Files.Value["Town.hdr"], Width);
+        var sun = Model.Value.DefaultScene.VisualChildren.Single(node => node.Name == "Lights").VisualChildren.Single();
+        var towardsSun = -Vector3.TransformNormal(-Vector3.UnitZ, sun.WorldMatrix);
+
+        Assert.All([Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY], side =>
+        {
+            float facing = MathF.Max(0, Vector3.Dot(side, towardsSun));
+            var light = SurroundingTests.WhiteSurface(panorama, Width, side) + sun.PunctualLight.Color * sun.PunctualLight.Intensity * facing / MathF.PI;
+            float[] channels = [light.X, light.Y, light.Z];
+            Assert.InRange(channels.Average(), .25, 1.3);
+            Assert.InRange(channels.Max() / channels.Min(), 1, 1.35);
+        });
+    }
+
+    private static IEnumerable<Node> Below(Node node) => node.VisualChildren.SelectMany(Below).Prepend(node);
 
     private static HashSet<string> Reachable(string first, Func<string, IEnumerable<string>> following)
     {

@@ -11,7 +11,13 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
     private const float CapHeight = .5f;
     private const float CapOverhang = .25f;
 
+    private static readonly Vector3[] RoofColours = [Rgb(0x9A4A32), Rgb(0x7E3F2E), Rgb(0x545A62), Rgb(0x6A6460)];
+    private static readonly Vector3[] AwningColours = [Rgb(0x9E2B25), Rgb(0x2E6B45), Rgb(0x2D4E7E), Rgb(0xC28A2C), Rgb(0x6B2C45)];
+
     public float Top => KerbHeight + Facade.GroundStorey + (Storeys - 1) * Facade.Storey;
+
+    /// <summary>A tiled roof with gables at its ends instead of a flat one behind a coping.</summary>
+    public bool IsPitched { get; init; }
 
     /// <summary>Its corners in the plan, anticlockwise from above.</summary>
     public Vector2[] Corners()
@@ -40,9 +46,19 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
                 float height = Facade.StoreyHeight(isGround);
                 var layer = isGround && HasShops ? layers.Shops : facade;
                 var storeyTint = isGround && HasShops ? Vector3.Lerp(Vector3.One, Tint, .3f) : Tint;
-                layer.Add(Storey(from, to, bays, foot, height, outwards), storeyTint);
+                var cells = (isGround && HasShops ? Facade.Shops : Facade).RowsOf;
+                layer.Add(Storey(from, to, bays, foot, height, outwards, storey % cells, cells), storeyTint);
                 foot += height;
             }
+        }
+
+        if (HasShops && random.NextDouble() < .6)
+            Awning(layers.Plain, corners[0], corners[1], AwningColours[random.Next(AwningColours.Length)]);
+
+        if (IsPitched)
+        {
+            Roof(layers.Plain, RoofColours[random.Next(RoofColours.Length)]);
+            return;
         }
 
         var cap = Sheets.Box(At(Centre, Top - .1f), Front, Width + 2 * CapOverhang, CapHeight, Depth + 2 * CapOverhang);
@@ -54,8 +70,47 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
         }
     }
 
+    /// <summary>Two slopes that meet in a ridge along the street, seen from below too where they overhang, and the gables between.</summary>
+    private void Roof(Layer plain, Vector3 tiles)
+    {
+        const float Eaves = .35f;
+        const float Pitch = .6f;
+        var side = new Vector2(Front.Y, -Front.X);
+        float rise = (Depth / 2 + Eaves) * Pitch;
+        var ridge = At(Centre, Top + rise);
+        foreach (float way in (float[])[1, -1])
+        {
+            var eave = At(Centre + Front * way * (Depth / 2 + Eaves), Top - Eaves * Pitch);
+            var across = At(side) * (Width / 2 + Eaves);
+            var normal = Unit(At(Front) * way * rise + Vector3.UnitY * (Depth / 2 + Eaves));
+            var slope = new Mesh();
+            slope.Add(new(eave - across, normal), new(eave + across, normal), new(ridge + across, normal), new(ridge - across, normal));
+            plain.Add(Mesh.Join(slope, slope.Flip()), tiles);
+
+            var end = At(Centre + side * way * Width / 2, Top);
+            var gable = new Mesh();
+            var outwards = At(side) * way;
+            gable.Add(new(end + At(Front) * Depth / 2, outwards), new(end - At(Front) * Depth / 2, outwards), new(end + Vector3.UnitY * rise, outwards));
+            plain.Add(gable, Facade.Wall * Tint);
+        }
+    }
+
+    /// <summary>A canvas over the shop windows, sloping out over the pavement.</summary>
+    private static void Awning(Layer plain, Vector2 from, Vector2 to, Vector3 colour)
+    {
+        var along = Vector2.Normalize(to - from);
+        var outwards = At(new Vector2(-along.Y, along.X));
+        var (high, low) = (KerbHeight + 3.55f, KerbHeight + 3.05f);
+        var normal = Unit(outwards + Vector3.UnitY * 2);
+        var canvas = new Mesh();
+        canvas.Add(
+            new(At(from, high), normal), new(At(to, high), normal), new(At(to, low) + outwards, normal), new(At(from, low) + outwards, normal));
+        plain.Add(Mesh.Join(canvas, canvas.Flip()), colour);
+    }
+
     /// <summary>One storey of a wall, a quad to each bay so that the picture's window falls in the middle of each.</summary>
-    private static Mesh Storey(Vector2 from, Vector2 to, int bays, float foot, float height, Vector3 outwards)
+    /// <param name="row">Which row of the facade's picture this storey shows, of <paramref name="rows"/>.</param>
+    private static Mesh Storey(Vector2 from, Vector2 to, int bays, float foot, float height, Vector3 outwards, int row, int rows)
     {
         var mesh = new Mesh();
         for (int bay = 0; bay < bays; bay++)
@@ -63,11 +118,13 @@ internal sealed record Building(Vector2 Centre, Vector2 Front, float Width, floa
             var left = At(Vector2.Lerp(from, to, bay / (float)bays), foot);
             var right = At(Vector2.Lerp(from, to, (bay + 1) / (float)bays), foot);
             var up = new Vector3(0, height, 0);
+            var cell = new Vector2(bay % Facade.Columns, row);
+            Vector2 Uv(float across, float down) => (cell + new Vector2(across, down)) / new Vector2(Facade.Columns, rows);
             mesh.Add(
-                new(left, outwards, new(0, 1)),
-                new(right, outwards, new(1, 1)),
-                new(right + up, outwards, new(1, 0)),
-                new(left + up, outwards, new(0, 0)));
+                new(left, outwards, Uv(0, 1)),
+                new(right, outwards, Uv(1, 1)),
+                new(right + up, outwards, Uv(1, 0)),
+                new(left + up, outwards, Uv(0, 0)));
         }
 
         return mesh;
@@ -155,6 +212,7 @@ internal static class Streetscape
         var tint = facade.Walling == Walling.Render
             ? RenderColours[random.Next(RenderColours.Length)]
             : new Vector3(1) * (.9f + .1f * (float)random.NextDouble());
-        return new(centre, front, width, depth, storeys, facade, random.NextDouble() < .55, tint);
+        bool isPitched = facade.Walling is Walling.Render or Walling.Brick && storeys <= 4 && random.NextDouble() < .6;
+        return new(centre, front, width, depth, storeys, facade, random.NextDouble() < .55, tint) { IsPitched = isPitched };
     }
 }

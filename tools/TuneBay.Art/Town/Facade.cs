@@ -25,7 +25,12 @@ internal sealed record Facade(string Name, Walling Walling, Vector3 Wall, Vector
     /// <summary>A shop window below a fascia, for ground floors that are this much taller than a storey.</summary>
     public const float GroundStorey = 4.2f;
 
-    private const int Pixels = 512;
+    /// <summary>A picture holds this many bays side by side and storeys one above the other, each window dressed differently.</summary>
+    public const int Columns = 4;
+
+    public const int Rows = 2;
+
+    private const int PixelsPerCell = 256;
 
     private static readonly Vector3 GlassHigh = Rgb(0x6F8296);
     private static readonly Vector3 GlassLow = Rgb(0x1E262E);
@@ -44,15 +49,20 @@ internal sealed record Facade(string Name, Walling Walling, Vector3 Wall, Vector
     /// <summary>A ground floor without shops shows the same bays as the storeys above, stretched to its taller storey.</summary>
     public static float StoreyHeight(bool isGround) => isGround ? GroundStorey : Storey;
 
-    public byte[] Picture() => Pictures.Shade(Pixels, Pixels, uv =>
+    /// <summary>The rows of bays in the picture: the shops have one storey, every other facade two.</summary>
+    public int RowsOf => this == Shops ? 1 : Rows;
+
+    public byte[] Picture() => Pictures.Shade(Columns * PixelsPerCell, RowsOf * PixelsPerCell, uv =>
     {
         float height = this == Shops ? GroundStorey : Storey;
-        var place = new Vector2((uv.X - .5f) * Bay, (1 - uv.Y) * height);
-        return new(ColourAt(place, height), 1);
+        var cell = uv * new Vector2(Columns, RowsOf);
+        var (column, row) = ((int)cell.X, (int)cell.Y);
+        var place = new Vector2((cell.X - column - .5f) * Bay, (1 - (cell.Y - row)) * height);
+        return new(ColourAt(place, height, Noise.Hash(column, row + 7 * Name.Length)), 1);
     });
 
-    /// <summary>At a place measured from the middle of the bay's foot.</summary>
-    private Vector3 ColourAt(Vector2 place, float height)
+    /// <summary>At a place measured from the middle of the bay's foot, behind the window that this number chose.</summary>
+    private Vector3 ColourAt(Vector2 place, float height, float chance)
     {
         var wall = WallAt(place, height);
         var (halfWidth, top) = (Window.X / 2, Sill + Window.Y);
@@ -75,10 +85,35 @@ internal sealed record Facade(string Name, Walling Walling, Vector3 Wall, Vector
             : Line(place.X, .06f, .006f) * Fade(top - .55f, top - .5f, top - place.Y);
         float transom = Line(place.Y - (top - .5f), .06f, .006f);
         float share = Clamp01((place.Y - Sill) / Window.Y);
-        var glass = Mix(GlassLow, GlassHigh, Pow(share, 1.6f)) * Noise.Vary(Noise.Smooth(place * 2.5f), .12f);
+        var glass = Mix(GlassLow, GlassHigh, Pow(share, 1.6f)) * Noise.Vary(Noise.Smooth(place * 2.5f), .12f) * Lerp(.8f, 1.25f, chance);
+        glass = Dressed(glass, place, chance, (halfWidth, top));
         glass *= Lerp(.55f, 1, Fade(0, .14f, top - .04f - place.Y));
         var pane = Mix(glass, Frame, Clamp01(mullion + transom));
         return Mix(colour, Mix(Frame, pane, Inside(glassOutline, .006f)), Inside(outline + .025f, .006f));
+    }
+
+    /// <summary>Behind some windows a blind is half drawn, behind others curtains hang at the sides, and some stand open and dark.</summary>
+    private Vector3 Dressed(Vector3 glass, Vector2 place, float chance, (float HalfWidth, float Top) window)
+    {
+        if (Walling == Walling.CurtainWall)
+            return chance < .3f ? Mix(glass, Rgb(0xB8B4A8) * .55f, .7f * Inside(window.Top - .6f - place.Y, .01f)) : glass;
+
+        float kind = Noise.Hash((int)(chance * 1e6f), 3);
+        if (chance < .35f)
+        {
+            float drawn = window.Top - Window.Y * Lerp(.2f, .75f, kind);
+            var blind = Mix(Rgb(0xCFC6B2), Rgb(0xE8E4DA), kind) * Lerp(.5f, .7f, Fade(drawn, window.Top, place.Y));
+            return Mix(glass, blind, Inside(drawn - place.Y, .008f));
+        }
+
+        if (chance < .6f)
+        {
+            float folds = .8f + .2f * Sin(place.X * 60);
+            var cloth = Mix(Rgb(0x7A2E2A), Rgb(0x3E5A3A), Fade(.4f, .6f, kind)) * folds;
+            return Mix(glass, cloth, .9f * Inside(window.HalfWidth - .3f - Abs(place.X), .01f));
+        }
+
+        return chance > .9f ? glass * .45f : glass;
     }
 
     private Vector3 WallAt(Vector2 place, float height)

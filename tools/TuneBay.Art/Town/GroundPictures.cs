@@ -32,9 +32,9 @@ internal static class GroundPictures
 
     public static byte[] Grass() => Pictures.Shade(512, 512, uv =>
     {
-        float blades = Noise.Vary(Noise.Fractal(uv * 128, 3, period: 128), .35f);
+        float blades = Noise.Vary(Noise.Fractal(uv * 128, 3, period: 128), .3f);
         float tufts = Noise.Fractal(uv * 8, 4, period: 8);
-        var colour = Mix(Rgb(0x4E7A2C), Rgb(0x7C8E3A), Fade(.45f, .7f, tufts));
+        var colour = Mix(Rgb(0x4C7A2C), Rgb(0x6A8634), Fade(.4f, .75f, tufts));
         return new(colour * blades, 1);
     });
 }

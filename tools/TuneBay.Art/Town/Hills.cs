@@ -17,28 +17,26 @@ internal static class Hills
 
     public static Layer Lay()
     {
-        var layer = new Layer(new Material("Hills") { Unlit = true }, Vector3.One) { Afterwards = Faded };
+        var layer = new Layer(new Material("Hills") { Unlit = true }, Vector3.One) { Afterwards = Faded, IsSplit = true };
         Vector3[][] rings =
         [
             .. Rings.Select(outwards => Ground.OuterKerb.Loop(-outwards, 9).Select(point => At(point, HeightAt(point, outwards))).ToArray()),
         ];
-        foreach (var (inner, outer) in rings.Zip(rings.Skip(1)))
-            layer.Add(Sheets.Between(inner, outer, Vector3.UnitY, closed: true));
-
-        var colours = layer.Mesh.Map(vertex =>
+        var land = Mesh.Join(rings.Zip(rings.Skip(1), (inner, outer) => Sheets.Between(inner, outer, Vector3.UnitY, closed: true)));
+        layer.Add(Normals(land).Map(vertex =>
         {
-            float woods = Fade(.45f, .6f, Noise.Fractal(new Vector2(vertex.Position.X, vertex.Position.Z) / 40, 4));
-            return vertex with { Colour = new(Mix(Meadow, Woods, woods) * Noise.Vary(Noise.Smooth(new Vector2(vertex.Position.X, vertex.Position.Z) / 6), .2f), 1) };
-        });
-        layer.Mesh.Triangles.Clear();
-        layer.Add(Normals(colours));
+            var place = new Vector2(vertex.Position.X, vertex.Position.Z);
+            float woods = Fade(.42f, .55f, Noise.Fractal(place / 30, 4));
+            float patches = Noise.Vary(Noise.Fractal(place / 9, 3), .28f);
+            return vertex with { Colour = new(Mix(Meadow, Woods, woods) * patches, 1) };
+        }));
         return layer;
     }
 
     private static float HeightAt(Vector2 point, float outwards)
     {
-        float rise = Pow(Fade(Ground.HedgeTo + 2, Reach, outwards), 1.6f);
-        return KerbHeight + rise * (5 + 22 * Noise.Fractal(point / 70 + new Vector2(3, 8), 4));
+        float rise = Pow(Fade(Ground.HedgeTo + 3, Reach, outwards), 2);
+        return KerbHeight + rise * (6 + 26 * Noise.Fractal(point / 70 + new Vector2(3, 8), 4));
     }
 
     /// <summary>Each corner takes the normal of the faces round it, so that the slopes catch the sun smoothly.</summary>

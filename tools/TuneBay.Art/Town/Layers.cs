@@ -7,6 +7,9 @@ internal sealed record Layer(Material Material, Vector3 Mean, bool IsLit = true)
 {
     public Mesh Mesh { get; } = new();
 
+    /// <summary>Drawn as one primitive for each quarter of the town, so that the camera can leave out the quarters behind it.</summary>
+    public bool IsSplit { get; init; }
+
     /// <summary>Changes each vertex once its light is baked in, such as fading it into the distance.</summary>
     public Func<Vertex, Vertex>? Afterwards { get; init; }
 
@@ -25,12 +28,12 @@ internal sealed class Layers
 {
     public Layers()
     {
-        Asphalt = Tiled("Asphalt", GroundPictures.Asphalt(), new(.115f));
-        Paving = Tiled("Paving", GroundPictures.Paving(), new(.36f, .35f, .33f));
-        Grass = Tiled("Grass", GroundPictures.Grass(), new(.09f, .17f, .04f));
+        Asphalt = Tiled("Asphalt", GroundPictures.Asphalt(), new(.115f), isSplit: true);
+        Paving = Tiled("Paving", GroundPictures.Paving(), new(.36f, .35f, .33f), isSplit: true);
+        Grass = Tiled("Grass", GroundPictures.Grass(), new(.09f, .17f, .04f), isSplit: true);
         Facades = [.. Facade.Upper.Select(facade => Tiled(facade.Name, facade.Picture(), facade.Wall * .9f))];
         Shops = Tiled("Shops", Facade.Shops.Picture(), new(.3f));
-        Plain = Add(new(new Material("Painted") { Unlit = true }, Vector3.One));
+        Plain = Add(new(new Material("Painted") { Unlit = true }, Vector3.One) { IsSplit = true });
     }
 
     public List<Layer> All { get; } = [];
@@ -54,6 +57,6 @@ internal sealed class Layers
         return layer;
     }
 
-    private Layer Tiled(string name, byte[] picture, Vector3 mean) =>
-        Add(new(new Material(name) { Unlit = true, ColourPicture = picture, Tiles = true }, mean));
+    private Layer Tiled(string name, byte[] picture, Vector3 mean, bool isSplit = false) =>
+        Add(new(new Material(name) { Unlit = true, ColourPicture = picture, Tiles = true }, mean) { IsSplit = isSplit });
 }

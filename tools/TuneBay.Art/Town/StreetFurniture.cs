@@ -110,7 +110,7 @@ internal static class StreetFurniture
     private static Fixture Tree(Random random, Vector3 foot, float radius) =>
         new(foot, Vector2.UnitX, radius, radius * (2.3f + .5f * (float)random.NextDouble()));
 
-    /// <summary>A trunk, and a lumpy crown with a smaller lobe to one side, darker underneath and within.</summary>
+    /// <summary>A trunk, and a lumpy crown with smaller lobes to either side, darker underneath and within.</summary>
     private static void DrawTree(Layer plain, Fixture tree, int seed)
     {
         float trunk = tree.Height - tree.Radius * 1.25f;
@@ -120,7 +120,8 @@ internal static class StreetFurniture
         float crownHeight = (tree.Height - trunk) * .55f;
         var middle = tree.Foot + new Vector3(0, trunk + crownHeight * .9f, 0);
         var lobe = Orbit(seed) * tree.Radius * .55f + new Vector3(0, crownHeight * .35f, 0);
-        foreach (var (divisions, size, offset) in ((int, float, Vector3)[])[(2, 1, Vector3.Zero), (1, .62f, lobe)])
+        var low = Orbit(seed + 2) * tree.Radius * .6f - new Vector3(0, crownHeight * .25f, 0);
+        foreach (var (divisions, size, offset) in ((int, float, Vector3)[])[(2, .92f, Vector3.Zero), (1, .62f, lobe), (1, .55f, low)])
         {
             var crown = Globe.Make(divisions).Transform(
                 Matrix4x4.CreateScale(tree.Radius * size, crownHeight * size, tree.Radius * size) * Matrix4x4.CreateRotationY(seed)

@@ -9,8 +9,11 @@ internal sealed class TownModel
 {
     private const int PanoramaWidth = 1024;
 
-    /// <summary>The sky lights the cars a little more softly than it shows on the dome.</summary>
-    private const float SkyGain = .85f;
+    /// <summary>
+    /// Scenery and sky are baked dark to keep their colours on the screen; this is how brightly the cars see them, which brings
+    /// an upright white surface in shade to about a third of one that faces the sun.
+    /// </summary>
+    private const float PanoramaGain = 2.5f;
 
     private static readonly Vector3 PanoramaEye = new(0, 1.2f, 0);
 
@@ -50,15 +53,27 @@ internal sealed class TownModel
 
     public void Write(AssetFolder folder, int panoramaWidth)
     {
-        var scenery = new Part();
+        // The heaviest layers are cut into quarters about the centre; the rest is everywhere at once.
+        var whole = new Part();
+        Part[] quarters = [new(), new(), new(), new()];
         foreach (var (layer, mesh) in Seen)
-            scenery.Add(layer.Material, mesh);
+        {
+            if (!layer.IsSplit)
+                whole.Add(layer.Material, mesh);
+            else
+            {
+                foreach (var quarter in mesh.Triangles.GroupBy(triangle => (triangle.Centre.X < 0 ? 0 : 1) + (triangle.Centre.Z < 0 ? 0 : 2)))
+                    quarters[quarter.Key].Add(layer.Material, new Mesh(quarter));
+            }
+        }
+
+        var scenery = new Node("Scenery", whole) { Children = [.. quarters.Select((part, index) => new Node($"Quarter{index + 1}", part))] };
 
         var lights = new Node("Lights")
         {
             Children = [new("Sun") { Light = Sun, Transform = Matrix4x4.CreateWorld(Vector3.Zero, -Daylight.ToSun, Vector3.UnitY) }],
         };
-        folder.Write("town/Town.glb", GltfWriter.Write(new Node("Scenery", scenery), TownColliders.Make(Buildings, Fixtures), lights));
+        folder.Write("town/Town.glb", GltfWriter.Write(scenery, TownColliders.Make(Buildings, Fixtures), lights));
         folder.Write("town/Town.hdr", RadianceFile.Write(Panorama(panoramaWidth)));
         folder.Write("town/Lanes.json", Town.Lanes.ToJson(Lanes));
     }
@@ -83,11 +98,15 @@ internal sealed class TownModel
             var direction = Surrounding.PanoramaDirection(uv);
             var hit = tree.Cast(eye, direction, RayHit.None);
             if (!hit.IsFound)
-                return TownSky.Radiance(direction) * SkyGain;
+            {
+                // Paler than on the dome, or the cars would turn blue wherever they face the sky.
+                var sky = TownSky.Radiance(direction);
+                return Vector3.Lerp(sky, new Vector3(Vector3.Dot(sky, new(.3f, .59f, .11f))), .45f) * PanoramaGain;
+            }
 
             var (layer, triangle) = solid[hit.Triangle];
             var colour = triangle.At(hit.Weights).Colour;
-            return new Vector3(colour.X, colour.Y, colour.Z) * layer.Mean;
+            return new Vector3(colour.X, colour.Y, colour.Z) * layer.Mean * PanoramaGain;
         });
     }
 }

@@ -89,8 +89,6 @@ internal static class Track
     public static Vector2[] Offset(Vector2[] line, float distance) =>
         [.. line.Select((point, index) => point + StreetPlan.RightOf(HeadingAt(line, index)) * distance)];
 
-    public static float Length(Vector2[] line) => line.Zip(line.Skip(1), Vector2.Distance).Sum();
-
     /// <summary>The distance along the line to each point.</summary>
     public static float[] Distances(Vector2[] line)
     {
