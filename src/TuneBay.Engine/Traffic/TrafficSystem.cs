@@ -102,7 +102,7 @@ public sealed class TrafficSystem : Component
             Drive(car);
     }
 
-    private static bool Contains(TrafficCar car, Lane lane) => car.Lane == lane || car.Leaving == lane || car.Admitted == lane;
+    private static bool Contains(TrafficCar car, Lane lane) => car.Lane == lane || car.Leaving == lane || car.IsAdmittedTo(lane);
 
     private IEnumerable<(Lane Lane, float Distance)> SpawnPlaces()
     {
@@ -150,7 +150,7 @@ public sealed class TrafficSystem : Component
     {
         foreach (TrafficCar car in cars)
         {
-            bool isApproaching = car.Lane.Junction is null && car.NextLane.Junction is not null && car.Admitted is null
+            bool isApproaching = car.Lane.Junction is null && car.NextLane.Junction is not null && !car.IsAdmittedTo(car.NextLane)
                 && car.Lane.Length - car.Distance < ApproachDistance(car.Car.ForwardSpeed);
             if (isApproaching && float.IsNaN(car.WaitingSince))
             {
@@ -163,30 +163,35 @@ public sealed class TrafficSystem : Component
         for (int i = 0; i < waiting.Count; i++)
         {
             TrafficCar car = waiting[i];
-            Lane wanted = car.NextLane;
-            if (IsFree(wanted, car))
+            if (IsFree(car))
             {
-                car.Admitted = wanted;
+                car.Admit();
                 car.WaitingSince = float.NaN;
                 waiting.RemoveAt(i--);
             }
         }
     }
 
-    /// <summary>No other car, nor the player, is on a lane that crosses, joins or leaves the one wanted.</summary>
-    private bool IsFree(Lane wanted, TrafficCar asking)
+    /// <summary>
+    /// No other car, nor the player, is on a lane that crosses, joins or leaves those that the asking car would take through the
+    /// junction ahead.
+    /// </summary>
+    private bool IsFree(TrafficCar asking)
     {
-        for (int i = 0; i < wanted.Conflicts.Count; i++)
+        for (int step = 1; step < asking.Route.Count && asking.Route[step].Junction is not null; step++)
         {
-            Lane conflict = wanted.Conflicts[i];
-            foreach (TrafficCar other in cars)
+            IReadOnlyList<Lane> conflicts = asking.Route[step].Conflicts;
+            for (int i = 0; i < conflicts.Count; i++)
             {
-                if (other != asking && Contains(other, conflict))
+                foreach (TrafficCar other in cars)
+                {
+                    if (other != asking && Contains(other, conflicts[i]))
+                        return false;
+                }
+
+                if (Player is { IsRunning: true, Body.Body: not null } player && conflicts[i].Project(player.Centre).Offset < conflicts[i].Width)
                     return false;
             }
-
-            if (Player is { IsRunning: true, Body.Body: not null } player && conflict.Project(player.Centre).Offset < conflict.Width)
-                return false;
         }
 
         return true;
@@ -219,7 +224,7 @@ public sealed class TrafficSystem : Component
                 Consider(ahead - ((car.Size.Z + other.Size.Z) / 2), other.Car.Body.Velocity);
         }
 
-        if (car.NextLane.Junction is not null && car.Lane.Junction is null && car.Admitted != car.NextLane)
+        if (car.NextLane.Junction is not null && car.Lane.Junction is null && !car.IsAdmittedTo(car.NextLane))
             Consider(car.Lane.Length - car.Distance - (car.Size.Z / 2) - 1, Vector3.Zero);
 
         if (Player is { IsRunning: true } player && player.Body.Body is not null)

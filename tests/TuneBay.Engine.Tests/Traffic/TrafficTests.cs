@@ -159,7 +159,7 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     private static string Describe(TrafficCar car) =>
-        $"{car.Car.Owner} on {car.Lane} at {car.Distance:0.0} of {car.Lane.Length:0.0}, {car.Car.ForwardSpeed:0.0} m/s, next {car.NextLane}, admitted {car.Admitted}, leaving {car.Leaving}, at {car.Car.Centre}";
+        $"{car.Car.Owner} on {car.Lane} at {car.Distance:0.0} of {car.Lane.Length:0.0}, {car.Car.ForwardSpeed:0.0} m/s, next {car.NextLane}, admitted {string.Join(' ', car.Admitted)}, leaving {car.Leaving}, at {car.Car.Centre}";
 
     /// <summary>The footprints on the ground, each grown by a few centimetres, overlap.</summary>
     private static bool Touch(TrafficCar one, TrafficCar other)
