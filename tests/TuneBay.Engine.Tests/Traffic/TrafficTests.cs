@@ -123,6 +123,30 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_player_who_runs_into_a_traffic_car_meets_its_body()
+    {
+        LaneNetwork network = LaneNetwork.Read(Encoding.UTF8.GetBytes(TestTown.Lanes(withMiddle: false)));
+        using var driver = GameDriver.Start(Town(network, count: 1, withPlayer: true));
+        TrafficCar car = Assert.Single(driver.Get<TrafficSystem>().Cars);
+        VehicleController player = driver.Get<TrafficSystem>().Player!;
+        driver.Wait(1);
+
+        Vector3 behind = car.PointAhead(-15);
+        player.PlaceAt(behind, TrafficSystem.Facing(car.Lane.DirectionAt(car.Distance)));
+        player.Input = new VehicleInput(Throttle: 1);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            driver.Step();
+            Vector3 size = player.Body.Boxes[0].Size;
+            Assert.False(Overlap(Footprint(player, size, -0.1f), Footprint(car.Car, car.Size, -0.1f)), "The player drove into the car.");
+            nearest = MathF.Min(nearest, Vector3.Distance(player.Centre, car.Car.Centre));
+        }
+
+        Assert.InRange(nearest, 3.5f, 4.5f);
+    }
+
+    [Fact]
     public void Without_traffic_chosen_the_system_switches_itself_off()
     {
         using var driver = GameDriver.Start(Town(), swap: services =>
@@ -162,11 +186,11 @@ public sealed class TrafficTests(ITestOutputHelper output)
         $"{car.Car.Owner} on {car.Lane} at {car.Distance:0.0} of {car.Lane.Length:0.0}, {car.Car.ForwardSpeed:0.0} m/s, next {car.NextLane}, admitted {string.Join(' ', car.Admitted)}, leaving {car.Leaving}, at {car.Car.Centre}";
 
     /// <summary>The footprints on the ground, each grown by a few centimetres, overlap.</summary>
-    private static bool Touch(TrafficCar one, TrafficCar other)
+    private static bool Touch(TrafficCar one, TrafficCar other, float margin = 0.05f) =>
+        Overlap(Footprint(one.Car, one.Size, margin), Footprint(other.Car, other.Size, margin));
+
+    private static bool Overlap(Vector2[] a, Vector2[] b)
     {
-        const float Margin = 0.05f;
-        Vector2[] a = Footprint(one, Margin);
-        Vector2[] b = Footprint(other, Margin);
         foreach (Vector2[] shape in new[] { a, b })
         {
             for (int i = 0; i < 4; i++)
@@ -183,11 +207,11 @@ public sealed class TrafficTests(ITestOutputHelper output)
         return true;
     }
 
-    private static Vector2[] Footprint(TrafficCar car, float margin)
+    private static Vector2[] Footprint(VehicleController car, Vector3 size, float margin)
     {
-        Quaternion rotation = car.Car.Body.Rotation;
-        Vector3 centre = car.Car.Centre;
-        Vector3 half = (car.Size / 2) + new Vector3(margin);
+        Quaternion rotation = car.Body.Rotation;
+        Vector3 centre = car.Centre;
+        Vector3 half = (size / 2) + new Vector3(margin);
         return [.. new[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }.Select(corner =>
         {
             Vector3 point = centre + Vector3.Transform(new Vector3(corner.Item1 * half.X, 0, corner.Item2 * half.Z), rotation);
