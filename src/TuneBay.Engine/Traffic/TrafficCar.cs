@@ -19,6 +19,9 @@ public sealed class TrafficCar
     /// <summary>Metres a second squared of sideways acceleration that the driver takes bends at.</summary>
     public const float BendAcceleration = 2;
 
+    /// <summary>Metres back and forth along its lane from where a car was that it is looked for.</summary>
+    private const float TrackingWindow = 15;
+
     private readonly List<Lane> route;
     private readonly List<Lane> admitted = [];
 
@@ -65,8 +68,8 @@ public sealed class TrafficCar
     internal void Track(Random choices)
     {
         Vector3 centre = Car.Centre;
-        (Distance, Offset) = Lane.Project(centre);
-        while (Distance >= Lane.Length - 0.5f && NextLane.Project(centre) is var next && next.Offset <= Offset + 0.01f)
+        (Distance, Offset) = Lane.Project(centre, Distance - TrackingWindow, Distance + TrackingWindow);
+        while (Distance >= Lane.Length - 0.5f && NextLane.Project(centre, 0, TrackingWindow) is var next && next.Offset <= Offset + 0.01f)
         {
             if (Lane.Junction is not null)
                 Leaving = Lane;
