@@ -99,6 +99,18 @@ public sealed class TrafficCar
 
     internal bool IsAdmittedTo(Lane lane) => admitted.Contains(lane);
 
+    /// <summary>Whether the lane is one of the junction that the car comes to next.</summary>
+    internal bool WillTake(Lane lane)
+    {
+        for (int i = 1; i < route.Count && route[i].Junction is not null; i++)
+        {
+            if (route[i] == lane)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Lets the car into the lanes of the junction that it comes to next.</summary>
     internal void Admit()
     {

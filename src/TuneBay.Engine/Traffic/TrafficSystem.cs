@@ -145,7 +145,10 @@ public sealed class TrafficSystem : Component
         cars.Add(new TrafficCar(controller, lane, distance, choices));
     }
 
-    /// <summary>Lets waiting cars into their junctions, longest waiting first.</summary>
+    /// <summary>
+    /// Lets waiting cars into their junctions, longest waiting first: a car that must still wait keeps the lanes it wants from
+    /// those who came after it, so that no one waits for ever.
+    /// </summary>
     private void Admit()
     {
         foreach (TrafficCar car in cars)
@@ -160,23 +163,28 @@ public sealed class TrafficSystem : Component
         }
 
         waiting.Sort(static (one, other) => one.WaitingSince.CompareTo(other.WaitingSince));
+        int held = 0;
         for (int i = 0; i < waiting.Count; i++)
         {
             TrafficCar car = waiting[i];
-            if (IsFree(car))
+            if (IsFree(car, held))
             {
                 car.Admit();
                 car.WaitingSince = float.NaN;
                 waiting.RemoveAt(i--);
+            }
+            else
+            {
+                held++;
             }
         }
     }
 
     /// <summary>
     /// No other car, nor the player, is on a lane that crosses, joins or leaves those that the asking car would take through the
-    /// junction ahead.
+    /// junction ahead, and none of the first <paramref name="held"/> waiting cars wants one.
     /// </summary>
-    private bool IsFree(TrafficCar asking)
+    private bool IsFree(TrafficCar asking, int held)
     {
         for (int step = 1; step < asking.Route.Count && asking.Route[step].Junction is not null; step++)
         {
@@ -186,6 +194,12 @@ public sealed class TrafficSystem : Component
                 foreach (TrafficCar other in cars)
                 {
                     if (other != asking && Contains(other, conflicts[i]))
+                        return false;
+                }
+
+                for (int earlier = 0; earlier < held; earlier++)
+                {
+                    if (waiting[earlier].WillTake(conflicts[i]))
                         return false;
                 }
 
@@ -264,7 +278,7 @@ public sealed class TrafficSystem : Component
             Vector3 towards = centre - car.Car.Centre;
             Vector3 right = Vector3.Transform(-Vector3.UnitX, car.Car.Body.Rotation);
             float along = Vector3.Dot(towards, nose);
-            if (along > 0 && MathF.Abs(Vector3.Dot(towards, right)) < (car.Size.X + width) / 2 + 0.5f)
+            if (along is > 0 and < SightDistance && MathF.Abs(Vector3.Dot(towards, right)) < ((car.Size.X + width) / 2) + 0.5f)
                 Consider(along - ((car.Size.Z + length) / 2), player.Body.Velocity);
         }
     }
@@ -295,7 +309,9 @@ public sealed class TrafficSystem : Component
         foreach ((Lane lane, float distance) in SpawnPlaces())
         {
             Vector3 point = lane.PointAt(distance);
-            if (cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing))
+            bool isClear = cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing)
+                && (Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > SpawnSpacing);
+            if (isClear)
             {
                 waiting.Remove(car);
                 car.Restart(lane, distance, choices);
