@@ -239,15 +239,8 @@ public sealed class TrafficTests(ITestOutputHelper output)
     {
         SceneObject car = TestTrack.NewCar("Traffic car");
         var body = new SceneObject("Body", car);
-        body.Add(new MeshRenderer { Mesh = Box(new Vector3(1.8f, 1.4f, 4.2f)), Materials = [new Material { Name = TrafficSystem.PaintMaterial }] });
+        body.Add(new MeshRenderer { Mesh = TestTrack.Box(new Vector3(1.8f, 1.4f, 4.2f)), Materials = [new Material { Name = TrafficSystem.PaintMaterial }] });
         body.Transform.LocalPosition = new Vector3(0, 0.7f, 0);
         return car;
-    }
-
-    private static Mesh Box(Vector3 size)
-    {
-        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i =>
-            new Vector3(i % 2 == 0 ? -0.5f : 0.5f, i / 2 % 2 == 0 ? -0.5f : 0.5f, i / 4 == 0 ? -0.5f : 0.5f) * size)];
-        return new Mesh(new SubMesh(corners, [.. corners.Select(Vector3.Normalize)], [0, 1, 2, 4, 5, 6]));
     }
 }

@@ -89,11 +89,13 @@ public sealed class VehicleTests(ITestOutputHelper output)
         Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded));
     }
 
-    [Fact]
-    public void It_does_not_pass_through_a_wall_at_top_speed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_does_not_pass_through_a_wall_at_top_speed(bool ofTriangles)
     {
-        var wall = new BoxVolume(new Vector3(0, 1, -40), new Vector3(20, 2, 0.2f));
-        using var driver = GameDriver.Start(TestTrack.WithCar(wall));
+        BoxVolume[] wall = [new BoxVolume(new Vector3(0, 1, -40), new Vector3(20, 2, 0.2f))];
+        using var driver = GameDriver.Start(ofTriangles ? TestTrack.WithCar(meshWalls: wall) : TestTrack.WithCar(walls: wall));
         var car = driver.Get<VehicleController>();
         driver.Wait(1);
 
@@ -101,7 +103,7 @@ public sealed class VehicleTests(ITestOutputHelper output)
         car.Input = new VehicleInput(Throttle: 1);
         driver.Wait(3);
 
-        output.WriteLine($"After hitting the wall at {TopSpeed} m/s the car is at z = {car.Body.Position.Z:0.00}");
+        output.WriteLine($"After hitting a wall of {(ofTriangles ? "triangles" : "a box")} at {TopSpeed} m/s the car is at z = {car.Body.Position.Z:0.00}");
         Assert.True(car.Body.Position.Z > -40, "The car went through the wall.");
     }
 
