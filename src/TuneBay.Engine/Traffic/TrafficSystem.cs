@@ -19,8 +19,16 @@ public sealed class TrafficSystem : Component
     /// <summary>The material of the cars' bodies, which each car paints in its own colour.</summary>
     public const string PaintMaterial = "TrafficPaint";
 
-    /// <summary>Metres kept free between spawned cars, and between them and the player's start.</summary>
-    public const float SpawnSpacing = 20;
+    /// <summary>Metres between the centres of cars as they are put on the lanes.</summary>
+    public const float SpawnSpacing = 12;
+
+    /// <summary>Metres kept free round the player's start, or round the player, when a car is put on a lane.</summary>
+    public const float PlayerRoom = 25;
+
+    /// <summary>Cars are put no nearer than this to either end of a lane, clear of the junctions.</summary>
+    private const float SpawnFromEnds = 6;
+
+    private const float SpawnStep = 4;
 
     /// <summary>How far ahead a driver looks for something to follow.</summary>
     public const float SightDistance = 60;
@@ -109,15 +117,15 @@ public sealed class TrafficSystem : Component
         List<(Lane Lane, float Distance)> places = [];
         foreach (Lane lane in Network!.Lanes.Where(lane => lane.Junction is null))
         {
-            for (float distance = SpawnSpacing / 2; distance < lane.Length - (SpawnSpacing / 2); distance += SpawnSpacing)
+            for (float distance = SpawnFromEnds; distance <= lane.Length - SpawnFromEnds; distance += SpawnStep)
                 places.Add((lane, distance));
         }
 
-        List<Vector3> taken = [Network.StartPosition];
+        List<Vector3> taken = [];
         foreach ((Lane lane, float distance) in places.OrderBy(_ => choices.Next()))
         {
             Vector3 point = lane.PointAt(distance);
-            if (taken.All(other => Vector3.Distance(other, point) >= SpawnSpacing))
+            if (Vector3.Distance(Network.StartPosition, point) >= PlayerRoom && taken.All(other => Vector3.Distance(other, point) >= SpawnSpacing))
             {
                 taken.Add(point);
                 yield return (lane, distance);
@@ -310,7 +318,7 @@ public sealed class TrafficSystem : Component
         {
             Vector3 point = lane.PointAt(distance);
             bool isClear = cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing)
-                && (Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > SpawnSpacing);
+                && (Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > PlayerRoom);
             if (isClear)
             {
                 waiting.Remove(car);
