@@ -25,11 +25,6 @@ public sealed class TrafficSystem : Component
     /// <summary>Metres kept free round the player's start, or round the player, when a car is put on a lane.</summary>
     public const float PlayerRoom = 25;
 
-    /// <summary>Cars are put no nearer than this to either end of a lane, clear of the junctions.</summary>
-    private const float SpawnFromEnds = 6;
-
-    private const float SpawnStep = 4;
-
     /// <summary>How far ahead a driver looks for something to follow.</summary>
     public const float SightDistance = 60;
 
@@ -38,6 +33,11 @@ public sealed class TrafficSystem : Component
 
     /// <summary>Metres from its lane's centre line at which a car counts as having left it.</summary>
     public const float StrayDistance = 4;
+
+    /// <summary>Cars are put no nearer than this to either end of a lane, clear of the junctions.</summary>
+    private const float SpawnFromEnds = 6;
+
+    private const float SpawnStep = 4;
 
     private static readonly Colour[] Colours =
     [

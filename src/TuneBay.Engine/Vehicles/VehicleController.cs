@@ -118,7 +118,7 @@ public sealed class VehicleController : Component
     public static float LockAt(float speed) =>
         float.Lerp(LockAtRest, LockAtSpeed, Math.Clamp(MathF.Abs(speed) / LockFadeSpeed, 0, 1));
 
-    /// <summary>The pose that the car is set down in, upright and still. Puts the centre of mass above the axles.</summary>
+    /// <summary>Sets the car down at a pose of its object, at rest, as it would stand on its wheels.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation) => Body.Teleport(position, rotation);
 
     protected internal override void OnStart() => Rig();
