@@ -49,9 +49,12 @@ public sealed class TrafficTests(ITestOutputHelper output)
                     TrafficCar other = traffic.Cars[j];
                     float apart = Vector3.Distance(car.Car.Centre, other.Car.Centre);
                     closest = MathF.Min(closest, apart);
-                    Assert.False(apart < car.Size.Length() && Touch(car, other), $"{Describe(car)} and {Describe(other)} touched after {frame * FrameSeconds:0.0} s.");
+                    if (apart < car.Size.Length() && Touch(car, other))
+                        Assert.Fail($"{Describe(car)} and {Describe(other)} touched after {frame * FrameSeconds:0.0} s.");
+
                     bool together = car.Lane.Junction is not null && other.Lane.Junction is not null && car.Lane.Conflicts.Contains(other.Lane);
-                    Assert.False(together, $"{car.Car.Owner} on {car.Lane} and {other.Car.Owner} on {other.Lane} were in a junction together.");
+                    if (together)
+                        Assert.Fail($"{Describe(car)} and {Describe(other)} were in a junction together.");
                 }
             }
 
@@ -59,14 +62,16 @@ public sealed class TrafficTests(ITestOutputHelper output)
             {
                 for (int i = 0; i < traffic.Cars.Count; i++)
                 {
-                    Assert.True(travelled[i] > 60, $"{traffic.Cars[i].Car.Owner} went only {travelled[i]:0.0} m in minute {frame / FramesAMinute}:\n{string.Join('\n', traffic.Cars.Select(Describe))}");
+                    if (travelled[i] < 60)
+                        Assert.Fail($"{traffic.Cars[i].Car.Owner} went only {travelled[i]:0.0} m in minute {frame / FramesAMinute}:\n{string.Join('\n', traffic.Cars.Select(Describe))}");
+
                     travelled[i] = 0;
                 }
             }
         }
 
         output.WriteLine($"Furthest from a lane {worstOffset:0.00} m, closest centres {closest:0.00} m, {junctionsCrossed} junction lanes taken");
-        Assert.InRange(worstOffset, 0, 1);
+        Assert.True(worstOffset < 1, $"A car strayed {worstOffset:0.00} m from its lane: {worstPlace}");
         Assert.Equal(0, traffic.Restarts);
         Assert.True(junctionsCrossed > 200, $"Only {junctionsCrossed} junction lanes were taken.");
     }
