@@ -105,6 +105,32 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void No_car_runs_into_a_player_who_stands_in_a_junction()
+    {
+        using var driver = GameDriver.Start(Town(withPlayer: true));
+        var traffic = driver.Get<TrafficSystem>();
+        VehicleController player = traffic.Player!;
+        player.PlaceAt(new Vector3(0, 0, -40), Quaternion.Identity);
+        Vector3 size = player.Body.Boxes[0].Size;
+
+        int waited = 0;
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            driver.Host.Step(1f / 20);
+            foreach (TrafficCar car in traffic.Cars)
+            {
+                if (Overlap(Footprint(player, size, 0.05f), Footprint(car.Car, car.Size, 0.05f)))
+                    Assert.Fail($"{Describe(car)} ran into the player.");
+            }
+
+            waited += traffic.Cars.Count(car => car.NextLane.Junction == "J1" && MathF.Abs(car.Car.ForwardSpeed) < 0.1f);
+        }
+
+        Assert.True(waited > 0, "No car came to the junction.");
+        Near.Equal(new Vector3(0, 0, -40), player.Body.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_car_that_cannot_get_on_is_put_back_on_a_free_stretch_of_lane()
     {
         LaneNetwork network = LaneNetwork.Read(Encoding.UTF8.GetBytes(TestTown.Lanes(withMiddle: false)));
