@@ -54,11 +54,16 @@ public sealed class Lane
     /// The nearest point of the centre line to <paramref name="point"/>, seen from above: how far along the lane it lies, and how far
     /// the point is from it.
     /// </summary>
-    public (float Distance, float Offset) Project(Vector3 point)
+    /// <param name="from">Where along the lane to start looking, so that a lane that bends back on itself is not mistaken.</param>
+    /// <param name="to">Where to stop looking.</param>
+    public (float Distance, float Offset) Project(Vector3 point, float from = 0, float to = float.PositiveInfinity)
     {
-        (float Distance, float Offset) best = (0, float.MaxValue);
+        (float Distance, float Offset) best = (Math.Clamp(from, 0, Length), float.MaxValue);
         for (int i = 0; i + 1 < points.Length; i++)
         {
+            if (distances[i + 1] < from || distances[i] > to)
+                continue;
+
             Vector2 start = Flat(points[i]);
             Vector2 span = Flat(points[i + 1]) - start;
             float fraction = span == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(Flat(point) - start, span) / span.LengthSquared(), 0, 1);

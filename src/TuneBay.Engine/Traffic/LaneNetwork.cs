@@ -1,4 +1,5 @@
 using System.Text.Json;
+using TuneBay.Engine.Import;
 
 namespace TuneBay.Engine.Traffic;
 
@@ -98,7 +99,7 @@ public sealed class LaneNetwork
         if (numbers.Length != 3 || !numbers.All(float.IsFinite))
             throw new InvalidDataException("A point is not three numbers.");
 
-        return new Vector3(numbers[0], numbers[1], -numbers[2]);
+        return GltfAxes.ToEngine(new Vector3(numbers[0], numbers[1], numbers[2]));
     }
 
     /// <summary>Whether two lanes pass so near each other, anywhere, that cars on both would touch.</summary>

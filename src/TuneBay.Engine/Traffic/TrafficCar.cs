@@ -19,7 +19,11 @@ public sealed class TrafficCar
     /// <summary>Metres a second squared of sideways acceleration that the driver takes bends at.</summary>
     public const float BendAcceleration = 2;
 
+    /// <summary>Metres back and forth along its lane from where a car was that it is looked for.</summary>
+    private const float TrackingWindow = 15;
+
     private readonly List<Lane> route;
+    private readonly List<Lane> admitted = [];
 
     internal TrafficCar(VehicleController car, Lane lane, float distance, Random choices)
     {
@@ -40,8 +44,8 @@ public sealed class TrafficCar
     /// <summary>How far the car's centre is from its lane's centre line.</summary>
     public float Offset { get; private set; }
 
-    /// <summary>The junction lane that the car has been let into, before and while it is on it.</summary>
-    public Lane? Admitted { get; internal set; }
+    /// <summary>The lanes of the junction ahead, or of the one that it is in, that the car has been let into.</summary>
+    public IReadOnlyList<Lane> Admitted => admitted;
 
     /// <summary>The junction lane that the car has just left, while its tail is still in the junction.</summary>
     public Lane? Leaving { get; private set; }
@@ -64,14 +68,13 @@ public sealed class TrafficCar
     internal void Track(Random choices)
     {
         Vector3 centre = Car.Centre;
-        (Distance, Offset) = Lane.Project(centre);
-        while (Distance >= Lane.Length - 0.5f && NextLane.Project(centre) is var next && next.Offset <= Offset + 0.01f)
+        (Distance, Offset) = Lane.Project(centre, Distance - TrackingWindow, Distance + TrackingWindow);
+        while (Distance >= Lane.Length - 0.5f && NextLane.Project(centre, 0, TrackingWindow) is var next && next.Offset <= Offset + 0.01f)
         {
             if (Lane.Junction is not null)
                 Leaving = Lane;
 
-            if (Admitted == Lane)
-                Admitted = null;
+            admitted.Remove(Lane);
 
             route.RemoveAt(0);
             (Distance, Offset) = next;
@@ -87,10 +90,32 @@ public sealed class TrafficCar
     {
         route.Clear();
         route.Add(lane);
-        (Distance, Offset, Admitted, Leaving) = (distance, 0, null, null);
+        (Distance, Offset, Leaving) = (distance, 0, null);
+        admitted.Clear();
         (WaitingSince, StuckFor, OffLaneFor) = (float.NaN, 0, 0);
         Plan(choices);
         Car.PlaceAt(lane.PointAt(distance), TrafficSystem.Facing(lane.DirectionAt(distance)));
+    }
+
+    internal bool IsAdmittedTo(Lane lane) => admitted.Contains(lane);
+
+    /// <summary>Whether the lane is one of the junction that the car comes to next.</summary>
+    internal bool WillTake(Lane lane)
+    {
+        for (int i = 1; i < route.Count && route[i].Junction is not null; i++)
+        {
+            if (route[i] == lane)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Lets the car into the lanes of the junction that it comes to next.</summary>
+    internal void Admit()
+    {
+        for (int i = 1; i < route.Count && route[i].Junction is not null; i++)
+            admitted.Add(route[i]);
     }
 
     /// <summary>

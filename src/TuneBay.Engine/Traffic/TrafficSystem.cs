@@ -19,8 +19,11 @@ public sealed class TrafficSystem : Component
     /// <summary>The material of the cars' bodies, which each car paints in its own colour.</summary>
     public const string PaintMaterial = "TrafficPaint";
 
-    /// <summary>Metres kept free between spawned cars, and between them and the player's start.</summary>
-    public const float SpawnSpacing = 20;
+    /// <summary>Metres between the centres of cars as they are put on the lanes.</summary>
+    public const float SpawnSpacing = 12;
+
+    /// <summary>Metres kept free round the player's start, or round the player, when a car is put on a lane.</summary>
+    public const float PlayerRoom = 25;
 
     /// <summary>How far ahead a driver looks for something to follow.</summary>
     public const float SightDistance = 60;
@@ -30,6 +33,11 @@ public sealed class TrafficSystem : Component
 
     /// <summary>Metres from its lane's centre line at which a car counts as having left it.</summary>
     public const float StrayDistance = 4;
+
+    /// <summary>Cars are put no nearer than this to either end of a lane, clear of the junctions.</summary>
+    private const float SpawnFromEnds = 6;
+
+    private const float SpawnStep = 4;
 
     private static readonly Colour[] Colours =
     [
@@ -102,22 +110,22 @@ public sealed class TrafficSystem : Component
             Drive(car);
     }
 
-    private static bool Contains(TrafficCar car, Lane lane) => car.Lane == lane || car.Leaving == lane || car.Admitted == lane;
+    private static bool Contains(TrafficCar car, Lane lane) => car.Lane == lane || car.Leaving == lane || car.IsAdmittedTo(lane);
 
     private IEnumerable<(Lane Lane, float Distance)> SpawnPlaces()
     {
         List<(Lane Lane, float Distance)> places = [];
         foreach (Lane lane in Network!.Lanes.Where(lane => lane.Junction is null))
         {
-            for (float distance = SpawnSpacing / 2; distance < lane.Length - (SpawnSpacing / 2); distance += SpawnSpacing)
+            for (float distance = SpawnFromEnds; distance <= lane.Length - SpawnFromEnds; distance += SpawnStep)
                 places.Add((lane, distance));
         }
 
-        List<Vector3> taken = [Network.StartPosition];
+        List<Vector3> taken = [];
         foreach ((Lane lane, float distance) in places.OrderBy(_ => choices.Next()))
         {
             Vector3 point = lane.PointAt(distance);
-            if (taken.All(other => Vector3.Distance(other, point) >= SpawnSpacing))
+            if (Vector3.Distance(Network.StartPosition, point) >= PlayerRoom && taken.All(other => Vector3.Distance(other, point) >= SpawnSpacing))
             {
                 taken.Add(point);
                 yield return (lane, distance);
@@ -145,12 +153,15 @@ public sealed class TrafficSystem : Component
         cars.Add(new TrafficCar(controller, lane, distance, choices));
     }
 
-    /// <summary>Lets waiting cars into their junctions, longest waiting first.</summary>
+    /// <summary>
+    /// Lets waiting cars into their junctions, longest waiting first: a car that must still wait keeps the lanes it wants from
+    /// those who came after it, so that no one waits for ever.
+    /// </summary>
     private void Admit()
     {
         foreach (TrafficCar car in cars)
         {
-            bool isApproaching = car.Lane.Junction is null && car.NextLane.Junction is not null && car.Admitted is null
+            bool isApproaching = car.Lane.Junction is null && car.NextLane.Junction is not null && !car.IsAdmittedTo(car.NextLane)
                 && car.Lane.Length - car.Distance < ApproachDistance(car.Car.ForwardSpeed);
             if (isApproaching && float.IsNaN(car.WaitingSince))
             {
@@ -160,33 +171,49 @@ public sealed class TrafficSystem : Component
         }
 
         waiting.Sort(static (one, other) => one.WaitingSince.CompareTo(other.WaitingSince));
+        int held = 0;
         for (int i = 0; i < waiting.Count; i++)
         {
             TrafficCar car = waiting[i];
-            Lane wanted = car.NextLane;
-            if (IsFree(wanted, car))
+            if (IsFree(car, held))
             {
-                car.Admitted = wanted;
+                car.Admit();
                 car.WaitingSince = float.NaN;
                 waiting.RemoveAt(i--);
+            }
+            else
+            {
+                held++;
             }
         }
     }
 
-    /// <summary>No other car, nor the player, is on a lane that crosses, joins or leaves the one wanted.</summary>
-    private bool IsFree(Lane wanted, TrafficCar asking)
+    /// <summary>
+    /// No other car, nor the player, is on a lane that crosses, joins or leaves those that the asking car would take through the
+    /// junction ahead, and none of the first <paramref name="held"/> waiting cars wants one.
+    /// </summary>
+    private bool IsFree(TrafficCar asking, int held)
     {
-        for (int i = 0; i < wanted.Conflicts.Count; i++)
+        for (int step = 1; step < asking.Route.Count && asking.Route[step].Junction is not null; step++)
         {
-            Lane conflict = wanted.Conflicts[i];
-            foreach (TrafficCar other in cars)
+            IReadOnlyList<Lane> conflicts = asking.Route[step].Conflicts;
+            for (int i = 0; i < conflicts.Count; i++)
             {
-                if (other != asking && Contains(other, conflict))
+                foreach (TrafficCar other in cars)
+                {
+                    if (other != asking && Contains(other, conflicts[i]))
+                        return false;
+                }
+
+                for (int earlier = 0; earlier < held; earlier++)
+                {
+                    if (waiting[earlier].WillTake(conflicts[i]))
+                        return false;
+                }
+
+                if (Player is { IsRunning: true, Body.Body: not null } player && conflicts[i].Project(player.Centre).Offset < conflicts[i].Width)
                     return false;
             }
-
-            if (Player is { IsRunning: true, Body.Body: not null } player && conflict.Project(player.Centre).Offset < conflict.Width)
-                return false;
         }
 
         return true;
@@ -219,7 +246,7 @@ public sealed class TrafficSystem : Component
                 Consider(ahead - ((car.Size.Z + other.Size.Z) / 2), other.Car.Body.Velocity);
         }
 
-        if (car.NextLane.Junction is not null && car.Lane.Junction is null && car.Admitted != car.NextLane)
+        if (car.NextLane.Junction is not null && car.Lane.Junction is null && !car.IsAdmittedTo(car.NextLane))
             Consider(car.Lane.Length - car.Distance - (car.Size.Z / 2) - 1, Vector3.Zero);
 
         if (Player is { IsRunning: true } player && player.Body.Body is not null)
@@ -259,7 +286,7 @@ public sealed class TrafficSystem : Component
             Vector3 towards = centre - car.Car.Centre;
             Vector3 right = Vector3.Transform(-Vector3.UnitX, car.Car.Body.Rotation);
             float along = Vector3.Dot(towards, nose);
-            if (along > 0 && MathF.Abs(Vector3.Dot(towards, right)) < (car.Size.X + width) / 2 + 0.5f)
+            if (along is > 0 and < SightDistance && MathF.Abs(Vector3.Dot(towards, right)) < ((car.Size.X + width) / 2) + 0.5f)
                 Consider(along - ((car.Size.Z + length) / 2), player.Body.Velocity);
         }
     }
@@ -290,7 +317,9 @@ public sealed class TrafficSystem : Component
         foreach ((Lane lane, float distance) in SpawnPlaces())
         {
             Vector3 point = lane.PointAt(distance);
-            if (cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing))
+            bool isClear = cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing)
+                && (Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > PlayerRoom);
+            if (isClear)
             {
                 waiting.Remove(car);
                 car.Restart(lane, distance, choices);

@@ -78,7 +78,7 @@ public sealed class VehicleController : Component
 
     private const float Gravity = 9.81f;
 
-    private readonly float[] compression = new float[4];
+    private readonly (float Stiffness, float Damping)[] springs = new (float, float)[4];
     private readonly RayHit[] ground = new RayHit[4];
     private readonly (Vector3 Force, Vector3 At)[] pushes = new (Vector3, Vector3)[4];
     private readonly float[] suspension = new float[4];
@@ -118,7 +118,7 @@ public sealed class VehicleController : Component
     public static float LockAt(float speed) =>
         float.Lerp(LockAtRest, LockAtSpeed, Math.Clamp(MathF.Abs(speed) / LockFadeSpeed, 0, 1));
 
-    /// <summary>The pose that the car is set down in, upright and still. Puts the centre of mass above the axles.</summary>
+    /// <summary>Sets the car down at a pose of its object, at rest, as it would stand on its wheels.</summary>
     public void PlaceAt(Vector3 position, Quaternion rotation) => Body.Teleport(position, rotation);
 
     protected internal override void OnStart() => Rig();
@@ -147,7 +147,7 @@ public sealed class VehicleController : Component
             if (!wheels[axle].IsGrounded && !wheels[axle + 1].IsGrounded)
                 continue;
 
-            float roll = AntiRoll * (compression[axle] - compression[axle + 1]);
+            float roll = AntiRoll * (wheels[axle].LastCompression - wheels[axle + 1].LastCompression);
             suspension[axle] += roll;
             suspension[axle + 1] -= roll;
         }
@@ -198,12 +198,21 @@ public sealed class VehicleController : Component
         foreach (WheelCollider wheel in all)
             wheel.Mount = Vector3.Transform(wheel.Transform.Position, toCar);
 
-        float front = (FrontLeft!.Mount.Z + FrontRight!.Mount.Z) / 2;
-        float rear = (RearLeft!.Mount.Z + RearRight!.Mount.Z) / 2;
+        float front = (FrontLeft.Mount.Z + FrontRight.Mount.Z) / 2;
+        float rear = (RearLeft.Mount.Z + RearRight.Mount.Z) / 2;
         Wheelbase = MathF.Abs(rear - front);
-        Vector3 centre = all.Aggregate(Vector3.Zero, (sum, wheel) => sum + wheel.Mount) / 4;
-        wheelCentre = centre;
-        Body.CentreOfMass = centre + (Vector3.UnitY * MassAboveAxles);
+        wheelCentre = all.Aggregate(Vector3.Zero, (sum, wheel) => sum + wheel.Mount) / 4;
+        Body.CentreOfMass = wheelCentre + (Vector3.UnitY * MassAboveAxles);
+
+        // The springs hold the car at its ride height, each with the share of the weight that its axle carries.
+        float frontShare = Math.Clamp((Body.CentreOfMass.Z - rear) / (front - rear), 0.2f, 0.8f);
+        for (int i = 0; i < 4; i++)
+        {
+            float restLoad = (i < 2 ? frontShare : 1 - frontShare) / 2 * Body.Mass * Gravity;
+            float stiffness = restLoad / all[i].Droop;
+            springs[i] = (stiffness, 2 * DampingRatio * MathF.Sqrt(stiffness * restLoad / Gravity));
+        }
+
         wheels = all;
     }
 
@@ -219,12 +228,9 @@ public sealed class VehicleController : Component
         float speed = (squeezed - wheel.LastCompression) / dt;
         wheel.LastCompression = squeezed;
         wheel.Rise = squeezed - wheel.Droop;
-        compression[index] = squeezed;
 
-        // The springs hold the car at its ride height, each with the share of the weight that its axle carries.
-        float restLoad = StaticShare(index) * body.Mass * Gravity;
-        float stiffness = restLoad / wheel.Droop;
-        float damping = 2 * DampingRatio * MathF.Sqrt(stiffness * restLoad / Gravity);
+        // Near the end of its travel the spring stiffens tenfold, so that a hard landing does not put the body on the ground.
+        (float stiffness, float damping) = springs[index];
         float bumpStop = MathF.Max(0, squeezed - (0.9f * (wheel.Bump + wheel.Droop))) * stiffness * 10;
         suspension[index] = wheel.IsGrounded ? (stiffness * squeezed) + (damping * speed) + bumpStop : 0;
     }
@@ -291,14 +297,6 @@ public sealed class VehicleController : Component
         Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(body.Rotation);
         pose.Translation = body.Position;
         return pose;
-    }
-
-    private float StaticShare(int index)
-    {
-        float front = (FrontLeft!.Mount.Z + FrontRight!.Mount.Z) / 2;
-        float rear = (RearLeft!.Mount.Z + RearRight!.Mount.Z) / 2;
-        float frontShare = Math.Clamp((Body.CentreOfMass.Z - rear) / (front - rear), 0.2f, 0.8f);
-        return (index < 2 ? frontShare : 1 - frontShare) / 2;
     }
 
     private void RightWhenOverturned(PhysicsBody body, Vector3 up, Vector3 nose)

@@ -10,6 +10,8 @@ namespace TuneBay.Engine.Vehicles;
 /// </summary>
 public sealed class WheelCollider : Component, ICollider
 {
+    private (Vector3 Position, Quaternion Rotation)? visualOffset;
+
     public float Radius { get; set; } = 0.33f;
 
     /// <summary>How far the wheel can rise above its ride height.</summary>
@@ -61,8 +63,6 @@ public sealed class WheelCollider : Component, ICollider
     internal Vector3 Mount { get; set; }
 
     internal float LastCompression { get; set; }
-
-    private (Vector3 Position, Quaternion Rotation)? visualOffset;
 
     /// <summary>Moves the hub and the visual to the car's drawn pose.</summary>
     internal void Show(Matrix4x4 car, Quaternion carRotation)

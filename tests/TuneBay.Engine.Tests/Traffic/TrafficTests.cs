@@ -49,9 +49,12 @@ public sealed class TrafficTests(ITestOutputHelper output)
                     TrafficCar other = traffic.Cars[j];
                     float apart = Vector3.Distance(car.Car.Centre, other.Car.Centre);
                     closest = MathF.Min(closest, apart);
-                    Assert.False(apart < car.Size.Length() && Touch(car, other), $"{Describe(car)} and {Describe(other)} touched after {frame * FrameSeconds:0.0} s.");
+                    if (apart < car.Size.Length() && Touch(car, other))
+                        Assert.Fail($"{Describe(car)} and {Describe(other)} touched after {frame * FrameSeconds:0.0} s.");
+
                     bool together = car.Lane.Junction is not null && other.Lane.Junction is not null && car.Lane.Conflicts.Contains(other.Lane);
-                    Assert.False(together, $"{car.Car.Owner} on {car.Lane} and {other.Car.Owner} on {other.Lane} were in a junction together.");
+                    if (together)
+                        Assert.Fail($"{Describe(car)} and {Describe(other)} were in a junction together.");
                 }
             }
 
@@ -59,14 +62,16 @@ public sealed class TrafficTests(ITestOutputHelper output)
             {
                 for (int i = 0; i < traffic.Cars.Count; i++)
                 {
-                    Assert.True(travelled[i] > 60, $"{traffic.Cars[i].Car.Owner} went only {travelled[i]:0.0} m in minute {frame / FramesAMinute}:\n{string.Join('\n', traffic.Cars.Select(Describe))}");
+                    if (travelled[i] < 60)
+                        Assert.Fail($"{traffic.Cars[i].Car.Owner} went only {travelled[i]:0.0} m in minute {frame / FramesAMinute}:\n{string.Join('\n', traffic.Cars.Select(Describe))}");
+
                     travelled[i] = 0;
                 }
             }
         }
 
         output.WriteLine($"Furthest from a lane {worstOffset:0.00} m, closest centres {closest:0.00} m, {junctionsCrossed} junction lanes taken");
-        Assert.InRange(worstOffset, 0, 1);
+        Assert.True(worstOffset < 1, $"A car strayed {worstOffset:0.00} m from its lane: {worstPlace}");
         Assert.Equal(0, traffic.Restarts);
         Assert.True(junctionsCrossed > 200, $"Only {junctionsCrossed} junction lanes were taken.");
     }
@@ -100,6 +105,32 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void No_car_runs_into_a_player_who_stands_in_a_junction()
+    {
+        using var driver = GameDriver.Start(Town(withPlayer: true));
+        var traffic = driver.Get<TrafficSystem>();
+        VehicleController player = traffic.Player!;
+        player.PlaceAt(new Vector3(0, 0, -40), Quaternion.Identity);
+        Vector3 size = player.Body.Boxes[0].Size;
+
+        int waited = 0;
+        for (int frame = 0; frame < 60 * 20; frame++)
+        {
+            driver.Host.Step(1f / 20);
+            foreach (TrafficCar car in traffic.Cars)
+            {
+                if (Overlap(Footprint(player, size, 0.05f), Footprint(car.Car, car.Size, 0.05f)))
+                    Assert.Fail($"{Describe(car)} ran into the player.");
+            }
+
+            waited += traffic.Cars.Count(car => car.NextLane.Junction == "J1" && MathF.Abs(car.Car.ForwardSpeed) < 0.1f);
+        }
+
+        Assert.True(waited > 0, "No car came to the junction.");
+        Near.Equal(new Vector3(0, 0, -40), player.Body.Position, 0.05f);
+    }
+
+    [Fact]
     public void A_car_that_cannot_get_on_is_put_back_on_a_free_stretch_of_lane()
     {
         LaneNetwork network = LaneNetwork.Read(Encoding.UTF8.GetBytes(TestTown.Lanes(withMiddle: false)));
@@ -120,6 +151,30 @@ public sealed class TrafficTests(ITestOutputHelper output)
         Assert.Contains(driver.Log.Infos, line => line.StartsWith("[Traffic] Traffic 1 was stuck", StringComparison.Ordinal));
         driver.Wait(3);
         Assert.True(car.Car.ForwardSpeed > 3, "The car did not drive on.");
+    }
+
+    [Fact]
+    public void A_player_who_runs_into_a_traffic_car_meets_its_body()
+    {
+        LaneNetwork network = LaneNetwork.Read(Encoding.UTF8.GetBytes(TestTown.Lanes(withMiddle: false)));
+        using var driver = GameDriver.Start(Town(network, count: 1, withPlayer: true));
+        TrafficCar car = Assert.Single(driver.Get<TrafficSystem>().Cars);
+        VehicleController player = driver.Get<TrafficSystem>().Player!;
+        driver.Wait(1);
+
+        Vector3 behind = car.PointAhead(-15);
+        player.PlaceAt(behind, TrafficSystem.Facing(car.Lane.DirectionAt(car.Distance)));
+        player.Input = new VehicleInput(Throttle: 1);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            driver.Step();
+            Vector3 size = player.Body.Boxes[0].Size;
+            Assert.False(Overlap(Footprint(player, size, -0.1f), Footprint(car.Car, car.Size, -0.1f)), "The player drove into the car.");
+            nearest = MathF.Min(nearest, Vector3.Distance(player.Centre, car.Car.Centre));
+        }
+
+        Assert.InRange(nearest, 3.5f, 4.5f);
     }
 
     [Fact]
@@ -159,14 +214,14 @@ public sealed class TrafficTests(ITestOutputHelper output)
     }
 
     private static string Describe(TrafficCar car) =>
-        $"{car.Car.Owner} on {car.Lane} at {car.Distance:0.0} of {car.Lane.Length:0.0}, {car.Car.ForwardSpeed:0.0} m/s, next {car.NextLane}, admitted {car.Admitted}, leaving {car.Leaving}, at {car.Car.Centre}";
+        $"{car.Car.Owner} on {car.Lane} at {car.Distance:0.0} of {car.Lane.Length:0.0}, {car.Car.ForwardSpeed:0.0} m/s, next {car.NextLane}, admitted {string.Join(' ', car.Admitted)}, leaving {car.Leaving}, at {car.Car.Centre}";
 
     /// <summary>The footprints on the ground, each grown by a few centimetres, overlap.</summary>
-    private static bool Touch(TrafficCar one, TrafficCar other)
+    private static bool Touch(TrafficCar one, TrafficCar other, float margin = 0.05f) =>
+        Overlap(Footprint(one.Car, one.Size, margin), Footprint(other.Car, other.Size, margin));
+
+    private static bool Overlap(Vector2[] a, Vector2[] b)
     {
-        const float Margin = 0.05f;
-        Vector2[] a = Footprint(one, Margin);
-        Vector2[] b = Footprint(other, Margin);
         foreach (Vector2[] shape in new[] { a, b })
         {
             for (int i = 0; i < 4; i++)
@@ -183,11 +238,11 @@ public sealed class TrafficTests(ITestOutputHelper output)
         return true;
     }
 
-    private static Vector2[] Footprint(TrafficCar car, float margin)
+    private static Vector2[] Footprint(VehicleController car, Vector3 size, float margin)
     {
-        Quaternion rotation = car.Car.Body.Rotation;
-        Vector3 centre = car.Car.Centre;
-        Vector3 half = (car.Size / 2) + new Vector3(margin);
+        Quaternion rotation = car.Body.Rotation;
+        Vector3 centre = car.Centre;
+        Vector3 half = (size / 2) + new Vector3(margin);
         return [.. new[] { (1, 1), (1, -1), (-1, -1), (-1, 1) }.Select(corner =>
         {
             Vector3 point = centre + Vector3.Transform(new Vector3(corner.Item1 * half.X, 0, corner.Item2 * half.Z), rotation);
@@ -215,15 +270,8 @@ public sealed class TrafficTests(ITestOutputHelper output)
     {
         SceneObject car = TestTrack.NewCar("Traffic car");
         var body = new SceneObject("Body", car);
-        body.Add(new MeshRenderer { Mesh = Box(new Vector3(1.8f, 1.4f, 4.2f)), Materials = [new Material { Name = TrafficSystem.PaintMaterial }] });
+        body.Add(new MeshRenderer { Mesh = TestTrack.Box(new Vector3(1.8f, 1.4f, 4.2f)), Materials = [new Material { Name = TrafficSystem.PaintMaterial }] });
         body.Transform.LocalPosition = new Vector3(0, 0.7f, 0);
         return car;
-    }
-
-    private static Mesh Box(Vector3 size)
-    {
-        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i =>
-            new Vector3(i % 2 == 0 ? -0.5f : 0.5f, i / 2 % 2 == 0 ? -0.5f : 0.5f, i / 4 == 0 ? -0.5f : 0.5f) * size)];
-        return new Mesh(new SubMesh(corners, [.. corners.Select(Vector3.Normalize)], [0, 1, 2, 4, 5, 6]));
     }
 }

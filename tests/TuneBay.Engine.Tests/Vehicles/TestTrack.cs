@@ -12,7 +12,8 @@ internal static class TestTrack
 {
     public const float GroundSize = 2000;
 
-    public static void Build(Scene scene, params BoxVolume[] walls)
+    /// <param name="meshWalls">Walls made of triangles, as the town's are.</param>
+    public static void Build(Scene scene, BoxVolume[] walls, BoxVolume[]? meshWalls = null)
     {
         scene.Add("Physics").Add(new PhysicsWorld());
         SceneObject ground = scene.Add("Ground");
@@ -21,6 +22,9 @@ internal static class TestTrack
         Vector3[] corners = [new(-half, 0, -half), new(half, 0, -half), new(half, 0, half), new(-half, 0, half)];
         var square = new SubMesh(corners, [.. corners.Select(_ => Vector3.UnitY)], [0, 2, 1, 0, 3, 2]);
         colliders.Add(new MeshRenderer { Mesh = new Mesh(square) });
+        foreach (BoxVolume wall in meshWalls ?? [])
+            new SceneObject("Wall", colliders).Add(new MeshRenderer { Mesh = Box(wall.Size) }).Transform.LocalPosition = wall.Centre;
+
         ground.Add(new StaticCollider { Meshes = colliders, Boxes = [.. walls] });
     }
 
@@ -36,10 +40,25 @@ internal static class TestTrack
         return car;
     }
 
+    public static void Build(Scene scene) => Build(scene, []);
+
     /// <summary>A scene with one rigged car on the track, and the car.</summary>
-    public static Action<Scene> WithCar(params BoxVolume[] walls) => scene =>
+    public static Action<Scene> WithCar(BoxVolume[]? walls = null, BoxVolume[]? meshWalls = null) => scene =>
     {
-        Build(scene, walls);
+        Build(scene, walls ?? [], meshWalls);
         VehicleRig.Build(scene.Add(NewCar()));
     };
+
+    /// <summary>A closed box of twelve triangles about the origin, facing out.</summary>
+    public static Mesh Box(Vector3 size)
+    {
+        Vector3[] corners = [.. Enumerable.Range(0, 8).Select(i =>
+            new Vector3(i % 2 == 0 ? -0.5f : 0.5f, i / 2 % 2 == 0 ? -0.5f : 0.5f, i / 4 == 0 ? -0.5f : 0.5f) * size)];
+        int[] faces =
+        [
+            0, 2, 1, 1, 2, 3, 4, 5, 6, 5, 7, 6, 0, 1, 4, 1, 5, 4,
+            2, 6, 3, 3, 6, 7, 0, 4, 2, 2, 4, 6, 1, 3, 5, 3, 7, 5,
+        ];
+        return new Mesh(new SubMesh(corners, [.. corners.Select(Vector3.Normalize)], faces));
+    }
 }

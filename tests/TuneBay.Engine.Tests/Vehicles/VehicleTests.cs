@@ -89,11 +89,39 @@ public sealed class VehicleTests(ITestOutputHelper output)
         Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded));
     }
 
-    [Fact]
-    public void It_does_not_pass_through_a_wall_at_top_speed()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void It_rides_up_and_off_a_kerb_without_leaping_or_tipping(float speed)
     {
-        var wall = new BoxVolume(new Vector3(0, 1, -40), new Vector3(20, 2, 0.2f));
-        using var driver = GameDriver.Start(TestTrack.WithCar(wall));
+        BoxVolume[] kerb = [new BoxVolume(new Vector3(0, 0.075f, -30), new Vector3(20, 0.15f, 10))];
+        using var driver = GameDriver.Start(TestTrack.WithCar(meshWalls: kerb));
+        var car = driver.Get<VehicleController>();
+        driver.Wait(1);
+
+        car.Body.Velocity = -Vector3.UnitZ * speed;
+        car.Input = new VehicleInput(Throttle: 0.3f);
+        float highest = 0;
+        float leastUpright = 1;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            driver.Step();
+            highest = MathF.Max(highest, car.Body.Position.Y);
+            leastUpright = MathF.Min(leastUpright, Vector3.Transform(Vector3.UnitY, car.Body.Rotation).Y);
+        }
+
+        Assert.True(car.Body.Position.Z < -37, "The car did not get over the kerb.");
+        Assert.InRange(highest, 0.15f, 0.4f);
+        Assert.InRange(leastUpright, 0.98f, 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_does_not_pass_through_a_wall_at_top_speed(bool ofTriangles)
+    {
+        BoxVolume[] wall = [new BoxVolume(new Vector3(0, 1, -40), new Vector3(20, 2, 0.2f))];
+        using var driver = GameDriver.Start(ofTriangles ? TestTrack.WithCar(meshWalls: wall) : TestTrack.WithCar(walls: wall));
         var car = driver.Get<VehicleController>();
         driver.Wait(1);
 
@@ -101,7 +129,7 @@ public sealed class VehicleTests(ITestOutputHelper output)
         car.Input = new VehicleInput(Throttle: 1);
         driver.Wait(3);
 
-        output.WriteLine($"After hitting the wall at {TopSpeed} m/s the car is at z = {car.Body.Position.Z:0.00}");
+        output.WriteLine($"After hitting a wall of {(ofTriangles ? "triangles" : "a box")} at {TopSpeed} m/s the car is at z = {car.Body.Position.Z:0.00}");
         Assert.True(car.Body.Position.Z > -40, "The car went through the wall.");
     }
 

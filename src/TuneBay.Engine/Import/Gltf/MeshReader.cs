@@ -52,7 +52,7 @@ internal sealed class MeshReader(GltfFile file)
     private static Vector3[]? NegateZ(Vector3[]? vectors)
     {
         foreach (ref Vector3 vector in vectors.AsSpan())
-            vector.Z = -vector.Z;
+            vector = GltfAxes.ToEngine(vector);
 
         return vectors;
     }
