@@ -10,7 +10,7 @@ public sealed class RimAndBumperLightTests : PartsTest
     {
         SceneObject holder = Driver.Scene.Add("Downloads");
         SceneObject model = new("Model") { IsActive = false };
-        Registry.rimComponentHybrid = holder.Add(new RimComponentHybrid { Rims = [Category("RimIrani"), Category("Ghalpagh")] });
+        Registry.rimComponentHybrid!.Rims = [Category("RimIrani"), Category("Ghalpagh")];
         Registry.backBumperLightComponentsByCarHybrid = holder.Add(new BackBumperLightComponentsByCarHybrid
         {
             BackBumperLightByCars = [new(Driver.Find("Shell").Parent, model, Lamp, [new BackBumperLight { CodeNumber = "BBL" }])],

@@ -18,10 +18,11 @@ internal sealed class GarageScreen
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
 
-    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
+    /// <param name="wheelTools">Above the wheels' shelves that ask for it.</param>
+    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels, SceneObject? wheelTools = null)
     {
         Parts = new ProductSheet("Parts", parts);
-        Wheels = new ProductSheet("Wheels", wheels);
+        Wheels = new ProductSheet("Wheels", wheels, wheelTools);
         Surroundings = new SurroundingsSheet(scene.Assets);
         Paint = new PaintSheet(scene.Assets);
         hint = Panel(

@@ -17,9 +17,13 @@ internal sealed class ProductSheet
     private readonly SceneObject nudge = Widget("Nudge", new Box(), Text("Tap a part to try it first", Theme.Caption, Theme.Accent));
     private readonly SceneObject guard = Widget("Guard", new Box { Width = Length.Fill, Height = Length.Fill });
 
-    public ProductSheet(string title, Shelf[] shelves)
+    private readonly SceneObject? tools;
+
+    /// <param name="tools">Shown above the shelves that have <see cref="Shelf.HasRimTools"/>.</param>
+    public ProductSheet(string title, Shelf[] shelves, SceneObject? tools = null)
     {
         this.shelves = shelves;
+        this.tools = tools;
         Current = shelves[0];
         Current.Tab.IsOn = true;
         Sheet = Sheet.Create(
@@ -27,6 +31,7 @@ internal sealed class ProductSheet
             title,
             actions: [],
             Controls.Tabs("Categories", [.. shelves.Select(shelf => shelf.Tab)]),
+            tools ?? Widget("NoTools", new Box()),
             Widget(
                 "Shelves",
                 new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) },
@@ -38,6 +43,8 @@ internal sealed class ProductSheet
                 finalNote,
                 Revert,
                 Keep));
+
+        tools?.IsActive = Current.HasRimTools;
 
         // While Confirm is greyed out, the guard takes the taps on it and says why nothing happens.
         guard.SetParent(Keep.Owner);
@@ -61,6 +68,7 @@ internal sealed class ProductSheet
             other.Widget.IsActive = other == shelf;
 
         Revert.Owner.IsActive = Keep.Owner.IsActive = !shelf.IsFinal;
+        tools?.IsActive = shelf.HasRimTools;
         finalNote.Owner.IsActive = shelf.IsFinal;
         nudge.IsActive = false;
         shelf.Restock(car);
@@ -73,7 +81,7 @@ internal sealed class ProductSheet
             Current.TriedRow = Shelf.NoRow;
 
         Product? shown = Current.ShownRow == Shelf.NoRow ? null : Current.Products[Current.ShownRow];
-        name.Text = shown?.Name ?? "Nothing fitted";
+        name.Text = shown?.Name ?? Current.UnlistedText;
         code.Text = shown?.Code ?? "";
         state.Text = hasPreview ? "Trying on" : shown is null ? "" : "Fitted";
         Revert.IsInteractable = Keep.IsInteractable = hasPreview;
