@@ -1,8 +1,8 @@
+using TuneBay.Game.Build;
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Stage;
-using TuneBay.Game.Build;
 
 namespace TuneBay.Game.Tests.Catalogues;
 
