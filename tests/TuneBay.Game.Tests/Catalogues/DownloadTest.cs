@@ -74,13 +74,6 @@ public abstract class DownloadTest : IDisposable
 
     protected string Stored(string folder, string name) => Driver.Services.Data.PathOf(folder, name + ".encrypted");
 
-    /// <summary>Lets a stalled request run out of time, once the service has been asked this often in all.</summary>
-    protected void RunOutOfTime(int requests)
-    {
-        Driver.WaitUntil(() => Server.Requests.Length >= requests);
-        Clock.Advance(TimeSpan.FromSeconds(31));
-    }
-
     private static byte[] Glb()
     {
         byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 1, 2, 0, 1, 0, 3, 1]), 0, 1, 2, 255];
