@@ -122,6 +122,20 @@ public sealed class ContentStore
         return template;
     });
 
+    /// <summary>
+    /// As <see cref="LoadModelAsync"/>, then, where the call was made, puts the template under its parent with its own local pose
+    /// and gives it the reference materials of its names.
+    /// </summary>
+    public async Task<SceneObject?> LoadTemplateAsync(string storedPath, SceneObject? parent, IEnumerable<Material?> references)
+    {
+        if (await LoadModelAsync(storedPath) is not { } template)
+            return null;
+
+        template.SetParent(parent);
+        ModelMaterials.ReplaceModelMaterials(template, references, Traits.MaterialNames);
+        return template;
+    }
+
     internal void Write(LogLine? line, params object?[] arguments)
     {
         if (line is { } given)

@@ -121,11 +121,12 @@ public sealed class StoredFileTests : StoreTest
         var material = new Material { Name = reference };
 
         SceneObject? mat = await store.LoadModelAsync(store.StoredPath("RimBBS", "44.gltf"));
-        SceneObject? rim = await store.LoadModelAsync(store.StoredPath("RimBBS", "44.gltf"));
         ModelMaterials.ReplaceModelMaterials(mat, [null, material], CatalogueStores.FloorMats.MaterialNames);
-        ModelMaterials.ReplaceModelMaterials(rim, [material, new Material { Name = reference }], CatalogueStores.Rims.MaterialNames);
+        var parent = new SceneObject("RimModelsParent");
+        parent.Transform.LocalPosition = Vector3.One;
+        SceneObject? rim = await store.LoadTemplateAsync(store.StoredPath("RimBBS", "44.gltf"), parent, [material, new Material { Name = reference }]);
 
-        Assert.Equal(("44", false), (rim!.Name, rim.IsActive));
+        Assert.Equal(("44", false, parent, Vector3.Zero), (rim!.Name, rim.IsActive, rim.Parent, rim.Transform.LocalPosition));
         Assert.Equal(isFloorMatSwapped, mat!.Find<MeshRenderer>(includeInactive: true)!.Materials[0] == material);
         Assert.Equal(isRimSwapped, rim.Find<MeshRenderer>(includeInactive: true)!.Materials[0] == material);
     }
