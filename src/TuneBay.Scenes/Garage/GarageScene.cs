@@ -27,7 +27,7 @@ internal static class GarageScene
         Customizer registry = CarSetup.AddCustomizer(scene, cars);
         var catalogues = new CatalogueSetup(scene, cars, registry, materials);
         var rims = new RimSetup(scene, cars, registry, materials);
-        var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres(), .. rims.Shelves], rims.Tools.Widget);
+        var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres(), .. rims.Shelves]);
 
         CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
         CameraController orbit = StageSetup.AddCamera(scene, screen);

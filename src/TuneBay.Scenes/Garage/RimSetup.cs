@@ -28,10 +28,10 @@ internal sealed class RimSetup
             RimModelsParent = new SceneObject("RimModels", holder),
             ReferenceMaterials = [materials.Rim],
             Customizer = registry,
-            LoadingPanel = Tools.Loading,
+            LoadingPanel = Tools.Status.Loading,
         });
-        Shelves = [.. categories.Select((category, i) => new RimShelf(Ranges[i].Word, category, catalogue, cars))];
-        Tools.Follow(catalogue);
+        Shelves = [.. categories.Select((category, i) => new RimShelf(Ranges[i].Word, category, catalogue, cars, Tools.Widget))];
+        Tools.Status.Follow(() => catalogue.CanRetry, catalogue.Retry);
 
         holder.Add(new RimScaler
         {

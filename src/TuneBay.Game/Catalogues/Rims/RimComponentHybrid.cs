@@ -25,6 +25,10 @@ public sealed class RimComponentHybrid : Component
     /// <summary>Shown while a build runs. May be empty.</summary>
     public SceneObject? LoadingPanel;
 
+    /// <summary>A rim's code is matched with the scene's in any letter case.</summary>
+    private static readonly FolderShape<RimsByFolder> Shape = new(
+        [".jpg"], [".glb"], StringComparer.OrdinalIgnoreCase, (rim, picture) => rim.Texture = picture, (rim, model) => rim.Model = model);
+
     private ContentStore? store;
     private FittedRims? fitted;
     private List<RimsByFolder>[] sceneRecords = [];
@@ -105,8 +109,8 @@ public sealed class RimComponentHybrid : Component
 
         OnRimsLoaded -= UpdateAllRimUI;
         OnRimsLoaded += UpdateAllRimUI;
-        RimFolderBuild[] builds = [.. Rims.Select((rim, i) => new RimFolderBuild(Store, rim, sceneRecords[i], Adopt))];
-        Task[] runs = [.. builds.Select(build => build.Run())];
+        FolderBuild<RimsByFolder>[] builds = [.. Rims.Select(_ => new FolderBuild<RimsByFolder>(Store, Shape, RimModelsParent, ReferenceMaterials))];
+        Task[] runs = [.. builds.Select((build, i) => build.Run(Rims[i].FolderNameInVessmark, sceneRecords[i], Rims[i].Category.ToString()))];
         bool isWhole = true;
         for (int i = 0; i < builds.Length; i++)
         {
@@ -169,12 +173,4 @@ public sealed class RimComponentHybrid : Component
     /// </summary>
     private void UpdateAllRimUI() => Rims.FindAll(rim => rim.ScrollRect is { Owner.IsActiveInScene: true }).ForEach(rim => rim.RefreshUI());
 
-    private SceneObject Adopt(SceneObject template)
-    {
-        if (RimModelsParent.IsPresent())
-            template.SetParent(RimModelsParent);
-
-        ModelMaterials.ReplaceModelMaterials(template, ReferenceMaterials, Store.Traits.MaterialNames);
-        return template;
-    }
 }

@@ -18,11 +18,10 @@ internal sealed class GarageScreen
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject hint;
 
-    /// <param name="wheelTools">Above the wheels' shelves that ask for it.</param>
-    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels, SceneObject? wheelTools = null)
+    public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
     {
         Parts = new ProductSheet("Parts", parts);
-        Wheels = new ProductSheet("Wheels", wheels, wheelTools);
+        Wheels = new ProductSheet("Wheels", wheels);
         Surroundings = new SurroundingsSheet(scene.Assets);
         Paint = new PaintSheet(scene.Assets);
         hint = Panel(

@@ -17,13 +17,12 @@ internal sealed class ProductSheet
     private readonly SceneObject nudge = Widget("Nudge", new Box(), Text("Tap a part to try it first", Theme.Caption, Theme.Accent));
     private readonly SceneObject guard = Widget("Guard", new Box { Width = Length.Fill, Height = Length.Fill });
 
-    private readonly SceneObject? tools;
+    private readonly SceneObject[] headers;
 
-    /// <param name="tools">Shown above the shelves that have <see cref="Shelf.HasRimTools"/>.</param>
-    public ProductSheet(string title, Shelf[] shelves, SceneObject? tools = null)
+    public ProductSheet(string title, Shelf[] shelves)
     {
         this.shelves = shelves;
-        this.tools = tools;
+        headers = [.. shelves.Select(shelf => shelf.Header).OfType<SceneObject>().Distinct()];
         Current = shelves[0];
         Current.Tab.IsOn = true;
         Sheet = Sheet.Create(
@@ -31,7 +30,7 @@ internal sealed class ProductSheet
             title,
             actions: [],
             Controls.Tabs("Categories", [.. shelves.Select(shelf => shelf.Tab)]),
-            tools ?? Widget("NoTools", new Box()),
+            Widget("Headers", new Box { Width = Length.Fill }, [.. headers.Select(header => (Child)header)]),
             Widget(
                 "Shelves",
                 new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) },
@@ -44,7 +43,7 @@ internal sealed class ProductSheet
                 Revert,
                 Keep));
 
-        tools?.IsActive = Current.HasRimTools;
+        ShowHeader();
 
         // While Confirm is greyed out, the guard takes the taps on it and says why nothing happens.
         guard.SetParent(Keep.Owner);
@@ -68,11 +67,17 @@ internal sealed class ProductSheet
             other.Widget.IsActive = other == shelf;
 
         Revert.Owner.IsActive = Keep.Owner.IsActive = !shelf.IsFinal;
-        tools?.IsActive = shelf.HasRimTools;
+        ShowHeader();
         finalNote.Owner.IsActive = shelf.IsFinal;
         nudge.IsActive = false;
         shelf.Restock(car);
         shelf.Open();
+    }
+
+    private void ShowHeader()
+    {
+        foreach (SceneObject header in headers)
+            header.IsActive = header == Current.Header;
     }
 
     public void Present(bool hasPreview)

@@ -1,5 +1,4 @@
 using TuneBay.Engine.Widgets;
-using TuneBay.Game.Catalogues;
 using TuneBay.Scenes.Look;
 using static TuneBay.Scenes.Look.Layout;
 
@@ -15,7 +14,7 @@ internal sealed class RimTools
         Smaller,
         Size,
         Bigger,
-        Layout.Widget("Status", new Box { Width = Length.Fill, Flow = Flow.Row, Gap = Theme.Near }, Loading, Missing, Retry));
+        Status.Widget);
 
     public SceneObject Widget { get; }
 
@@ -25,18 +24,5 @@ internal sealed class RimTools
 
     public Button Bigger { get; } = Controls.IconButton("RimBigger", Icons.Plus);
 
-    /// <summary>Shown while the rims are fetched.</summary>
-    public SceneObject Loading { get; } = Layout.Widget(
-        "RimsLoading", new Box { Width = Length.Fill }, Text("Fetching rims…", Theme.Caption, Theme.Accent, Length.Fill));
-
-    public Button Retry { get; } = Controls.TextButton("RetryRims", Icons.Reset, "Retry");
-
-    private Label Missing { get; } = Text("Some rims are missing", Theme.Caption, Theme.Bad, Length.Fill);
-
-    /// <summary>Keeps the download's state in view.</summary>
-    public void Follow(RimComponentHybrid catalogue)
-    {
-        Retry.Clicked.Bind(catalogue.Retry);
-        Widget.Add(new Presenter { Present = () => Missing.Owner.IsActive = Retry.Owner.IsActive = catalogue.CanRetry });
-    }
+    public DownloadStatus Status { get; } = new("Rims", "rims");
 }

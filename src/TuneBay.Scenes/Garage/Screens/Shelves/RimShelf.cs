@@ -18,12 +18,13 @@ internal sealed class RimShelf : Shelf
     private Product[] products = [];
     private int shownCar;
 
-    public RimShelf(string word, Rim category, RimComponentHybrid catalogue, CarRig[] cars)
+    public RimShelf(string word, Rim category, RimComponentHybrid catalogue, CarRig[] cars, SceneObject tools)
         : base(category.FolderNameInVessmark, word, TyreShelf.AtFrontWheel)
     {
         this.category = category;
         this.catalogue = catalogue;
         this.cars = cars;
+        Header = tools;
 
         ProductCard card = ProductCard.Create(this);
         var cell = card.Owner.Add(new RimCell { iconImage = card.Picture });
@@ -44,7 +45,7 @@ internal sealed class RimShelf : Shelf
 
     public override SceneObject Widget => List.Owner;
 
-    public override bool HasRimTools => true;
+    public override SceneObject Header { get; }
 
     public override string UnlistedText => "Factory rims";
 

@@ -19,8 +19,8 @@ internal abstract class Shelf(string name, string word, Viewpoint view)
     /// <summary>A tap fits the product for good, so there is nothing to confirm or to revert.</summary>
     public virtual bool IsFinal => false;
 
-    /// <summary>Whether the sheet shows the rim size and the rims' download above it.</summary>
-    public virtual bool HasRimTools => false;
+    /// <summary>What the sheet shows above the shelf, such as how its download stands. Shelves may share one.</summary>
+    public virtual SceneObject? Header => null;
 
     /// <summary>What the sheet says while the car wears nothing that the shelf offers.</summary>
     public virtual string UnlistedText => "Nothing fitted";
