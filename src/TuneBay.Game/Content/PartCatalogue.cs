@@ -35,5 +35,8 @@ public abstract class PartCatalogue : Component
 /// <param name="IsPreview">False for a restore. It may change what is logged, but never how the part looks.</param>
 internal sealed record Fitting(PartRecord Record, Mount Mount, SceneObject Car, bool IsPreview)
 {
-    public bool HasOwnModel => Record.ModelFor(Mount).IsPresent();
+    /// <summary>Fits the mount's default model, dressed for the record, even if the record has a model of its own.</summary>
+    public bool UsesDefaultModel { get; init; }
+
+    public bool HasOwnModel => !UsesDefaultModel && Record.ModelFor(Mount).IsPresent();
 }

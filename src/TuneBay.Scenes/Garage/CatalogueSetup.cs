@@ -1,5 +1,7 @@
 using TuneBay.Engine.Assets;
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Build;
+using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Scenes.Cars;
@@ -39,6 +41,7 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
             (car, model, anchor, records) => new RekabByCar(car, model, anchor, records));
         Shelve(PartKind.SideMirror, registry.SideMirrorComponentsByCarOffline = new(), templates.Select(car => car.MirrorEntry()));
 
+        AddBumperLights();
         registry.airFrameComponentsByCarOffline.FLogoPositionToSave = categories.Parts[PartKind.FLogo];
         return [.. PartCategory.All.Select(category => shelves[category.Kind])];
     }
@@ -54,6 +57,31 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
 
         MainSaveAndLoad saver = holder.Add(new MainSaveAndLoad { customizer = registry, components = registry.Components });
         return new TyreShelf(Assets, cars, saver);
+    }
+
+    /// <summary>The back-bumper lights, which each car downloads from its own folder. Until then it wears the factory's.</summary>
+    private void AddBumperLights()
+    {
+        const PartKind Kind = PartKind.BBumperLight;
+        var status = new DownloadStatus("BumperLights", "bumper lights");
+        BackBumperLightComponentsByCarHybrid catalogue = registry.backBumperLightComponentsByCarHybrid = holder.Add(new BackBumperLightComponentsByCarHybrid
+        {
+            BackBumperLightModelsParent = new SceneObject("BackBumperLightModels", holder),
+            ReferenceMaterials = [materials.Paint, materials.Trim],
+            LoadingPanel = status.Loading,
+        });
+        catalogue.ByCars.AddRange(cars.Select(car =>
+        {
+            // Its label is where a fitted copy keeps the code of the light that it stands for.
+            SceneObject factory = car.Anchor(Kind).Children[0].Clone();
+            factory.IsActive = false;
+            factory.Add(new Label());
+            return new BackBumperLightByCar(car.Car, factory, car.Anchor(Kind), [], $"{car.Car.Name}_{Kind}");
+        }));
+        status.Follow(() => catalogue.CanRetry, catalogue.Retry);
+        var shelf = new DownloadedShelf(PartCategory.All.Single(category => category.Kind == Kind), catalogue, new BackBumperLightCell(), status, "Factory lights");
+        catalogue._scrollList = shelf.List;
+        shelves[Kind] = shelf;
     }
 
     private void Add<TByCar, TRecord, TCell>(

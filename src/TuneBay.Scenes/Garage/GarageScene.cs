@@ -26,7 +26,8 @@ internal static class GarageScene
         var materials = new CarMaterials();
         Customizer registry = CarSetup.AddCustomizer(scene, cars);
         var catalogues = new CatalogueSetup(scene, cars, registry, materials);
-        var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres()]);
+        var rims = new RimSetup(scene, cars, registry, materials);
+        var screen = new GarageScreen(scene, catalogues.AddParts(categories), wheels: [catalogues.AddTyres(), .. rims.Shelves]);
 
         CarSelectionManager selection = CarSetup.AddSelection(scene, cars, screen.CarPicker);
         CameraController orbit = StageSetup.AddCamera(scene, screen);
@@ -39,6 +40,7 @@ internal static class GarageScene
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
         Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;
         parts.materialManager = paint.Rims;
+        parts.CurrentRimScaleText = rims.Tools.Size.Owner;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);

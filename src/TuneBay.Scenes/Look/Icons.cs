@@ -7,6 +7,8 @@ public static class Icons
     public const string Next = "M9.5 5.5 16 12l-6.5 6.5";
     public const string Close = "M6.5 6.5l11 11M17.5 6.5l-11 11";
     public const string Reset = "M4.5 12a7.5 7.5 0 1 0 2.3-5.4L4.5 9M4.5 4.5V9H9";
+    public const string Plus = "M12 5v14M5 12h14";
+    public const string Minus = "M5 12h14";
     public const string Tick = "M5 12.5l4.8 4.8L19 7.5";
     public const string Spanner =
         "M14.2 3.6a5.4 5.4 0 0 0-4.7 7.3l-5.4 5.4a2.5 2.5 0 0 0 3.6 3.6l5.4-5.4a5.4 5.4 0 0 0 7.1-6.5l-3 3-3.3-.9-.9-3.3 3-3z";

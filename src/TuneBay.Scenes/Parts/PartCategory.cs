@@ -19,5 +19,6 @@ internal sealed record PartCategory(PartKind Kind, string Word, Viewpoint View)
         new(PartKind.Anten, "Aerial", new(Yaw: -146, Pitch: 14, Distance: 8.6f, Focus: new(0, 0.85f, 0.6f))),
         new(PartKind.Spoiler, "Spoiler", new(Yaw: -152, Pitch: 12, Distance: 8, Focus: new(0, 0.8f, 0.8f))),
         new(PartKind.BackBumper, "Rear bumper", new(Yaw: -158, Pitch: 5, Distance: 7.4f, Focus: new(0, 0.75f, 0.9f))),
+        new(PartKind.BBumperLight, "Bumper lights", new(Yaw: -166, Pitch: 4, Distance: 6.6f, Focus: new(0, 0.6f, 1))),
     ];
 }

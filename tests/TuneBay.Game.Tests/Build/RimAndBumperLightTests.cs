@@ -8,13 +8,10 @@ public sealed class RimAndBumperLightTests : PartsTest
 {
     public RimAndBumperLightTests()
     {
-        SceneObject holder = Driver.Scene.Add("Downloads");
         SceneObject model = new("Model") { IsActive = false };
-        Registry.rimComponentHybrid = holder.Add(new RimComponentHybrid { Rims = [Category("RimIrani"), Category("Ghalpagh")] });
-        Registry.backBumperLightComponentsByCarHybrid = holder.Add(new BackBumperLightComponentsByCarHybrid
-        {
-            BackBumperLightByCars = [new(Driver.Find("Shell").Parent, model, Lamp, [new BackBumperLight { CodeNumber = "BBL" }])],
-        });
+        Registry.rimComponentHybrid!.Rims = [Category("RimIrani"), Category("Ghalpagh")];
+        Registry.backBumperLightComponentsByCarHybrid!.BackBumperLightByCars[0] =
+            new(Driver.Find("Shell").Parent, model, Lamp, [new BackBumperLight { CodeNumber = "BBL" }]);
 
         Rim Category(string folder) => new()
         {

@@ -57,6 +57,9 @@ public abstract class ShippedCatalogue : PartCatalogue
     /// <summary>Called every frame once the saved parts are back.</summary>
     private protected abstract void CheckActiveCarChange();
 
+    /// <summary>Runs before the saved parts are put back, such as a download of more records.</summary>
+    private protected virtual IEnumerable<Wait> Prepare() => [];
+
     private protected virtual void LoadExtras()
     {
     }
@@ -101,6 +104,9 @@ public abstract class ShippedCatalogue : PartCatalogue
     {
         if (Traits.WaitsOneFrame)
             yield return Wait.NextFrame;
+
+        foreach (Wait wait in Prepare())
+            yield return wait;
 
         foreach ((PartByCar entry, Mount mount) in UsableMounts())
             Restore(entry, mount);

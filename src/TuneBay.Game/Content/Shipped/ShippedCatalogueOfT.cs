@@ -62,6 +62,9 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
         OnCarLoaded += UpdateUI;
     }
 
+    /// <summary>Shows the records as they are now, for a catalogue whose lists change after the start.</summary>
+    private protected void RefreshList() => UpdateUI();
+
     private SceneObject? GetActiveCar() => ByCars.Find(static entry => entry.Car is { IsActiveInScene: true })?.Car;
 
     private void UpdateUI()

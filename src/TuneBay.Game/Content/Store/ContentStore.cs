@@ -40,8 +40,8 @@ public sealed class ContentStore
 
     public StoreTraits Traits { get; }
 
-    /// <summary>Whether the machine has any network connection. Nothing asks the host first.</summary>
-    public bool IsOnline => services.Reachability.IsOnline(services.Settings.ContentHost);
+    /// <summary>Whether the machine has any network connection. Nothing asks the host first, and without a host there is none.</summary>
+    public bool IsOnline => services.Settings.ContentHost != "" && services.Reachability.IsOnline(services.Settings.ContentHost);
 
     internal Services Services => services;
 

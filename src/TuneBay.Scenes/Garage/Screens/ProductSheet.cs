@@ -17,9 +17,12 @@ internal sealed class ProductSheet
     private readonly SceneObject nudge = Widget("Nudge", new Box(), Text("Tap a part to try it first", Theme.Caption, Theme.Accent));
     private readonly SceneObject guard = Widget("Guard", new Box { Width = Length.Fill, Height = Length.Fill });
 
+    private readonly SceneObject[] headers;
+
     public ProductSheet(string title, Shelf[] shelves)
     {
         this.shelves = shelves;
+        headers = [.. shelves.Select(shelf => shelf.Header).OfType<SceneObject>().Distinct()];
         Current = shelves[0];
         Current.Tab.IsOn = true;
         Sheet = Sheet.Create(
@@ -27,6 +30,7 @@ internal sealed class ProductSheet
             title,
             actions: [],
             Controls.Tabs("Categories", [.. shelves.Select(shelf => shelf.Tab)]),
+            Widget("Headers", new Box { Width = Length.Fill }, [.. headers.Select(header => (Child)header)]),
             Widget(
                 "Shelves",
                 new Box { Width = Length.Fill, Margin = new Edges(Top: Theme.Tight) },
@@ -38,6 +42,8 @@ internal sealed class ProductSheet
                 finalNote,
                 Revert,
                 Keep));
+
+        ShowHeader();
 
         // While Confirm is greyed out, the guard takes the taps on it and says why nothing happens.
         guard.SetParent(Keep.Owner);
@@ -61,10 +67,17 @@ internal sealed class ProductSheet
             other.Widget.IsActive = other == shelf;
 
         Revert.Owner.IsActive = Keep.Owner.IsActive = !shelf.IsFinal;
+        ShowHeader();
         finalNote.Owner.IsActive = shelf.IsFinal;
         nudge.IsActive = false;
         shelf.Restock(car);
         shelf.Open();
+    }
+
+    private void ShowHeader()
+    {
+        foreach (SceneObject header in headers)
+            header.IsActive = header == Current.Header;
     }
 
     public void Present(bool hasPreview)
@@ -73,7 +86,7 @@ internal sealed class ProductSheet
             Current.TriedRow = Shelf.NoRow;
 
         Product? shown = Current.ShownRow == Shelf.NoRow ? null : Current.Products[Current.ShownRow];
-        name.Text = shown?.Name ?? "Nothing fitted";
+        name.Text = shown?.Name ?? Current.UnlistedText;
         code.Text = shown?.Code ?? "";
         state.Text = hasPreview ? "Trying on" : shown is null ? "" : "Fitted";
         Revert.IsInteractable = Keep.IsInteractable = hasPreview;

@@ -19,6 +19,12 @@ internal abstract class Shelf(string name, string word, Viewpoint view)
     /// <summary>A tap fits the product for good, so there is nothing to confirm or to revert.</summary>
     public virtual bool IsFinal => false;
 
+    /// <summary>What the sheet shows above the shelf, such as how its download stands. Shelves may share one.</summary>
+    public virtual SceneObject? Header => null;
+
+    /// <summary>What the sheet says while the car wears nothing that the shelf offers.</summary>
+    public virtual string UnlistedText => "Nothing fitted";
+
     public Signal<Item> Tapped { get; } = new();
 
     /// <summary>Those of the shown car, by row.</summary>

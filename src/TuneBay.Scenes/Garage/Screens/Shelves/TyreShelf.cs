@@ -11,7 +11,7 @@ namespace TuneBay.Scenes.Garage.Screens;
 /// <summary>The tyres, which are the same for every car and so have a fixed card each.</summary>
 internal sealed class TyreShelf : Shelf
 {
-    private static readonly Viewpoint AtFrontWheel = new(Yaw: -52, Pitch: 5, Distance: 9, Focus: new(0, 0.75f, -0.35f));
+    public static readonly Viewpoint AtFrontWheel = new(Yaw: -52, Pitch: 5, Distance: 9, Focus: new(0, 0.75f, -0.35f));
 
     private readonly Product[] tyres;
     private readonly CarRig[] cars;

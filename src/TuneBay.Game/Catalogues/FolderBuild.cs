@@ -1,0 +1,113 @@
+using System.Globalization;
+using TuneBay.Engine.Graphics;
+using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>How the files of one kind of catalogue's folder become its records.</summary>
+/// <param name="Pictures">The extensions of thumbnails, which are stored as JPEG.</param>
+/// <param name="Models">The extensions of models, which are stored as served.</param>
+/// <param name="SceneCodes">How a built record's code is matched with the scene's records that it replaces.</param>
+internal sealed record FolderShape<TRecord>(
+    string[] Pictures,
+    string[] Models,
+    StringComparer SceneCodes,
+    Action<TRecord, Texture?> SetPicture,
+    Action<TRecord, SceneObject?> SetModel)
+    where TRecord : CatalogueRecord, new();
+
+/// <summary>
+/// Builds one list from a server folder: a record for each code that is listed, whatever its extension, with the thumbnail and the
+/// model of that code, each downloaded only if it is not stored yet. The scene's records of a listed code are replaced by the built
+/// ones, and the list is put in the order of its codes as text. Runs on the main thread; the store does the waiting on a worker.
+/// </summary>
+internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TRecord> shape, SceneObject? modelsParent, IEnumerable<Material?> references)
+    where TRecord : CatalogueRecord, new()
+{
+    /// <summary>The records that the list is to show, or none if the folder gave no names and the list keeps the scene's.</summary>
+    public List<TRecord>? Records { get; private set; }
+
+    /// <summary>The first fault of the network, the server or the disk, for which asking again may help.</summary>
+    public StoreFault? Fault { get; private set; }
+
+    /// <param name="sceneRecords">The records that the scene set, which the built ones complete.</param>
+    /// <param name="describe">Names the list in the failure of two scene records with one code.</param>
+    /// <exception cref="InvalidOperationException">Two of the scene's records have the same code.</exception>
+    /// <exception cref="IOException">The folder's name leads out of the data folder.</exception>
+    public async Task Run(string folder, IReadOnlyList<TRecord> sceneRecords, string describe)
+    {
+        if (folder == "")
+            return;
+
+        _ = store.LocalFolder(folder);
+        var inScene = new Dictionary<string, TRecord>(shape.SceneCodes);
+        foreach (TRecord record in sceneRecords.Where(record => record.CodeNumber != ""))
+        {
+            if (!inScene.TryAdd(record.CodeNumber, record))
+                throw new InvalidOperationException($"Two records of {describe} in the scene have the code '{record.CodeNumber}'.");
+        }
+
+        Listing listing = await store.ListOrStoredAsync(folder, checkTime: false);
+        Note(listing.Fault);
+        if (listing.Names.Count == 0)
+            return;
+
+        var built = new OrderedDictionary<string, TRecord>(StringComparer.Ordinal);
+        foreach (string name in listing.Names.OrderBy(NumberIn))
+        {
+            string code = name.LastIndexOf('.') is var dot and >= 0 ? name[..dot] : name;
+            if (!built.TryGetValue(code, out TRecord? record))
+                built.Add(code, record = new TRecord { CodeNumber = code });
+
+            if (Array.Exists(shape.Pictures, extension => name.EndsWith(extension, StringComparison.OrdinalIgnoreCase)))
+                shape.SetPicture(record, await Thumbnail(folder, name));
+            else if (Array.Exists(shape.Models, extension => name.EndsWith(extension, StringComparison.OrdinalIgnoreCase)))
+                shape.SetModel(record, await Model(folder, name));
+        }
+
+        List<TRecord> merged = [.. sceneRecords];
+        foreach (TRecord record in built.Values)
+        {
+            if (inScene.TryGetValue(record.CodeNumber, out TRecord? replaced))
+                merged.Remove(replaced);
+
+            merged.Add(record);
+        }
+
+        Records = [.. merged.OrderBy(record => record.CodeNumber, StringComparer.Create(CultureInfo.CurrentCulture, ignoreCase: false))];
+    }
+
+    private static int NumberIn(string name) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(name), NumberStyles.Integer, CultureInfo.CurrentCulture, out int number) ? number : 0;
+
+    private async Task<Texture?> Thumbnail(string folder, string name)
+    {
+        Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
+        return await Loaded(store.StoredPath(folder, name), store.LoadTextureAsync);
+    }
+
+    private async Task<SceneObject?> Model(string folder, string name)
+    {
+        Note(await store.FetchMissingAsync(folder, name, StoredForm.AsServed));
+        return await Loaded(store.StoredPath(folder, name), path => store.LoadTemplateAsync(path, modelsParent, references));
+    }
+
+    /// <summary>A stored file that does not load has been removed, so the next build fetches it again.</summary>
+    private async Task<T?> Loaded<T>(string storedPath, Func<string, Task<T?>> load)
+        where T : class
+    {
+        bool isStored = await Task.Run(() => File.Exists(storedPath));
+        T? loaded = isStored ? await load(storedPath) : null;
+        if (isStored && loaded is null)
+            Note(new StoreFault($"{storedPath} could not be loaded.", FaultKind.BadReply));
+
+        return loaded;
+    }
+
+    private void Note(StoreFault? fault)
+    {
+        if (fault is { IsPassing: true })
+            Fault ??= fault;
+    }
+}
