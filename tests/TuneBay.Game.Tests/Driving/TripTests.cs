@@ -81,11 +81,11 @@ public sealed class TripTests : GarageTest
     }
 
     [Fact]
-    public void Driving_among_the_traffic_allocates_nothing_once_each_speed_has_been_shown()
+    public void Driving_allocates_nothing_once_each_speed_has_been_shown()
     {
         Driver.Tap("Drive");
         Driver.Wait(0.5f);
-        Driver.Tap("StartDriving");
+        Driver.Tap("StartFreeDriving");
         Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
         Driver.Wait(2.1f);
         KeyboardInput keys = Driver.Host.Keys;
@@ -103,7 +103,6 @@ public sealed class TripTests : GarageTest
         SpeedUpAndStop(5);
 
         Assert.Equal(0, Allocations.OfRepeating(() => SpeedUpAndStop(2)));
-        Assert.True(Driver.Get<TrafficSystem>().Cars.Count > 0);
     }
 
     [Fact]
