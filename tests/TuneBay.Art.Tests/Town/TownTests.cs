@@ -80,7 +80,7 @@ public sealed class TownTests
     public void Lanes_lie_on_the_ground_and_keep_clear_of_walls_posts_and_the_barrier()
     {
         var ground = new RayTree(Colliders("Ground"));
-        Triangle[] solid = [.. Colliders("Buildings"), .. Colliders("Barrier"), .. Colliders("Posts")];
+        Triangle[] solid = [.. Colliders("Buildings"), .. Colliders("Barrier"), .. Colliders("Posts"), .. Colliders("Fountain")];
         var points = Lanes.Value.Values.SelectMany(lane => lane.Points).ToList();
 
         Assert.All(points, point =>

@@ -16,6 +16,8 @@ internal static class Ground
     /// <summary>The edge of the town, measured outwards from the ring road's outer kerb.</summary>
     public const float WallFrom = 5.5f;
 
+    private const float UnderKerb = .2f;
+
     public const float WallTo = 5.9f;
     public const float WallHeight = 1.05f;
     public const float HedgeTo = 7.3f;
@@ -35,8 +37,10 @@ internal static class Ground
         foreach (var street in Streets)
         {
             var centre = street.CentreLine(Spacing);
-            foreach (float offset in Spread(-HalfWidth, HalfWidth - LaneOffset, 3))
-                layers.Asphalt.Add(Sheets.Band(centre, offset, offset + LaneOffset, 0, OnAsphalt));
+            // The outer edges reach under the kerbs, so that no chord of a bend leaves a gap in front of one.
+            float[] across = [-HalfWidth - UnderKerb, -LaneOffset, 0, LaneOffset, HalfWidth + UnderKerb];
+            foreach (var (left, right) in across.Zip(across.Skip(1)))
+                layers.Asphalt.Add(Sheets.Band(centre, left, right, 0, OnAsphalt));
 
             Markings(layers.Plain, street, centre);
         }

@@ -45,6 +45,19 @@ internal static class Park
             .RotateX(-PI / 2).Move(middle), Stone);
     }
 
+    /// <summary>The fountain's basin as a closed drum, for a car to run into.</summary>
+    public static Mesh Basin()
+    {
+        const int Sides = 12;
+        Vector3[] Ring(float height) =>
+            [.. Spread(0, Tau, Sides).SkipLast(1).Select(angle => At(Square + BasinRadius * new Vector2(Cos(angle), Sin(angle)), height))];
+        var (foot, top) = (Ring(0), Ring(PathHeight + .45f));
+        var middle = At(Square);
+        return Mesh.Join(
+            Sheets.Wall(foot, PathHeight + .45f, index => Unit(foot[index] - middle), closed: true),
+            Sheets.Fan(top, Vector3.UnitY));
+    }
+
     /// <summary>Whether a tree with its trunk here keeps its crown off the paths and the square.</summary>
     public static bool IsClear(Vector2 place, float radius) =>
         Vector2.Distance(place, Square) > SquareRadius + radius &&

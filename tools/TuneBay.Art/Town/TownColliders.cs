@@ -17,6 +17,7 @@ internal static class TownColliders
             new("Buildings", new Part().Add(Solid, buildings.Select(building => Box(building.Corners(), 0, building.Top + .4f)))),
             new("Barrier", new Part().Add(Solid, Barrier())),
             new("Posts", new Part().Add(Solid, fixtures.Select(Post))),
+            new("Fountain", new Part().Add(Solid, Park.Basin())),
         ],
     };
 
