@@ -16,8 +16,10 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
 {
     private const string ThumbMark = "_Thumb";
 
+    private readonly FetchFaults faults = new();
+
     /// <summary>The first fault of the network, the server or the disk, for which asking again may help.</summary>
-    public StoreFault? Fault { get; private set; }
+    public StoreFault? Fault => faults.First;
 
     /// <summary>Merges what the folders hold into <paramref name="list"/>, and puts it in the order of its codes as text.</summary>
     /// <param name="onProgress">Told the fraction of the thumbnails done.</param>
@@ -33,8 +35,8 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
 
         Listing thumbs = await store.ListOrStoredAsync(folder, checkTime);
         Listing mains = await store.ListAsync(mainFolder, checkTime);
-        Note(thumbs.Fault);
-        Note(mains.Fault);
+        faults.Note(thumbs.Fault);
+        faults.Note(mains.Fault);
         if (thumbs.Names.Count == 0)
         {
             log.Warning($"[LoadContent] No thumb files found for: {folder}");
@@ -50,17 +52,17 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
             if (!built.TryGetValue(code, out TRecord? record))
                 built.Add(code, record = new TRecord { CodeNumber = code });
 
-            Note(await store.FetchMissingAsync(folder, thumb, StoredForm.AsJpeg));
-            record.Texture = await Loaded(store.StoredPath(folder, thumb), store.LoadTextureAsync);
+            faults.Note(await store.FetchMissingAsync(folder, thumb, StoredForm.AsJpeg));
+            record.Texture = await faults.Loaded(store.StoredPath(folder, thumb), store.LoadTextureAsync);
 
             string main = thumb.Replace(ThumbMark, "", StringComparison.Ordinal);
-            Note(await store.FetchMissingAsync(mainFolder, main, StoredForm.AsServed));
+            faults.Note(await store.FetchMissingAsync(mainFolder, main, StoredForm.AsServed));
             record.MainTexturePath = store.StoredPath(mainFolder, main);
 
             if (mains.Names.FirstOrDefault(name => IsModelOf(name, code)) is { } model)
             {
-                Note(await store.FetchMissingAsync(mainFolder, model, StoredForm.AsServed));
-                record.Model = await Loaded(store.StoredPath(mainFolder, model), path => store.LoadTemplateAsync(path, modelsParent, references));
+                faults.Note(await store.FetchMissingAsync(mainFolder, model, StoredForm.AsServed));
+                record.Model = await faults.Loaded(store.StoredPath(mainFolder, model), path => store.LoadTemplateAsync(path, modelsParent, references));
 
                 // The save finds a fitted lamp's code in its label.
                 record.Model?.GetOrAdd<Label>();
@@ -89,22 +91,4 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
 
     private static bool IsModelOf(string name, string code) =>
         name.Equals(code + ".glb", StringComparison.OrdinalIgnoreCase) || name.Equals(code + ".gltf", StringComparison.OrdinalIgnoreCase);
-
-    /// <summary>A stored file that does not load has been removed, so the next build fetches it again.</summary>
-    private async Task<T?> Loaded<T>(string storedPath, Func<string, Task<T?>> load)
-        where T : class
-    {
-        bool isStored = await Task.Run(() => File.Exists(storedPath));
-        T? loaded = isStored ? await load(storedPath) : null;
-        if (isStored && loaded is null)
-            Note(new StoreFault($"{storedPath} could not be loaded.", FaultKind.BadReply));
-
-        return loaded;
-    }
-
-    private void Note(StoreFault? fault)
-    {
-        if (fault is { IsPassing: true })
-            Fault ??= fault;
-    }
 }
