@@ -120,6 +120,25 @@ public sealed class Confirm : Component
     /// <inheritdoc cref="UpdateActiveFLightTexture"/>
     public void UpdateActiveKafPooshTexture(string carName, Texture? newTex) => activeCarKafPooshTextures.Replace(Scene, carName, newTex);
 
+    /// <summary>Tells the last lamp or mat of a kind that was put on a car that it has gone, and the tapped one that it has come.</summary>
+    internal void Select(Item.Type kind, LampRecord tapped)
+    {
+        LampRecord? last = kind switch
+        {
+            Item.Type.FLight => previouslySelectedFrontLight,
+            Item.Type.BLight => previouslySelectedBackLight,
+            _ => previouslySelectedKafPoosh,
+        };
+        last?.onItemDeselected.Raise(last);
+        tapped.onItemSelected.Raise(tapped);
+        if (tapped is FrontLight front)
+            previouslySelectedFrontLight = front;
+        else if (tapped is BackLight back)
+            previouslySelectedBackLight = back;
+        else if (tapped is KafPoosh mat)
+            previouslySelectedKafPoosh = mat;
+    }
+
     internal void OfferDownload()
     {
         if (carDownloadPanel.IsPresent())

@@ -28,8 +28,10 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
     /// <summary>The records that the list is to show, or none if the folder gave no names and the list keeps the scene's.</summary>
     public List<TRecord>? Records { get; private set; }
 
+    private readonly FetchFaults faults = new();
+
     /// <summary>The first fault of the network, the server or the disk, for which asking again may help.</summary>
-    public StoreFault? Fault { get; private set; }
+    public StoreFault? Fault => faults.First;
 
     /// <param name="sceneRecords">The records that the scene set, which the built ones complete.</param>
     /// <param name="describe">Names the list in the failure of two scene records with one code.</param>
@@ -49,7 +51,7 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
         }
 
         Listing listing = await store.ListOrStoredAsync(folder, checkTime: false);
-        Note(listing.Fault);
+        faults.Note(listing.Fault);
         if (listing.Names.Count == 0)
             return;
 
@@ -83,31 +85,13 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
 
     private async Task<Texture?> Thumbnail(string folder, string name)
     {
-        Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
-        return await Loaded(store.StoredPath(folder, name), store.LoadTextureAsync);
+        faults.Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
+        return await faults.Loaded(store.StoredPath(folder, name), store.LoadTextureAsync);
     }
 
     private async Task<SceneObject?> Model(string folder, string name)
     {
-        Note(await store.FetchMissingAsync(folder, name, StoredForm.AsServed));
-        return await Loaded(store.StoredPath(folder, name), path => store.LoadTemplateAsync(path, modelsParent, references));
-    }
-
-    /// <summary>A stored file that does not load has been removed, so the next build fetches it again.</summary>
-    private async Task<T?> Loaded<T>(string storedPath, Func<string, Task<T?>> load)
-        where T : class
-    {
-        bool isStored = await Task.Run(() => File.Exists(storedPath));
-        T? loaded = isStored ? await load(storedPath) : null;
-        if (isStored && loaded is null)
-            Note(new StoreFault($"{storedPath} could not be loaded.", FaultKind.BadReply));
-
-        return loaded;
-    }
-
-    private void Note(StoreFault? fault)
-    {
-        if (fault is { IsPassing: true })
-            Fault ??= fault;
+        faults.Note(await store.FetchMissingAsync(folder, name, StoredForm.AsServed));
+        return await faults.Loaded(store.StoredPath(folder, name), path => store.LoadTemplateAsync(path, modelsParent, references));
     }
 }

@@ -30,10 +30,14 @@ internal static class PartLook
     /// <returns>False if such a model has no picture to replace.</returns>
     public static bool TryDressLamp(SceneObject part, Fitting fitting)
     {
-        MeshRenderer? lens = Renderers(part).FirstOrDefault(renderer => !fitting.HasOwnModel || HasPicture(renderer));
+        MeshRenderer? lens = LensOf(part, fitting);
         ShowPicture(lens, fitting.Record.Texture);
         return lens is not null || !fitting.HasOwnModel || !fitting.Record.Texture.IsPresent();
     }
+
+    /// <summary>Where a lamp shows its picture: the first renderer of the default model, or the first with a picture of a model of its own.</summary>
+    public static MeshRenderer? LensOf(SceneObject part, Fitting fitting) =>
+        Renderers(part).FirstOrDefault(renderer => !fitting.HasOwnModel || HasPicture(renderer));
 
     public static string NoLensText(SceneObject part) =>
         $"Could not find a suitable renderer with an existing _BaseMap texture on the model '{part.Name}'.";

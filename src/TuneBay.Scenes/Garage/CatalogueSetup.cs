@@ -19,6 +19,9 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
 
     private SceneAssets Assets => scene.Assets;
 
+    /// <summary>The lights and mats, which each car downloads when the user asks.</summary>
+    public LampSetup Lamps { get; } = new(scene, cars, registry, materials);
+
     public Shelf[] AddParts(Categories categories)
     {
         Add(PartKind.FrontBumper, registry.frontBumperComponentsByCarOffline = new(),
@@ -42,6 +45,9 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
         Shelve(PartKind.SideMirror, registry.SideMirrorComponentsByCarOffline = new(), templates.Select(car => car.MirrorEntry()));
 
         AddBumperLights();
+        foreach ((PartKind kind, Shelf shelf) in Lamps.Add())
+            shelves[kind] = shelf;
+
         registry.airFrameComponentsByCarOffline.FLogoPositionToSave = categories.Parts[PartKind.FLogo];
         return [.. PartCategory.All.Select(category => shelves[category.Kind])];
     }
@@ -79,7 +85,7 @@ internal sealed class CatalogueSetup(Scene scene, CarRig[] cars, Customizer regi
             return new BackBumperLightByCar(car.Car, factory, car.Anchor(Kind), [], $"{car.Car.Name}_{Kind}");
         }));
         status.Follow(() => catalogue.CanRetry, catalogue.Retry);
-        var shelf = new DownloadedShelf(PartCategory.All.Single(category => category.Kind == Kind), catalogue, new BackBumperLightCell(), status, "Factory lights");
+        var shelf = new DownloadedShelf(PartCategory.All.Single(category => category.Kind == Kind), catalogue, new BackBumperLightCell(), status.Widget, "Factory lights");
         catalogue._scrollList = shelf.List;
         shelves[Kind] = shelf;
     }

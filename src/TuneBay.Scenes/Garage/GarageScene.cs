@@ -34,6 +34,14 @@ internal static class GarageScene
         StageSetup.AddSurroundings(scene, orbit, screen.Surroundings);
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
+        catalogues.Lamps.Follow(selection, screen);
+
+        // The mats are seen through the open doors.
+        screen.Parts.Shelves.Single(shelf => shelf.Tab.Owner.Name == "KafPooshTab").Tab.Changed.Bind(isOn =>
+        {
+            if (isOn)
+                doors.OpenDoors();
+        });
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
         PaintShop paint = PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });

@@ -23,11 +23,9 @@ public abstract class DownloadTest : IDisposable
     protected DownloadTest() => Server.Answer = context =>
         answers.GetValueOrDefault($"{context.Request.Path.Value}{context.Request.QueryString.Value}", Answers.Text("", 404))(context);
 
-    /// <summary>A picture of 3 x 2 pixels.</summary>
-    protected static byte[] Picture { get; } = Images.EncodePng(new Texture(3, 2));
+    protected static byte[] Picture => DownloadTestFiles.Picture;
 
-    /// <summary>A binary glTF of one triangle, of the material "Rim".</summary>
-    protected static byte[] Model { get; } = Glb();
+    protected static byte[] Model => DownloadTestFiles.Model;
 
     protected ScriptedServer Server { get; } = new();
 
@@ -74,6 +72,21 @@ public abstract class DownloadTest : IDisposable
 
     protected string Stored(string folder, string name) => Driver.Services.Data.PathOf(folder, name + ".encrypted");
 
+    private sealed class Switch(Func<bool> isOnline) : IReachability
+    {
+        public bool IsOnline(string address) => isOnline();
+    }
+}
+
+/// <summary>Small files for a content service to serve.</summary>
+internal static class DownloadTestFiles
+{
+    /// <summary>A picture of 3 x 2 pixels.</summary>
+    public static byte[] Picture { get; } = Images.EncodePng(new Texture(3, 2));
+
+    /// <summary>A binary glTF of one triangle, of the material "Rim".</summary>
+    public static byte[] Model { get; } = Glb();
+
     private static byte[] Glb()
     {
         byte[] data = [.. MemoryMarshal.AsBytes<float>([0, 0, 1, 2, 0, 1, 0, 3, 1]), 0, 1, 2, 255];
@@ -88,10 +101,5 @@ public abstract class DownloadTest : IDisposable
             .. Word(data.Length), .. "BIN\0"u8, .. data];
 
         static byte[] Word(int value) => BitConverter.GetBytes(value);
-    }
-
-    private sealed class Switch(Func<bool> isOnline) : IReachability
-    {
-        public bool IsOnline(string address) => isOnline();
     }
 }

@@ -73,6 +73,11 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar),
         new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar),
+
+        // The lamps and mats: a confirmed choice is saved at once, and is in the cart once.
+        new(Item.Type.FLight, registry => registry.FLComponentsByCar, places => places.FLightPositionByCar) { SavedAs = "FLCode_" },
+        new(Item.Type.BLight, registry => registry.BLComponentsByCar, places => places.BLightPositionByCar) { SavedAs = "BLCode_", OffersDownload = true },
+        new(Item.Type.KafPoosh, registry => registry.kafPooshComponentsByCarOnline, places => places.KafPooshPositionByCar) { SavedAs = "KPCode_" },
     ];
 
     /// <summary>Whether a record without a model is shown as the car's default model, or not at all.</summary>
@@ -85,6 +90,9 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
     public bool OffersDownload { get; private init; }
 
     public bool IsOrderedAgain { get; private init; }
+
+    /// <summary>With the car's name, the key under which a confirmed part is saved at once. None for a kind that saves itself later.</summary>
+    public string? SavedAs { get; private init; }
 
     public PreviewTexts? PreviewTexts { get; private init; }
 

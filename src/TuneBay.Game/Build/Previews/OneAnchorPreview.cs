@@ -1,4 +1,5 @@
 using TuneBay.Engine.Platform;
+using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
 
 namespace TuneBay.Game.Build;
@@ -25,8 +26,29 @@ internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : Par
         }
 
         Record = entry.Records.ElementAtOrDefault(index);
-        if (Record is not null)
-            ShowOn(entry.Mounts[0] with { Anchor = anchor }, kind.UsesDefaultModel, kind.AddsLabel);
+        if (Record is null)
+            return;
+
+        if (Record is LampRecord lamp)
+            Confirm.Select(kind.Type, lamp);
+
+        ShowOn(entry.Mounts[0] with { Anchor = anchor }, kind.UsesDefaultModel, kind.AddsLabel);
+    }
+
+    protected override void OnOrdered(PartRecord record)
+    {
+        if (kind.SavedAs is not { } prefix || Car is not { } car)
+            return;
+
+        Confirm.Scene.Services.Preferences.SetString(prefix + car.Name, record.CodeNumber);
+        Confirm.Scene.Services.Preferences.Save();
+        Log.Info($"[Save] Successfully confirmed and saved {record.CodeNumber} for {car.Name}");
+    }
+
+    protected override void OnOrderedAgain(PartRecord record)
+    {
+        if (kind.SavedAs is not null)
+            Log.Warning($"[Cart Check] Item {record.CodeNumber} is already confirmed and exists in your cart. Skipping duplication!");
     }
 
     public override void Revert()

@@ -29,7 +29,24 @@ internal abstract class PartPreview(Confirm confirm, Item.Type type, CommitTexts
 
         RemovePrevious();
         if (IsOrderedAgain || !Confirm.CartListCodeNumber.Contains(Record!.CodeNumber))
+        {
             Confirm.AddCartRow(Record!.Texture, type, Record.CodeNumber, CartPlacement.First);
+            OnOrdered(Record);
+        }
+        else
+        {
+            OnOrderedAgain(Record);
+        }
+    }
+
+    /// <summary>Called when a confirmed part has got its row in the cart.</summary>
+    protected virtual void OnOrdered(PartRecord record)
+    {
+    }
+
+    /// <summary>Called when a confirmed part was in the cart already.</summary>
+    protected virtual void OnOrderedAgain(PartRecord record)
+    {
     }
 
     protected virtual void OnCommitFailed()

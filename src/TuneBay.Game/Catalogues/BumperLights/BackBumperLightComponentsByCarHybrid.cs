@@ -46,6 +46,7 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
     private protected override CatalogueTraits Traits { get; } = new(Tag: "BackBumperLight", KeyPrefix: "BBLCode_")
     {
         WaitsOneFrame = false,
+        KeepsPartForUnknownCode = true,
         SavedText = "Back Bumper Light preferences saved.",
     };
 

@@ -16,6 +16,12 @@ internal sealed record CatalogueTraits(string Tag, string KeyPrefix)
     /// </summary>
     public bool IsKnownByName { get; init; }
 
+    /// <summary>
+    /// Whether a car whose saved code is not on offer (yet) keeps what its mount holds, such as its factory lamps, instead of
+    /// being left without.
+    /// </summary>
+    public bool KeepsPartForUnknownCode { get; init; }
+
     /// <summary>Logged after each save.</summary>
     public string? SavedText { get; init; }
 }

@@ -116,14 +116,18 @@ public abstract class ShippedCatalogue : PartCatalogue
         isInitialized = true;
     }
 
-    private void Restore(PartByCar entry, Mount mount)
+    /// <summary>Puts a car's saved part back, in place of what its mount holds.</summary>
+    private protected void Restore(PartByCar entry, Mount mount)
     {
         string code = Services.Preferences.GetString(KeyOf(entry, mount));
         if (code == "")
             return;
 
-        PlacedPart.Clear(mount.Anchor!);
         PartRecord? record = entry.Records.FirstOrDefault(record => record.CodeNumber == code);
+        if (record is null && Traits.KeepsPartForUnknownCode)
+            return;
+
+        PlacedPart.Clear(mount.Anchor!);
         if (record is null)
         {
             Warn(Warnings.UnknownCode, $"Saved CodeNumber '{code}' not found");
@@ -138,6 +142,14 @@ public abstract class ShippedCatalogue : PartCatalogue
         {
             PlacedPart.WriteCode(part, code, addsLabel: false);
         }
+
+        if (record is not null)
+            Restored(record, entry);
+    }
+
+    /// <summary>Called when a saved part has been put back on its car.</summary>
+    private protected virtual void Restored(PartRecord record, PartByCar entry)
+    {
     }
 
     private void Warn(Warnings warning, string text)
@@ -150,6 +162,6 @@ public abstract class ShippedCatalogue : PartCatalogue
         .Where(entry => entry.Car.IsPresent())
         .SelectMany(entry => entry.Mounts.Where(mount => mount.Anchor.IsPresent()).Select(mount => (entry, mount)));
 
-    private string KeyOf(PartByCar entry, Mount mount) =>
+    private protected string KeyOf(PartByCar entry, Mount mount) =>
         Traits.KeyPrefix + (mount.Side is { } side ? $"{side}_" : "") + entry.Car!.Name;
 }

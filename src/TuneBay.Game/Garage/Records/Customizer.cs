@@ -9,6 +9,9 @@ public sealed class Customizer : Component
     public required Components Components;
     public required Position _Position;
     public RimComponentHybrid? rimComponentHybrid;
+    public FLComponentsByCar? FLComponentsByCar;
+    public BLComponentsByCar? BLComponentsByCar;
+    public KafPooshComponentsByCarOnline? kafPooshComponentsByCarOnline;
     public SideMirrorComponentsByCarOffline? SideMirrorComponentsByCarOffline;
     public AirFrameComponentsByCarOffline? airFrameComponentsByCarOffline;
     public FLogoComponentsByCarOffline? fLogoComponentsByCarOffline;

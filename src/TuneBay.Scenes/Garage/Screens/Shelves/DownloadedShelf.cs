@@ -14,13 +14,14 @@ internal sealed class DownloadedShelf : Shelf
     private Product[] products = [];
     private int shownCar;
 
+    /// <param name="header">How the download stands, above the list.</param>
     /// <param name="unlisted">What the sheet says of the factory's part, which is not in the list.</param>
-    public DownloadedShelf(PartCategory category, ShippedCatalogue catalogue, ListCell cell, DownloadStatus status, string unlisted)
+    public DownloadedShelf(PartCategory category, ShippedCatalogue catalogue, ListCell cell, SceneObject header, string unlisted)
         : base(category.Kind.ToString(), category.Word, category.View)
     {
         this.catalogue = catalogue;
         this.unlisted = unlisted;
-        Header = status.Widget;
+        Header = header;
 
         ProductCard card = ProductCard.Create(this);
         card.Owner.Add(cell).iconImage = card.Picture;

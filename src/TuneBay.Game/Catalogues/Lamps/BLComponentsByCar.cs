@@ -1,0 +1,21 @@
+using TuneBay.Game.Content;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>Tail lights, downloaded for each car.</summary>
+public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight, BackLightCell>
+{
+    public List<BackLightByCar> BackLightByCars => ByCars;
+
+    private protected override CatalogueTraits Traits { get; } =
+        new(Tag: "BLComponentsByCar", KeyPrefix: "BLCode_")
+        {
+            WaitsOneFrame = false,
+            Warns = Warnings.None,
+            KeepsPartForUnknownCode = true,
+            SavedText = "[Save] All BackLight preferences saved.",
+        };
+
+    private protected override LampTraits Lamps { get; } =
+        new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ");
+}

@@ -1,0 +1,21 @@
+using TuneBay.Game.Content;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>Headlights, downloaded for each car.</summary>
+public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLight, FrontLightCell>
+{
+    public List<FrontLightByCar> FrontLightByCars => ByCars;
+
+    private protected override CatalogueTraits Traits { get; } =
+        new(Tag: "FLComponentsByCar", KeyPrefix: "FLCode_")
+        {
+            WaitsOneFrame = false,
+            Warns = Warnings.None,
+            KeepsPartForUnknownCode = true,
+            SavedText = "[Save] All preferences saved.",
+        };
+
+    private protected override LampTraits Lamps { get; } =
+        new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ");
+}

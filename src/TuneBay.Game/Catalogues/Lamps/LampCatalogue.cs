@@ -1,0 +1,142 @@
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Routines;
+using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>
+/// Lights or floor mats that each car downloads when the user asks. At start it builds, from what is stored, the lists of the cars
+/// that were downloaded before, and puts each car's saved choice back; a shown car with no choice gets the first record's picture on
+/// its default model. A fitted copy shows the thumbnail at once and the full-size picture as soon as it has been read; the picture
+/// goes with the copy.
+/// </summary>
+public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<TByCar, TRecord, TCell>
+    where TByCar : LampByCar<TRecord>
+    where TRecord : LampRecord, new()
+    where TCell : ListCell<TRecord>
+{
+    /// <summary>Holds the downloaded models' templates, inactive.</summary>
+    public SceneObject? ModelsParent;
+
+    /// <summary>Take the place of a downloaded model's materials of the same name.</summary>
+    public List<Material?> ReferenceMaterials = [];
+
+    private ContentStore? store;
+
+    /// <summary>The start-up has built the downloaded cars and put the saved choices back.</summary>
+    public bool IsPreloaded { get; private set; }
+
+    private protected abstract LampTraits Lamps { get; }
+
+    private ContentStore Store => store ??= new ContentStore(Services, Lamps.Store, Scene.Ending);
+
+    /// <summary>Whether this car's lamps were downloaded, by the flag that the download writes.</summary>
+    public bool IsDownloaded(TByCar entry) => Services.Preferences.GetInt(FlagOf(entry)) == 1;
+
+    /// <summary>Writes down that the car's lamps have been downloaded, or that they must be offered again.</summary>
+    public void MarkDownloaded(TByCar entry, bool isDownloaded)
+    {
+        Services.Preferences.SetInt(FlagOf(entry), isDownloaded ? 1 : 0);
+        Services.Preferences.Save();
+    }
+
+    /// <summary>Whether the car's thumbnail folder has a listing, which a download leaves behind.</summary>
+    public Task<bool> HasListing(TByCar entry) =>
+        Task.Run(() => entry.Folder != "" && File.Exists(Path.Combine(Store.LocalFolder(entry.Folder), ContentStore.CacheFileName)));
+
+    /// <summary>Builds a car's lamps, downloading what is not stored yet, and shows them.</summary>
+    /// <returns>True only if every file could be had: a fault of the network or the server keeps what came and gives false.</returns>
+    public async Task<bool> Reload(TByCar config, Action<float>? onProgress, bool checkTime)
+    {
+        (bool isBuilt, StoreFault? fault) = await Build(config, onProgress, checkTime);
+        if (fault is not null)
+            Log.Warning($"{Tag} Not every file of {config.Car?.Name} could be had, so the download can be tried again: {fault.Error}");
+
+        if (isBuilt)
+            RefreshList();
+
+        return isBuilt && fault is null;
+    }
+
+    /// <summary>Puts the car's saved choice back after its download, and shows its list.</summary>
+    public void FinalizeLoad(TByCar config)
+    {
+        if (config.Car.IsPresent())
+            Restore(config, config.Mounts[0]);
+
+        RefreshList();
+    }
+
+    private protected override void Dress(SceneObject part, Fitting fitting)
+    {
+        MeshRenderer? lens = PartLook.LensOf(part, fitting);
+        PartLook.ShowPicture(lens, fitting.Record.Texture);
+        if (lens is not null && fitting.Record is LampRecord { MainTexturePath: not "" } lamp)
+            ShowFullPicture(part, lens, lamp);
+    }
+
+    private protected override void Restored(PartRecord record, PartByCar entry) => ((LampRecord)record).onItemSelected.Raise((LampRecord)record);
+
+    private protected override IEnumerable<Wait> Prepare()
+    {
+        TByCar[] downloaded = [.. ByCars.Where(entry => entry.Car.IsPresent() && entry.Folder != "" && IsDownloaded(entry))];
+        Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => Build(entry, null, checkTime: false))];
+        if (builds.Length > 0)
+            yield return Wait.Until(() => Array.TrueForAll(builds, build => build.IsCompleted));
+    }
+
+    /// <summary>The shown car, if it has no saved choice, wears its default model with the first record's picture.</summary>
+    private protected override void LoadExtras()
+    {
+        foreach (TByCar entry in ByCars)
+        {
+            Mount mount = entry.Mounts[0];
+            if (entry.Car is not { IsActiveInScene: true } car || !mount.Anchor.IsPresent() || entry.Items is not [var first, ..]
+                || Services.Preferences.HasKey(KeyOf(entry, mount)) || !mount.DefaultModel.IsPresent())
+                continue;
+
+            PlacedPart.Clear(mount.Anchor);
+            Fit(new Fitting(first, mount, car, IsPreview: false) { UsesDefaultModel = true });
+        }
+
+        IsPreloaded = true;
+    }
+
+    private string FlagOf(TByCar entry) => Lamps.FlagPrefix + (Lamps.IsShared ? "" : entry.Car?.Name);
+
+    private async Task<(bool IsBuilt, StoreFault? Fault)> Build(TByCar config, Action<float>? onProgress, bool checkTime)
+    {
+        var build = new LampFolderBuild<TRecord>(Store, ModelsParent, ReferenceMaterials, Lamps.ModelText);
+        List<TRecord> list = Lamps.IsShared ? [.. config.Items] : config.Items;
+        bool isBuilt = await build.Run(config.Folder, config.MainFolder, list, onProgress, checkTime, Log);
+        if (isBuilt && Lamps.IsShared)
+        {
+            foreach (TByCar entry in ByCars)
+            {
+                entry.Items.Clear();
+                entry.Items.AddRange(list);
+            }
+        }
+
+        return (isBuilt, build.Fault);
+    }
+
+    /// <summary>Reads the stored picture on a worker, and shows it unless the copy has gone meanwhile.</summary>
+    private async void ShowFullPicture(SceneObject part, MeshRenderer lens, LampRecord lamp)
+    {
+        Texture? picture = await Store.LoadTextureAsync(lamp.MainTexturePath);
+        if (picture is null)
+            return;
+
+        picture.Name = Lamps.TexturePrefix + lamp.CodeNumber;
+        if (!part.IsPresent() || !lens.IsPresent())
+        {
+            Scene.Destroy(picture);
+            return;
+        }
+
+        PartLook.ShowPicture(lens, picture);
+        part.Add(new OwnedTexture { Texture = picture });
+    }
+}

@@ -1,0 +1,14 @@
+using TuneBay.Game.Content.Store;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>How one catalogue of lights or mats differs from the others.</summary>
+/// <param name="Store">How it uses the content store.</param>
+/// <param name="FlagPrefix">With the car's name, or alone for a catalogue shared by all cars, the key of its downloaded flag.</param>
+/// <param name="TexturePrefix">Names a full-size picture, before the record's code.</param>
+/// <param name="ModelText">Logged, with the code, when a record's own model has been loaded.</param>
+internal sealed record LampTraits(StoreTraits Store, string FlagPrefix, string TexturePrefix, string ModelText)
+{
+    /// <summary>One list for every car, built from whichever car's folders it is downloaded on, with one flag.</summary>
+    public bool IsShared { get; init; }
+}

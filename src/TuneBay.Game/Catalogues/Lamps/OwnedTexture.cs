@@ -1,0 +1,15 @@
+using TuneBay.Engine.Graphics;
+
+namespace TuneBay.Game.Catalogues;
+
+/// <summary>A full-size picture that belongs to one copy of a part, and goes with it, so that replaced copies leave none behind.</summary>
+internal sealed class OwnedTexture : Component
+{
+    public Texture? Texture { get; set; }
+
+    protected override void OnDestroy()
+    {
+        if (Texture.IsPresent())
+            Scene.Destroy(Texture);
+    }
+}

@@ -1,0 +1,40 @@
+using TuneBay.Game.Catalogues;
+using TuneBay.Game.Content;
+
+namespace TuneBay.Game.Shell;
+
+public sealed class BackLightDownloadCoordinator : CarDownloadCoordinator<BackLightByCar, BackLight, BackLightCell>
+{
+    public BLComponentsByCar? backLightScript;
+    public UIDownloadStatusItem? backLightStatusUI;
+
+    private protected override LampCatalogue<BackLightByCar, BackLight, BackLightCell>? Catalogue => backLightScript;
+
+    private protected override UIDownloadStatusItem? StatusItem => backLightStatusUI;
+
+    private protected override string FailureText => "Back Light download failed: ";
+}
+
+public sealed class FrontLightDownloadCoordinator : CarDownloadCoordinator<FrontLightByCar, FrontLight, FrontLightCell>
+{
+    public FLComponentsByCar? frontLightScript;
+    public UIDownloadStatusItem? frontLightStatusUI;
+
+    private protected override LampCatalogue<FrontLightByCar, FrontLight, FrontLightCell>? Catalogue => frontLightScript;
+
+    private protected override UIDownloadStatusItem? StatusItem => frontLightStatusUI;
+
+    private protected override string FailureText => "Front Light download failed: ";
+}
+
+public sealed class KafPooshDownloadCoordinator : CarDownloadCoordinator<KafPooshByCar, KafPoosh, KafPooshCell>
+{
+    public KafPooshComponentsByCarOnline? kafPooshScript;
+    public UIDownloadStatusItem? kafPooshStatusUI;
+
+    private protected override LampCatalogue<KafPooshByCar, KafPoosh, KafPooshCell>? Catalogue => kafPooshScript;
+
+    private protected override UIDownloadStatusItem? StatusItem => kafPooshStatusUI;
+
+    private protected override string FailureText => "KafPoosh download failed: ";
+}
