@@ -57,6 +57,8 @@ public sealed class TripTests : GarageTest
     public void The_driving_car_wears_what_was_confirmed_with_its_doors_shut_and_the_way_back_leads_to_a_fresh_garage()
     {
         OpenSheet("OpenParts");
+        Driver.ScrollTo("FrontBumperTab");
+        Driver.Tap("FrontBumperTab");
         Driver.Tap("BRI-FB-04Card");
         Driver.Tap("Confirm");
         Driver.Tap("OpenParts");
