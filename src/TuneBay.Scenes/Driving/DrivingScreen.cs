@@ -60,9 +60,9 @@ internal sealed class DrivingScreen
 
     public Button SteerRight { get; } = Pad("SteerRight", Icons.SteerRight, PadSize, PadSize);
 
-    public Button Brake { get; } = Pad("Brake", Icons.Lower, PedalWidth, PedalHeight, "Brake");
+    public Button Brake { get; } = Pad("Brake", Icons.BrakePedal, PedalWidth, PedalHeight, "Brake");
 
-    public Button Throttle { get; } = Pad("Throttle", Icons.Raise, PedalWidth, PedalHeight, "Gas");
+    public Button Throttle { get; } = Pad("Throttle", Icons.GasPedal, PedalWidth, PedalHeight, "Gas");
 
     public Button Handbrake { get; } = Pad("Handbrake", Icons.Alert, PedalWidth, PadSize, "Hand");
 

@@ -45,5 +45,7 @@ public static class Icons
     public const string SteeringWheel =
         "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4M3.4 10.5 10 12M20.6 10.5 14 12M12 14v6.9";
     public const string Traffic = "M2 18v-4l1.5-.8L5 9h6.5l1.5 4.2 1.5.8v4zM3.5 13.2h10M13 9.5h5.5l1.5 3.7 1.5.8V18h-6M4 18v1.5M13 18v1.5";
+    public const string GasPedal = "M9 3h6a2 2 0 0 1 2 2v14a2 2 0 0 1-2 2H9a2 2 0 0 1-2-2V5a2 2 0 0 1 2-2zM10 7.5h4M10 11h4M10 14.5h4";
+    public const string BrakePedal = "M5 7h14a2 2 0 0 1 2 2v8a2 2 0 0 1-2 2H5a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM7 11h10M7 14.5h10";
     public const string Road = "M8.5 3 4 21M15.5 3 20 21M12 4v2.5M12 10v3M12 16.5V20";
 }
