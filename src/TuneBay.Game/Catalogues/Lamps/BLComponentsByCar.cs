@@ -13,6 +13,12 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
             WaitsOneFrame = false,
             Warns = Warnings.None,
             KeepsPartForUnknownCode = true,
+            ListTexts = new(
+                "[BLComponentsByCar] ScrollList is not assigned in Inspector!",
+                "[SetCell] Cell is not of type BackLightCell!",
+                "[SetCell] No cached car settings. Call UpdateActiveCarCache() first.",
+                (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
+                count => $"[UI] Reloaded scroll rect with {count} items"),
             SavedText = "[Save] All BackLight preferences saved.",
         };
 
