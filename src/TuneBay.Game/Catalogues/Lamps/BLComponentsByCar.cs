@@ -23,5 +23,8 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
         };
 
     private protected override LampTraits Lamps { get; } =
-        new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ");
+        new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")
+        {
+            NoLensText = "[Smart Render BL] Could not find any suitable material with a texture on custom model '",
+        };
 }
