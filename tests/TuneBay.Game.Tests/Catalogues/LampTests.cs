@@ -120,6 +120,26 @@ public sealed class LampTests : DownloadTest
     }
 
     [Fact]
+    public void A_tail_light_with_a_model_of_its_own_but_no_picture_on_it_keeps_its_look_and_says_so()
+    {
+        ServeFolder("Brisa_BLight_Thumb", ("4101_Thumb.jpg", Picture));
+        ServeFolder("Brisa_BLight", ("4101.jpg", Picture), ("4101.gltf", Model));
+        StartGame();
+        Driver.Tap("OpenParts");
+        Driver.Wait(0.3f);
+        Driver.ScrollTo("BLightTab");
+        Driver.Tap("BLightTab");
+        Driver.Tap("DownloadBLight");
+        Driver.WaitUntil(() => Driver.Services.Preferences.GetInt("BackLightsDownloaded_Brisa") == 1);
+        Driver.Tap("4101Card");
+
+        SceneObject tried = Driver.Get<Customizer>()._Position.BLightPositionByCar[0].Children[^1];
+        Assert.Equal("4101", PlacedPart.CodeOf(tried));
+        Assert.Null(tried.Find<MeshRenderer>()!.Materials[0]!.GetTexture(ShaderNames.BaseMap));
+        Assert.Equal(["[Smart Render BL] Could not find any suitable material with a texture on custom model '4101(Clone)'"], Driver.Log.Warnings);
+    }
+
+    [Fact]
     public void Opening_the_floor_mats_opens_the_doors()
     {
         StartGame();

@@ -13,9 +13,18 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
             WaitsOneFrame = false,
             Warns = Warnings.None,
             KeepsPartForUnknownCode = true,
+            ListTexts = new(
+                "[BLComponentsByCar] ScrollList is not assigned in Inspector!",
+                "[SetCell] Cell is not of type BackLightCell!",
+                "[SetCell] No cached car settings. Call UpdateActiveCarCache() first.",
+                (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
+                count => $"[UI] Reloaded scroll rect with {count} items"),
             SavedText = "[Save] All BackLight preferences saved.",
         };
 
     private protected override LampTraits Lamps { get; } =
-        new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ");
+        new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")
+        {
+            NoLensText = "[Smart Render BL] Could not find any suitable material with a texture on custom model '",
+        };
 }

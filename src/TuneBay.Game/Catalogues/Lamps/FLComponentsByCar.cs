@@ -13,6 +13,12 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
             WaitsOneFrame = false,
             Warns = Warnings.None,
             KeepsPartForUnknownCode = true,
+            ListTexts = new(
+                "[FLComponentsByCar] ScrollList is not assigned!",
+                "[SetCell] Cell is not of type FrontLightCell!",
+                "[SetCell] No cached car settings available. Call UpdateActiveCarCache() first.",
+                (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
+                count => $"[UI] Reloaded scroll rect with {count} items"),
             SavedText = "[Save] All preferences saved.",
         };
 

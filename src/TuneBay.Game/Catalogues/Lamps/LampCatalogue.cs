@@ -74,6 +74,8 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
         PartLook.ShowPicture(lens, fitting.Record.Texture);
         if (lens is not null && fitting.Record is LampRecord { MainTexturePath: not "" } lamp)
             ShowFullPicture(part, lens, lamp);
+        else if (lens is null && fitting.IsPreview && Lamps.NoLensText is { } warning)
+            Log.Warning($"{warning}{part.Name}'");
     }
 
     private protected override void Restored(PartRecord record, PartByCar entry) => ((LampRecord)record).onItemSelected.Raise((LampRecord)record);

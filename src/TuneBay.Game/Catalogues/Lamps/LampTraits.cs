@@ -11,4 +11,7 @@ internal sealed record LampTraits(StoreTraits Store, string FlagPrefix, string T
 {
     /// <summary>One list for every car, built from whichever car's folders it is downloaded on, with one flag.</summary>
     public bool IsShared { get; init; }
+
+    /// <summary>Warned, with the copy's name, when a tried-on model of its own has no picture to replace. None says nothing.</summary>
+    public string? NoLensText { get; init; }
 }

@@ -22,6 +22,9 @@ internal sealed record CatalogueTraits(string Tag, string KeyPrefix)
     /// </summary>
     public bool KeepsPartForUnknownCode { get; init; }
 
+    /// <summary>What its list logs, for a catalogue that words it in its own way.</summary>
+    public ListTexts? ListTexts { get; init; }
+
     /// <summary>Logged after each save.</summary>
     public string? SavedText { get; init; }
 }
@@ -35,3 +38,8 @@ internal enum Warnings
     NoModel = 2,
     All = UnknownCode | NoModel,
 }
+
+/// <summary>The words of a list whose lines do not begin with the catalogue's tag.</summary>
+/// <param name="OutOfRange">Given the index and the number of rows.</param>
+/// <param name="Reloaded">Given the number of rows, for a list that logs each reload.</param>
+internal sealed record ListTexts(string NotAssigned, string WrongCell, string NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded);

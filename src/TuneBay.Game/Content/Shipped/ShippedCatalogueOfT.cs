@@ -23,12 +23,13 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     public void SetCell(ScrollListCell cell, int index)
     {
+        ListTexts? texts = Traits.ListTexts;
         if (cell is not TCell ownCell)
-            Log.Error($"{Tag} Cell is not {typeof(TCell).Name}!");
+            Log.Error(texts?.WrongCell ?? $"{Tag} Cell is not {typeof(TCell).Name}!");
         else if (cachedActiveCarSettings is null)
-            Log.Warning($"{Tag} No cached car settings available.");
+            Log.Warning(texts?.NoCache ?? $"{Tag} No cached car settings available.");
         else if (index < 0 || index >= GetItemCount())
-            Log.Warning($"{Tag} Index {index} out of range.");
+            Log.Warning(texts?.OutOfRange(index, GetItemCount()) ?? $"{Tag} Index {index} out of range.");
         else
             ownCell.ConfigureCell((TRecord)cachedActiveCarSettings.Records[index], index);
     }
@@ -57,7 +58,7 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
         if (_scrollList.IsPresent())
             _scrollList.DataSource = this;
         else
-            Log.Error($"{Tag} ScrollList is not assigned!");
+            Log.Error(Traits.ListTexts?.NotAssigned ?? $"{Tag} ScrollList is not assigned!");
 
         OnCarLoaded += UpdateUI;
     }
@@ -70,9 +71,15 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
     private void UpdateUI()
     {
         cachedActiveCarSettings = EntryOf(currentActiveCar);
-        if (_scrollList.IsPresent())
-            _scrollList.Reload();
-        else
-            Log.Error($"{Tag} ScrollList reference is null!");
+        ListTexts? texts = Traits.ListTexts;
+        if (!_scrollList.IsPresent())
+        {
+            Log.Error(texts is null ? $"{Tag} ScrollList reference is null!" : "[UI] ScrollList reference is null!");
+            return;
+        }
+
+        _scrollList.Reload();
+        if (texts?.Reloaded is { } reloaded)
+            Log.Info(reloaded(GetItemCount()));
     }
 }
