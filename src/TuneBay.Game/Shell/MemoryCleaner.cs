@@ -3,23 +3,32 @@ using TuneBay.Engine.Routines;
 namespace TuneBay.Game.Shell;
 
 /// <summary>
-/// Frees what the last scene left behind, two seconds into the garage, when the garage's own first frames have settled:
-/// assets that nothing refers to, with their copies on the graphics device, and then the garbage.
+/// Two seconds into the garage, when its first frames have settled, lets go of what the last scene and the start left behind:
+/// assets that nothing refers to, with their copies on the graphics device. It logs the memory in use.
 /// </summary>
 public sealed class MemoryCleaner : Component
 {
+    private const float DelaySeconds = 2;
     private const int BytesInMegabyte = 1_048_576;
 
     protected override void OnStart() => StartRoutine(CleanMemoryRoutine());
 
+    /// <summary>Assets are held weakly, so a collection unloads those that nothing uses. It runs on a worker, off the frame.</summary>
     private IEnumerable<Wait> CleanMemoryRoutine()
     {
-        yield return Wait.Seconds(2);
-        Scene.Host.ReleaseUnusedAssets();
-        GC.Collect();
+        yield return Wait.Seconds(DelaySeconds);
+
+        Task collecting = Task.Run(() =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        });
+        yield return Wait.For(collecting);
+
+        // The device's copies belong to the thread that draws.
+        Services.Graphics.ReleaseUnusedAssets();
         yield return Wait.NextFrame;
 
-        GC.WaitForPendingFinalizers();
         Log.Info($"[MemoryCleaner] Done. RAM: {GC.GetTotalMemory(forceFullCollection: false) / BytesInMegabyte}MB");
     }
 }

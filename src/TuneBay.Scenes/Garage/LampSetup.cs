@@ -73,7 +73,6 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
             Text("Getting the garage ready", Theme.Body, Theme.Ink));
         panel.SetParent(screen.Canvas.Owner);
         holder.Add(new VersionManager());
-        holder.Add(new MemoryCleaner());
         holder.Add(new LoadingManager
         {
             loadingPanel = panel,
