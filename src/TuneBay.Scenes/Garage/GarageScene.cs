@@ -32,6 +32,7 @@ internal static class GarageScene
         CameraController orbit = StageSetup.AddCamera(scene, screen);
         StageSetup.AddSurroundings(scene, orbit, screen.Surroundings);
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
+        PhotoSetup.Add(scene, orbit, screen.Photo);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
         PaintShop paint = PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);

@@ -44,4 +44,9 @@ public static class Icons
         "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4M3.4 10.5 10 12M20.6 10.5 14 12M12 14v6.9";
     public const string Traffic = "M2 18v-4l1.5-.8L5 9h6.5l1.5 4.2 1.5.8v4zM3.5 13.2h10M13 9.5h5.5l1.5 3.7 1.5.8V18h-6M4 18v1.5M13 18v1.5";
     public const string Road = "M8.5 3 4 21M15.5 3 20 21M12 4v2.5M12 10v3M12 16.5V20";
+    public const string Camera =
+        "M3.5 8.5A1.5 1.5 0 0 1 5 7h2.5L9 4.5h6L16.5 7H19a1.5 1.5 0 0 1 1.5 1.5v9A1.5 1.5 0 0 1 19 19H5a1.5 1.5 0 0 1-1.5-1.5z"
+        + "M12 9.5a3.5 3.5 0 1 0 0 7 3.5 3.5 0 0 0 0-7";
+    public const string ZoomIn = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6M10.5 7.5v6";
+    public const string ZoomOut = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6";
 }
