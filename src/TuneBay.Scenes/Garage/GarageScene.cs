@@ -5,6 +5,7 @@ using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 using TuneBay.Scenes.Paint;
@@ -43,6 +44,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
+        scene.Add("PushNotifications").Add(new PushNotificationManager());
         screen.Show(selection, doors);
     }
 
