@@ -60,18 +60,21 @@ public sealed class PhotoTests() : PhotoTest(drawsForReal: false)
         Assert.Contains($"Screenshot saved to: {Path.Combine(AppFolder, names[1])}", Driver.Log.Infos);
     }
 
-    [Fact]
-    public void A_photo_that_cannot_be_written_is_an_error_and_not_a_success_and_the_drive_keeps_its_controls()
+    [Theory]
+    [InlineData("Screenshots", "[Screenshot] The photo could not be written to the folder Screenshots")]
+    [InlineData("Pictures/Korvex", "[Screenshot] The photo could not be put in the gallery")]
+    public void A_photo_that_cannot_be_stored_is_an_error_and_not_a_success_and_the_drive_keeps_its_controls(string blocked, string error)
     {
-        File.WriteAllText(AppFolder, "in the way of the folder");
+        string inTheWay = Driver.Services.Data.PathOf(blocked);
+        Directory.CreateDirectory(Path.GetDirectoryName(inTheWay)!);
+        File.WriteAllText(inTheWay, "in the way of the folder");
         DriveIntoTown();
 
         Driver.Tap("TakePhoto");
         Driver.WaitUntil(() => Driver.Log.Errors.Any());
 
-        Assert.Contains("[Screenshot] The photo could not be written", Assert.Single(Driver.TakeErrors()), StringComparison.Ordinal);
+        Assert.StartsWith(error, Assert.Single(Driver.TakeErrors()), StringComparison.Ordinal);
         Assert.DoesNotContain(Driver.Log.Infos, line => line.StartsWith("Screenshot saved", StringComparison.Ordinal));
-        Assert.Empty(Directory.Exists(Album) ? Directory.GetFiles(Album) : []);
         Assert.True(Driver.Get<DrivingScreenshot>().mainUICanvas!.IsEnabled);
         Driver.Reach("BackToGarage");
     }

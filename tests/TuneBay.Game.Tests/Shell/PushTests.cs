@@ -35,7 +35,7 @@ public sealed class PushTests
     }
 
     [Fact]
-    public void After_the_feed_drops_the_client_comes_back_with_the_last_id_and_logs_what_follows_on_one_stream()
+    public void After_the_feed_drops_the_client_comes_back_with_the_last_id_and_logs_what_follows_on_one_stream_past_a_bad_message()
     {
         using var server = new ScriptedServer();
         int streams = 0;
@@ -45,7 +45,8 @@ public sealed class PushTests
             context.Response.ContentType = "text/event-stream";
             if (Interlocked.Increment(ref streams) == 1)
             {
-                await context.Response.WriteAsync("event: token\ndata: first-token\n\nid: 7\nevent: message\ndata: {\"data\":{\"a\":\"b\"}}\n\n");
+                await context.Response.WriteAsync(
+                    "event: token\ndata: first-token\n\nevent: message\ndata: nope\n\nid: 7\nevent: message\ndata: {\"data\":{\"a\":\"b\"}}\n\n");
                 return;
             }
 
@@ -76,6 +77,7 @@ public sealed class PushTests
         Assert.Equal(2, driver.Log.Infos.Count(line => line == "[Push] Received a new message!"));
         Assert.Single(driver.Log.Infos, line => line.StartsWith("Notification Title: ", StringComparison.Ordinal));
         Assert.Contains(driver.Log.Warnings, line => line.StartsWith("[Push] The feed of all_users was closed", StringComparison.Ordinal));
+        Assert.Contains(driver.Log.Warnings, line => line.StartsWith("[Push] A message of all_users was skipped", StringComparison.Ordinal));
     }
 
     [Fact]
