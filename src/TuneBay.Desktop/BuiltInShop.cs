@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using TuneBay.DemoShop;
+using TuneBay.DemoShop.Push;
 using TuneBay.Engine.Platform;
 
 namespace TuneBay.Desktop;
@@ -19,7 +20,7 @@ public sealed class BuiltInShop : IDisposable
         contentFolder ??= Path.Combine(AppContext.BaseDirectory, "assets", "content");
         try
         {
-            server = Shop.Start(credentials, TimeProvider.System, Directory.Exists(contentFolder) ? contentFolder : null, UserAgent);
+            server = Shop.Start(credentials, TimeProvider.System, Directory.Exists(contentFolder) ? contentFolder : null, UserAgent, Push);
         }
         catch (SocketException fault)
         {
@@ -30,6 +31,9 @@ public sealed class BuiltInShop : IDisposable
         server.Started.ContinueWith(
             start => log.Error($"[DemoShop] It could not start: {start.Exception}"), TaskContinuationOptions.OnlyOnFaulted);
     }
+
+    /// <summary>Its push feed, to which nobody publishes but a test.</summary>
+    public PushFeed Push { get; } = new();
 
     /// <summary>The settings with this shop in the place of every host.</summary>
     public Settings StandIn(Settings given) => given with

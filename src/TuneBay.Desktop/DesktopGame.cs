@@ -6,6 +6,7 @@ using TuneBay.Engine.Assets;
 using TuneBay.Engine.Audio;
 using TuneBay.Engine.Http;
 using TuneBay.Engine.Platform;
+using TuneBay.Engine.Push;
 using TuneBay.Engine.Storage;
 using TuneBay.Rendering;
 using TuneBay.Scenes;
@@ -30,6 +31,8 @@ internal static class DesktopGame
         using var mixer = new Mixer(log);
         using SoundDevice? soundDevice = SoundDevice.TryOpen(mixer, log);
         using var http = new HttpService(TimeProvider.System);
+        settings = demoShop?.StandIn(settings) ?? settings;
+        using var push = new FeedPushClient(settings.PushHost, log, TimeProvider.System);
         var services = new Services
         {
             Log = log,
@@ -43,10 +46,11 @@ internal static class DesktopGame
             Browser = new SystemBrowser(),
             Gallery = new FolderGallery(UserFolders.Pictures()),
             Http = http,
+            Push = push,
             Reachability = new NetworkReachability(),
             WallClock = TimeProvider.System,
             Installation = installation,
-            Settings = demoShop?.StandIn(settings) ?? settings,
+            Settings = settings,
         };
 
         Play(new GameHost(services, GameScenes.Builders), window, signals);

@@ -24,13 +24,19 @@ public static class GlThread
     });
 
     /// <summary>Lends <paramref name="work"/> a new off-screen device and waits for it. What it throws comes out here.</summary>
-    public static T Run<T>(Screen screen, Func<IGraphicsDevice, T> work)
+    public static T Run<T>(Screen screen, Func<IGraphicsDevice, T> work) => OnThread(() =>
+    {
+        using var device = new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: false);
+        return work(device);
+    });
+
+    /// <summary>Runs <paramref name="work"/> with the context current, and waits for it. What it throws comes out here.</summary>
+    internal static T OnThread<T>(Func<T> work)
     {
         var task = new Task<T>(() =>
         {
             _ = Context.Value;
-            using var device = new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: false);
-            return work(device);
+            return work();
         });
         Waiting.Add(task);
         return task.GetAwaiter().GetResult();

@@ -14,7 +14,8 @@ public static class TestServices
     private static readonly AssetLibrary ShippedAssets = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 
     /// <summary>
-    /// Real storage and a real mixer, with a <see cref="RecordingLog"/> and a <see cref="RecordingBrowser"/>, always online.
+    /// Real storage and a real mixer, with a <see cref="RecordingLog"/>, a <see cref="RecordingBrowser"/> and a
+    /// <see cref="ScriptedPushClient"/>, always online.
     /// The gallery is "Pictures" inside the data folder. Swap any other piece with a <c>with</c> expression.
     /// </summary>
     /// <param name="graphics">By default a device that draws nothing.</param>
@@ -37,6 +38,7 @@ public static class TestServices
             Browser = new RecordingBrowser(),
             Gallery = new FolderGallery(data.PathOf("Pictures")),
             Http = new HttpService(TimeProvider.System),
+            Push = new ScriptedPushClient(),
             Reachability = new AlwaysOnline(),
             WallClock = TimeProvider.System,
             Installation = new Installation("test-device", "1.0.0"),

@@ -54,14 +54,4 @@ public sealed class HttpService(TimeProvider clock) : IDisposable
             return HttpReply.Failure(deadline.IsCancellationRequested ? $"Timed out after {call.Timeout.TotalSeconds} s" : fault.Message);
         }
     }
-
-    /// <summary>The user's proxy, except for this machine's own addresses, which a proxy would take for its own.</summary>
-    private sealed class RemoteOnlyProxy(IWebProxy system) : IWebProxy
-    {
-        public ICredentials? Credentials { get; set; } = system.Credentials;
-
-        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
-
-        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
-    }
 }

@@ -2,6 +2,7 @@ using TuneBay.Engine.Assets;
 using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Http;
+using TuneBay.Engine.Push;
 using TuneBay.Engine.Storage;
 
 namespace TuneBay.Engine.Platform;
@@ -30,6 +31,8 @@ public sealed record Services
     public required IGallery Gallery { get; init; }
 
     public required HttpService Http { get; init; }
+
+    public required IPushClient Push { get; init; }
 
     public required IReachability Reachability { get; init; }
 

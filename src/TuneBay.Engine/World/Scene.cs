@@ -67,6 +67,12 @@ public sealed class Scene : IDisposable
     /// <summary>Destroys an asset at the end of the frame, whoever still refers to it.</summary>
     public void Destroy(Asset asset) => AtEndOfFrame(asset.MarkDestroyed);
 
+    /// <summary>
+    /// Runs an action on the main thread with the continuations of the next frame, unless the scene has ended by then. Safe on any
+    /// thread: this is how work that a worker was handed comes back to the game.
+    /// </summary>
+    public void Post(Action action) => Continuations.Post(static state => ((Action)state!)(), action);
+
     /// <summary>Runs one callback so that its failure is logged and the frame goes on.</summary>
     public void Guard<T>(T target, Action<T> callback)
     {

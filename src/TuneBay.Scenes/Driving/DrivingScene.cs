@@ -5,6 +5,7 @@ using TuneBay.Engine.Physics;
 using TuneBay.Engine.Traffic;
 using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Driving;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Paint;
 
@@ -41,6 +42,7 @@ internal static class DrivingScene
         SceneObject director = scene.Add("SceneController");
         SceneController controller = director.Add(new SceneController { drivingSceneLoadingPanel = screen.LoadingPanel });
         screen.BackToGarage.Clicked.Bind(controller.BackToGarage);
+        screen.TakePhoto.Clicked.Bind(director.Add(new DrivingScreenshot { mainUICanvas = screen.Canvas }).TakeScreenshot);
         CarSpawner spawner = director.Add(new CarSpawner { drivableCars = roots });
         VehicleController?[] vehicles = [.. cars.Select(car => car.Vehicle)];
         director.Add(new EngineNote { cars = vehicles, source = director.Add(new AudioSource { Clip = scene.Assets.Sound(EngineClip), Loops = true }) });

@@ -6,8 +6,8 @@ using static TuneBay.Scenes.Look.Layout;
 namespace TuneBay.Scenes.Driving;
 
 /// <summary>
-/// The town's interface, laid out across a turned screen: the way back and the speed at the top, steering under the left thumb
-/// and the pedals under the right. The keyboard does the same, since one mouse cannot steer and accelerate at once.
+/// The town's interface, laid out across a turned screen: the way back, the speed and the camera at the top, steering under the
+/// left thumb and the pedals under the right. The keyboard does the same, since one mouse cannot steer and accelerate at once.
 /// </summary>
 internal sealed class DrivingScreen
 {
@@ -26,6 +26,7 @@ internal sealed class DrivingScreen
             Speed,
             Text("km/h", Theme.Caption, Theme.QuietInk));
         SceneObject back = Panel("Back", new Box { Align = Alignment.TopLeft, Margin = Theme.Apart, Padding = Theme.Tight }, BackToGarage);
+        SceneObject photo = Panel("Photo", new Box { Align = Alignment.TopRight, Margin = Theme.Apart, Padding = Theme.Tight }, TakePhoto);
         SceneObject steering = Widget(
             "Steering", new Box { Align = Alignment.BottomLeft, Margin = Theme.Wide, Flow = Flow.Row, Gap = Theme.Apart }, SteerLeft, SteerRight);
         SceneObject pedals = Widget(
@@ -47,12 +48,14 @@ internal sealed class DrivingScreen
             Widget("Waiting", new Box { Flow = Flow.Column, Gap = Theme.Apart }, spinner, Text("Driving into town…", Theme.Body, Theme.QuietInk)))
             .With(new Image { Colour = Theme.Panel });
 
-        Canvas = scene.Add(Widget("Interface", new Box(), back, speed, steering, pedals, hint, LoadingPanel)).Add(new Canvas());
+        Canvas = scene.Add(Widget("Interface", new Box(), back, photo, speed, steering, pedals, hint, LoadingPanel)).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
 
     public Button BackToGarage { get; } = Controls.TextButton("BackToGarage", Icons.Previous, "Garage");
+
+    public Button TakePhoto { get; } = Controls.TextButton("TakePhoto", Icons.Camera, "Photo");
 
     public Label Speed { get; } = Text("0", new(34, IsBold: true, Align: 0.5f), Theme.Ink);
 

@@ -5,6 +5,7 @@ using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
+using TuneBay.Game.Shell;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 using TuneBay.Scenes.Paint;
@@ -33,6 +34,7 @@ internal static class GarageScene
         CameraController orbit = StageSetup.AddCamera(scene, screen);
         StageSetup.AddSurroundings(scene, orbit, screen.Surroundings);
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
+        PhotoSetup.Add(scene, orbit, screen.Photo);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         catalogues.Lamps.Follow(selection, screen);
 
@@ -52,6 +54,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
+        scene.Add("PushNotifications").Add(new PushNotificationManager());
         screen.Show(selection, doors);
     }
 

@@ -48,4 +48,9 @@ public static class Icons
     public const string GasPedal = "M9 3h6a2 2 0 0 1 2 2v14a2 2 0 0 1-2 2H9a2 2 0 0 1-2-2V5a2 2 0 0 1 2-2zM10 7.5h4M10 11h4M10 14.5h4";
     public const string BrakePedal = "M5 7h14a2 2 0 0 1 2 2v8a2 2 0 0 1-2 2H5a2 2 0 0 1-2-2V9a2 2 0 0 1 2-2zM7 11h10M7 14.5h10";
     public const string Road = "M8.5 3 4 21M15.5 3 20 21M12 4v2.5M12 10v3M12 16.5V20";
+    public const string Camera =
+        "M3.5 8.5A1.5 1.5 0 0 1 5 7h2.5L9 4.5h6L16.5 7H19a1.5 1.5 0 0 1 1.5 1.5v9A1.5 1.5 0 0 1 19 19H5a1.5 1.5 0 0 1-1.5-1.5z"
+        + "M12 9.5a3.5 3.5 0 1 0 0 7 3.5 3.5 0 0 0 0-7";
+    public const string ZoomIn = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6M10.5 7.5v6";
+    public const string ZoomOut = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6";
 }

@@ -39,12 +39,14 @@ internal sealed class GarageScreen
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
+                Opener(Photo.Sheet, Controls.RailButton("OpenPhoto", Icons.Camera, "Photo")),
                 Drive.Drive),
             hint,
             Cart.Sheet,
             Exit.Sheet,
             Suspension.Sheet,
             Surroundings.Sheet,
+            Photo.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
@@ -78,6 +80,8 @@ internal sealed class GarageScreen
     public SuspensionSheet Suspension { get; } = new();
 
     public SurroundingsSheet Surroundings { get; }
+
+    public PhotoSheet Photo { get; } = new();
 
     public PaintSheet Paint { get; }
 
