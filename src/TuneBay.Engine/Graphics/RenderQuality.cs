@@ -9,6 +9,9 @@ public sealed class RenderQuality
     /// <summary>How far from the camera things cast shadows, in metres. At 0 there are none.</summary>
     public float ShadowDistance { get; set; }
 
+    /// <summary>The side of the shadow map in texels. More gives sharper edges, and costs fill and memory.</summary>
+    public int ShadowResolution { get; set; } = 1024;
+
     /// <summary>The size of the 3D picture against the screen's. The interface is always drawn at full size.</summary>
     public float RenderScale { get; set; } = 1;
 

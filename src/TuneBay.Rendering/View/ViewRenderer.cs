@@ -18,7 +18,7 @@ internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
     {
         var drawnSize = PixelSize.Of(size.Vector * quality.RenderScale);
         int samples = Math.Min(Math.Max(quality.AntiAliasingSamples, RenderQuality.FewestSamples), mostSamples);
-        scene.Begin(camera, quality.ShadowDistance);
+        scene.Begin(camera, quality);
         drawn.Begin(drawnSize, samples);
         scene.Draw(camera, camera.View * camera.Projection(size.Vector));
         scene.End();
