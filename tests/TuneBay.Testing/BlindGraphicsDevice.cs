@@ -6,7 +6,7 @@ namespace TuneBay.Testing;
 /// <summary>Draws nothing, and captures blank pictures.</summary>
 public sealed class BlindGraphicsDevice : IGraphicsDevice
 {
-    public string GpuName => "None";
+    public string GpuName { get; init; } = "None";
 
     public GraphicsApi Api => GraphicsApi.OpenGLCore;
 
@@ -14,7 +14,7 @@ public sealed class BlindGraphicsDevice : IGraphicsDevice
 
     public int MipmapLimit { get; set; }
 
-    public FrameStatistics Statistics => default;
+    public FrameStatistics Statistics { get; set; }
 
     public void Draw(Scene scene)
     {

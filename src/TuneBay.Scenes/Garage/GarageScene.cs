@@ -44,6 +44,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
+        SettingsSetup.Add(scene, screen, orbit);
         screen.Show(selection, doors);
     }
 

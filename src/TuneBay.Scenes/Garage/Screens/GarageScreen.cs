@@ -39,12 +39,14 @@ internal sealed class GarageScreen
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
+                Opener(Settings.Sheet, Controls.RailButton("OpenSettings", Icons.Settings, "Settings")),
                 Drive.Drive),
             hint,
             Cart.Sheet,
             Exit.Sheet,
             Suspension.Sheet,
             Surroundings.Sheet,
+            Settings.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
@@ -54,7 +56,8 @@ internal sealed class GarageScreen
                 Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))),
             Drive.MapSelectionPanel,
             Drive.MapTransitionLoadingPanel,
-            Drive.SceneLoadingPanel)).Add(new Canvas());
+            Drive.SceneLoadingPanel,
+            Overlay.Widget)).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -80,6 +83,10 @@ internal sealed class GarageScreen
     public SurroundingsSheet Surroundings { get; }
 
     public PaintSheet Paint { get; }
+
+    public SettingsSheet Settings { get; } = new();
+
+    public StatsOverlay Overlay { get; } = new();
 
     /// <summary>Keeps the screen in step with the game from now on.</summary>
     public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter
