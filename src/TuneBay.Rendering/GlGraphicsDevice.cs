@@ -41,6 +41,8 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
 
     public RenderQuality Quality { get; set; } = new();
 
+    public int MostSamples => view.MostSamples;
+
     public int MipmapLimit
     {
         get => assets.MipmapLimit;

@@ -12,6 +12,8 @@ public sealed class BlindGraphicsDevice : IGraphicsDevice
 
     public RenderQuality Quality { get; set; } = new();
 
+    public int MostSamples => 8;
+
     public int MipmapLimit { get; set; }
 
     public FrameStatistics Statistics { get; set; }

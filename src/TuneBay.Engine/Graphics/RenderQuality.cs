@@ -17,4 +17,7 @@ public sealed class RenderQuality
 
     /// <summary>Samples for each pixel. A device takes no fewer than <see cref="FewestSamples"/>, and no more than it can.</summary>
     public int AntiAliasingSamples { get; set; } = FewestSamples;
+
+    /// <summary>The samples that a device which can take at most <paramref name="most"/> draws with.</summary>
+    public int SamplesWithin(int most) => Math.Min(Math.Max(AntiAliasingSamples, FewestSamples), most);
 }

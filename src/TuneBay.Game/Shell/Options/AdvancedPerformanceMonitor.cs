@@ -113,7 +113,8 @@ public sealed class AdvancedPerformanceMonitor : Component
             ? camera.PostProcessing ? "Active (ON)" : "Disabled (OFF)"
             : "Camera Not Found";
         RenderQuality quality = Services.Graphics.Quality;
-        pipelineInfo = $"Scale: {quality.RenderScale} | MSAA: {quality.AntiAliasingSamples}x | Shadows: {quality.ShadowDistance}m";
+        int samples = quality.SamplesWithin(Services.Graphics.MostSamples);
+        pipelineInfo = $"Scale: {quality.RenderScale} | MSAA: {samples}x | Shadows: {quality.ShadowDistance}m";
         Vector2 pixels = Services.Screen.Viewport.Size;
         resolutionInfo = $"{pixels.X} x {pixels.Y} @ {Services.Screen.RefreshRate}Hz";
         memoryUsage = $"{GC.GetTotalMemory(forceFullCollection: false) / BytesInMebibyte} MB Used";
