@@ -41,6 +41,8 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
 
     public RenderQuality Quality { get; set; } = new();
 
+    public int MostSamples => view.MostSamples;
+
     public int MipmapLimit
     {
         get => assets.MipmapLimit;
@@ -73,7 +75,12 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>A photograph has its full resolution at any render scale.</summary>
     public Texture Capture(Camera camera, int width, int height)
     {
-        var quality = new RenderQuality { ShadowDistance = Quality.ShadowDistance, AntiAliasingSamples = Quality.AntiAliasingSamples };
+        var quality = new RenderQuality
+        {
+            ShadowDistance = Quality.ShadowDistance,
+            ShadowResolution = Quality.ShadowResolution,
+            AntiAliasingSamples = Quality.AntiAliasingSamples,
+        };
         using var target = new RenderTarget(gl);
         view.Draw(camera, quality, target, new PixelSize(width, height));
         view.ReleaseTargets();

@@ -40,6 +40,8 @@ public sealed class LightTests : RenderingTest
 
         caster.Transform.Position += Vector3.UnitX;
         Assert.Equal((false, true), Shaded());
+        device.Quality.ShadowResolution = 256; // a new map, drawn afresh
+        Assert.Equal((false, true), Shaded());
 
         device.Quality.ShadowDistance = 0;
         Assert.Equal((false, false), Shaded());

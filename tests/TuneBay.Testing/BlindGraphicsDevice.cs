@@ -6,15 +6,17 @@ namespace TuneBay.Testing;
 /// <summary>Draws nothing, and captures blank pictures.</summary>
 public sealed class BlindGraphicsDevice : IGraphicsDevice
 {
-    public string GpuName => "None";
+    public string GpuName { get; init; } = "None";
 
     public GraphicsApi Api => GraphicsApi.OpenGLCore;
 
     public RenderQuality Quality { get; set; } = new();
 
+    public int MostSamples => 8;
+
     public int MipmapLimit { get; set; }
 
-    public FrameStatistics Statistics => default;
+    public FrameStatistics Statistics { get; set; }
 
     public void Draw(Scene scene)
     {

@@ -35,6 +35,8 @@ public sealed class GlThreadDevice : IGraphicsDevice, IDisposable
 
     public FrameStatistics Statistics => device.Statistics;
 
+    public int MostSamples => device.MostSamples;
+
     public void Draw(Scene scene) => GlThread.OnThread(() =>
     {
         device.Draw(scene);

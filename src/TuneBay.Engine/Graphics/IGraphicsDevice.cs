@@ -24,6 +24,9 @@ public interface IGraphicsDevice
 
     RenderQuality Quality { get; set; }
 
+    /// <summary>The most samples for each pixel that the device can draw with.</summary>
+    int MostSamples { get; }
+
     /// <summary>How many of each texture's largest mipmaps go unused: 1 halves the resolution.</summary>
     int MipmapLimit { get; set; }
 

@@ -9,9 +9,15 @@ public sealed class RenderQuality
     /// <summary>How far from the camera things cast shadows, in metres. At 0 there are none.</summary>
     public float ShadowDistance { get; set; }
 
+    /// <summary>The side of the shadow map in texels. More gives sharper edges, and costs fill and memory.</summary>
+    public int ShadowResolution { get; set; } = 1024;
+
     /// <summary>The size of the 3D picture against the screen's. The interface is always drawn at full size.</summary>
     public float RenderScale { get; set; } = 1;
 
     /// <summary>Samples for each pixel. A device takes no fewer than <see cref="FewestSamples"/>, and no more than it can.</summary>
     public int AntiAliasingSamples { get; set; } = FewestSamples;
+
+    /// <summary>The samples that a device which can take at most <paramref name="most"/> draws with.</summary>
+    public int SamplesWithin(int most) => Math.Min(Math.Max(AntiAliasingSamples, FewestSamples), most);
 }

@@ -30,13 +30,13 @@ internal sealed class ScenePass : IDisposable
     }
 
     /// <summary>Takes stock of the scene and brings the shadows up to date, which changes the target of drawing.</summary>
-    public void Begin(Camera camera, float shadowDistance)
+    public void Begin(Camera camera, RenderQuality quality)
     {
         list.Fill(camera);
         lighting.Gather(camera.Scene, camera.Transform.Position);
-        hasShadows = shadowDistance > 0
+        hasShadows = quality.ShadowDistance > 0
             && lighting.KeyDirection is { } direction
-            && shadows.Update(list.Solid, direction, camera.Transform.Position, shadowDistance);
+            && shadows.Update(list.Solid, direction, camera.Transform.Position, quality);
     }
 
     /// <summary>Clears the current target and draws into it.</summary>

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Rendering.Device;
 
@@ -10,8 +11,6 @@ namespace TuneBay.Rendering.View;
 /// </summary>
 internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
 {
-    private const int Size = 1024;
-
     /// <summary>The width that the map covers grows in these steps of metres. The first sets how soft a lone car's shadow is.</summary>
     private const float WidthStep = 16;
 
@@ -19,6 +18,7 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
     private uint texture;
     private uint framebuffer;
     private int? drawnState;
+    private int size;
 
     /// <summary>To the map's cube, from -1 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
@@ -27,8 +27,10 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
     public float TexelWidth { get; private set; }
 
     /// <returns>False if nothing casts a shadow.</returns>
-    public bool Update(ReadOnlySpan<Surface> solid, Vector3 lightDirection, Vector3 eye, float distance)
+    public bool Update(ReadOnlySpan<Surface> solid, Vector3 lightDirection, Vector3 eye, RenderQuality quality)
     {
+        float distance = quality.ShadowDistance;
+        Resize(Math.Clamp(quality.ShadowResolution, 64, 4096));
         var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Facing(lightDirection)));
         var reach = new Bounds(eye - new Vector3(distance), eye + new Vector3(distance));
         Bounds casters = Bounds.Empty;
@@ -73,7 +75,7 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
         const float Margin = 0.5f;
         var covered = new Bounds(Vector3.Max(casters.Min, reach.Min), Vector3.Min(casters.Max, reach.Max));
         float width = MathF.Ceiling((Math.Max(covered.Size.X, covered.Size.Y) + Margin) / WidthStep) * WidthStep;
-        TexelWidth = width / Size;
+        TexelWidth = width / size;
 
         // Moving by whole texels keeps the edges of shadows from shimmering.
         Vector3 centre = Vector3.Round(covered.Centre / TexelWidth) * TexelWidth;
@@ -83,10 +85,10 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
 
     private void Draw(ReadOnlySpan<Surface> solid, Bounds reach)
     {
-        shader ??= Create();
+        shader ??= new ShaderProgram(gl, "depth.vertex.glsl", "depth.fragment.glsl");
         shader.Use();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -103,17 +105,24 @@ internal sealed class ShadowMap(GL gl, DeviceAssets assets) : IDisposable
         gl.ResetState();
     }
 
-    private ShaderProgram Create()
+    /// <summary>A new size takes a new map, which is drawn afresh.</summary>
+    private void Resize(int side)
     {
+        if (side == size)
+            return;
+
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
+        size = side;
+        drawnState = null;
         texture = gl.NewTexture();
-        var size = new PixelSize(Size, Size);
-        gl.FillTexture<float>(0, InternalFormat.DepthComponent32f, size, PixelFormat.DepthComponent, PixelType.Float, []);
+        gl.FillTexture<float>(0, InternalFormat.DepthComponent32f, new PixelSize(side, side), PixelFormat.DepthComponent, PixelType.Float, []);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        return new ShaderProgram(gl, "depth.vertex.glsl", "depth.fragment.glsl");
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 }

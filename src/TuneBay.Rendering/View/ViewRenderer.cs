@@ -7,18 +7,19 @@ namespace TuneBay.Rendering.View;
 /// <summary>Turns a camera's view into a finished picture: anti-aliased, scaled and post-processed.</summary>
 internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
 {
-    private readonly int mostSamples = gl.GetInteger(GLEnum.MaxSamples);
     private readonly ScenePass scene = new(gl, assets);
     private readonly PostProcessor postProcessor = new(gl);
     private readonly Filter stretch = new(gl, "copy.fragment.glsl");
     private readonly RenderTarget drawn = new(gl, hasDepth: true);
     private readonly RenderTarget resolved = new(gl);
 
+    public int MostSamples { get; } = gl.GetInteger(GLEnum.MaxSamples);
+
     public void Draw(Camera camera, RenderQuality quality, RenderTarget output, PixelSize size)
     {
         var drawnSize = PixelSize.Of(size.Vector * quality.RenderScale);
-        int samples = Math.Min(Math.Max(quality.AntiAliasingSamples, RenderQuality.FewestSamples), mostSamples);
-        scene.Begin(camera, quality.ShadowDistance);
+        int samples = quality.SamplesWithin(MostSamples);
+        scene.Begin(camera, quality);
         drawn.Begin(drawnSize, samples);
         scene.Draw(camera, camera.View * camera.Projection(size.Vector));
         scene.End();

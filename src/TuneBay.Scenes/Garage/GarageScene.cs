@@ -55,6 +55,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         scene.Add("PushNotifications").Add(new PushNotificationManager());
+        SettingsSetup.Add(scene, screen, orbit);
         screen.Show(selection, doors);
     }
 

@@ -69,7 +69,6 @@ internal static class StageSetup
     public static void AddTurntable(SceneObject stage, CameraController orbit, SurroundingsSheet sheet)
     {
         CarController turntable = stage.Add(new CarController());
-        BindSwitch(sheet.AutoRotate, on: orbit.StartAutoRotateButton, off: orbit.StopAutoRotateButton);
         BindSwitch(sheet.Turntable, on: turntable.StartAutoRotat, off: turntable.stopAutoRotat);
         sheet.FrontView.Clicked.Bind(orbit.BackToDefaultRotat);
         sheet.FrontView.Clicked.Bind(turntable.BackToDefaultRotat);

@@ -9,6 +9,9 @@ namespace TuneBay.Scenes.Look;
 /// <summary>The game's controls, dressed in its <see cref="Theme"/>.</summary>
 public static class Controls
 {
+    /// <summary>How far a switch's knob moves either way from the middle of its track, keeping the track's rim round it.</summary>
+    public const float KnobTravel = (SwitchTrackWidth - KnobSize) / 2 - (IconSize - KnobSize) / 2;
+
     private const float IconSize = 24;
     private const float TileHeight = 60;
     private const float RailWidth = 72;
@@ -16,6 +19,8 @@ public static class Controls
     private const float ThumbnailHeight = 104;
     private const float HandleHeight = 22;
     private const float TrackHeight = 6;
+    private const float SwitchTrackWidth = 44;
+    private const float KnobSize = 18;
 
     /// <summary>For the few icons that need no word.</summary>
     public static Button IconButton(string name, string icon) =>
@@ -96,6 +101,20 @@ public static class Controls
         Label label = Text(word, style, Theme.Ink, width);
         label.Owner.Add(new Tint { Colours = Theme.ControlInk });
         return label;
+    }
+
+    /// <summary>A track over a word, sharing a row like a tile. Whoever runs the switch slides its knob and colours it.</summary>
+    public static (Button Tile, SceneObject Knob) SwitchTile(string name, string word)
+    {
+        SceneObject knob = Widget("Knob", new Box { Width = KnobSize, Height = KnobSize }).With(new Image { CornerRadius = float.MaxValue });
+        SceneObject track = Pill("Track", new Box { Width = SwitchTrackWidth, Height = IconSize }, Theme.Track);
+        knob.SetParent(track);
+        Button tile = Face<Button>(
+            name,
+            new Box { Width = Length.Fill, Height = TileHeight },
+            Theme.RaisedFill,
+            Widget("Content", new Box { Flow = Flow.Column, Gap = Theme.Tight }, track, Word(word, Theme.Caption)));
+        return (tile, knob);
     }
 
     /// <summary>A track with a handle, and a notch at the value where it rests.</summary>

@@ -31,7 +31,6 @@ public static class Icons
         + "M8 8h.6v.6H8zM11.7 11.7h.6v.6h-.6zM15.4 15.4h.6v.6h-.6z";
     public const string Spring = "M12 2v3M7 5h10L7 8.5 17 12 7 15.5 17 19H7M12 19v3";
     public const string Landscape = "M2.5 19 9 8.5l4.3 7 2.7-3.8 5.5 7.3zM17 4a2 2 0 1 0 0 4 2 2 0 0 0 0-4";
-    public const string Orbit = "M12 9.6a2.4 2.4 0 1 0 0 4.8 2.4 2.4 0 0 0 0-4.8M20 12a8 8 0 1 1-2.6-5.9L20 8.5M20 4.5v4h-4";
     public const string Turntable =
         "M6 10.5C3.8 11.4 2.5 12.6 2.5 14c0 2.5 4.3 4.5 9.5 4.5s9.5-2 9.5-4.5c0-1.4-1.3-2.6-3.5-3.5"
         + "M9 13V6.5h6V13zM10.5 16l2.5 2.5-2.5 2.5";
@@ -53,4 +52,14 @@ public static class Icons
         + "M12 9.5a3.5 3.5 0 1 0 0 7 3.5 3.5 0 0 0 0-7";
     public const string ZoomIn = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6M10.5 7.5v6";
     public const string ZoomOut = "M10.5 4a6.5 6.5 0 1 0 0 13 6.5 6.5 0 0 0 0-13M15.2 15.2 20 20M7.5 10.5h6";
+    public const string Settings = "M4 7h9M17 7h3M4 17h3M11 17h9M15 4.5v5M9 14.5v5";
+    public const string LowQuality = "M6 19.5v-5";
+    public const string MediumQuality = "M6 19.5v-5M12 19.5v-10";
+    public const string HighQuality = "M6 19.5v-5M12 19.5v-10M18 19.5v-15";
+    public const string Shadow = "M12 4a4.5 4.5 0 1 0 0 9 4.5 4.5 0 0 0 0-9M6 18.5c0-1.1 2.7-2 6-2s6 .9 6 2-2.7 2-6 2-6-.9-6-2";
+    public const string Glow = "M11 3.5l1.9 5.1 5.1 1.9-5.1 1.9-1.9 5.1-1.9-5.1L4 10.5l5.1-1.9zM18.5 15.5v5M16 18h5";
+    public const string Stats = "M4 4v16h16M8.5 16v-4M12.5 16V8M16.5 16v-6";
+    public const string FineGrid = "M4 4h16v16H4zM9.3 4v16M14.7 4v16M4 9.3h16M4 14.7h16";
+    public const string CoarseGrid = "M4 4h16v16H4zM12 4v16M4 12h16";
+    public const string Showcase = "M3.5 7.5h12v9h-12zM15.5 10.5l5-3v9l-5-3";
 }

@@ -72,7 +72,7 @@ public sealed class CameraTests : GarageTest
         Driver.Wait(0.2f);
         Assert.Equal(5, TurnedIn(1), 0.01f);
 
-        OpenSheet("OpenSurroundings");
+        OpenSheet("OpenSettings");
         Driver.Tap("AutoRotate");
         Assert.Equal(0, TurnedIn(10));
         Driver.Tap("AutoRotate");

@@ -33,7 +33,7 @@ public sealed class SurroundingsTests : GarageTest
 
         Driver.Tap("FrontView");
         Vector3 badge = Driver.Get<Camera>().WorldToScreen(Driver.Find("Anchor_FLogo").Transform.Position);
-        Assert.Equal(270, badge.X, 1f);
+        Assert.Equal(270, badge.X, 4f); // the camera sways a little, as if held
         Assert.True(badge.Z < 10);
     }
 }

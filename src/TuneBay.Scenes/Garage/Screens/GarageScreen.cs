@@ -40,6 +40,7 @@ internal sealed class GarageScreen
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
                 Opener(Photo.Sheet, Controls.RailButton("OpenPhoto", Icons.Camera, "Photo")),
+                Opener(Settings.Sheet, Controls.RailButton("OpenSettings", Icons.Settings, "Settings")),
                 Drive.Drive),
             hint,
             Cart.Sheet,
@@ -47,6 +48,7 @@ internal sealed class GarageScreen
             Suspension.Sheet,
             Surroundings.Sheet,
             Photo.Sheet,
+            Settings.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
@@ -56,7 +58,8 @@ internal sealed class GarageScreen
                 Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))),
             Drive.MapSelectionPanel,
             Drive.MapTransitionLoadingPanel,
-            Drive.SceneLoadingPanel)).Add(new Canvas());
+            Drive.SceneLoadingPanel,
+            Overlay.Widget)).Add(new Canvas());
     }
 
     public Canvas Canvas { get; }
@@ -84,6 +87,10 @@ internal sealed class GarageScreen
     public PhotoSheet Photo { get; } = new();
 
     public PaintSheet Paint { get; }
+
+    public SettingsSheet Settings { get; } = new();
+
+    public StatsOverlay Overlay { get; } = new();
 
     /// <summary>Keeps the screen in step with the game from now on.</summary>
     public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter

@@ -18,9 +18,8 @@ internal sealed class SurroundingsSheet
             "Scene",
             actions: [],
             Row("Places", [.. Places.Values]),
-            Row("View", AutoRotate, Turntable, FrontView));
+            Row("View", Turntable, FrontView));
 
-        AutoRotate.IsOn = true;
         Choose(Places[Surroundings.All[0]]);
         foreach (Button place in Places.Values)
             place.Clicked.Bind(Choose);
@@ -29,8 +28,6 @@ internal sealed class SurroundingsSheet
     public Sheet Sheet { get; }
 
     public IReadOnlyDictionary<Surroundings, Button> Places { get; }
-
-    public Toggle AutoRotate { get; } = Controls.Tile<Toggle>("AutoRotate", Icons.Orbit, "Auto-rotate");
 
     public Toggle Turntable { get; } = Controls.Tile<Toggle>("Turntable", Icons.Turntable, "Turntable");
 
