@@ -44,6 +44,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
+        TourSetup.Add(scene, stage, MusicSetup.Add(scene, screen.Music), screen);
         screen.Show(selection, doors);
     }
 

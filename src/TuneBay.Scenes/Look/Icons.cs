@@ -46,4 +46,12 @@ public static class Icons
         "M12 3a9 9 0 1 0 0 18 9 9 0 0 0 0-18M12 10a2 2 0 1 0 0 4 2 2 0 0 0 0-4M3.4 10.5 10 12M20.6 10.5 14 12M12 14v6.9";
     public const string Traffic = "M2 18v-4l1.5-.8L5 9h6.5l1.5 4.2 1.5.8v4zM3.5 13.2h10M13 9.5h5.5l1.5 3.7 1.5.8V18h-6M4 18v1.5M13 18v1.5";
     public const string Road = "M8.5 3 4 21M15.5 3 20 21M12 4v2.5M12 10v3M12 16.5V20";
+    public const string Play = "M8 5.5v13l10.5-6.5z";
+    public const string Pause = "M8.5 5.5v13M15.5 5.5v13";
+    public const string SkipNext = "M5.5 6v12l9-6zM18.5 6v12";
+    public const string SkipPrevious = "M18.5 6v12l-9-6zM5.5 6v12";
+    public const string Speaker = "M3.5 9.5v5H7l5 4v-13l-5 4zM15.5 9a4.2 4.2 0 0 1 0 6M18 6.5a8 8 0 0 1 0 11";
+    public const string Muted = "M3.5 9.5v5H7l5 4v-13l-5 4zM15.5 9.5l5 5M20.5 9.5l-5 5";
+    public const string Music = "M9 17.5V6l10-2.5v11.5M9 17.5a2.5 2.5 0 1 1-5 0 2.5 2.5 0 0 1 5 0M19 15a2.5 2.5 0 1 1-5 0 2.5 2.5 0 0 1 5 0";
+    public const string Film = "M3 7h12.5v10H3zM15.5 10.5l5.5-3v9l-5.5-3M6 7V5.5M12.5 7V5.5";
 }

@@ -19,7 +19,8 @@ public sealed partial class CinematicSequence
         ShowFade(0);
         _currentCameraIndex = 0;
         _isPlaying = true;
-        if (_musicPlayer is not null)
+        // Without a track there is nothing to restart, and the player's error panel already says why.
+        if (_musicPlayer is { musicFiles.Count: > 0 })
             StartRoutine(PlayMusicFromStart(_musicPlayer.currentTrackIndex));
 
         _playSequenceCoroutine = StartRoutine(PlayCameraSequence(shots));
@@ -105,11 +106,19 @@ public sealed partial class CinematicSequence
         sceneEvent.Raise((delay, time));
     }
 
-    /// <summary>The idle timer. It holds off while the tour plays, so that the two never take turns with the camera.</summary>
+    /// <summary>
+    /// The idle timer. It holds off while the tour plays, so that the two never fight for the camera, and then gives the user the
+    /// same calm again before it starts the showcase.
+    /// </summary>
     private IEnumerable<Wait> AutoOriginalSequence()
     {
         yield return Wait.Seconds(autoOrginalRotateDelay);
-        yield return Wait.Until(() => !_isPlaying);
+        while (_isPlaying)
+        {
+            yield return Wait.Until(() => !_isPlaying);
+            yield return Wait.Seconds(autoOrginalRotateDelay);
+        }
+
         if (enableOriginalSequence)
             StartOriginalSequence();
     }

@@ -295,7 +295,7 @@ public sealed partial class SimpleMusicPlayer : Component
             if (availableTracks.Count == 0)
             {
                 // A first launch without a network: the panel says so, and nothing is wrong with the program.
-                Log.Warning("No music files available");
+                Log.Info("No music files available");
                 ShowStatusMessage("No music files available. Please connect to the internet to download.");
                 UpdateButtonStates(false);
                 ActivateErrorPanel();

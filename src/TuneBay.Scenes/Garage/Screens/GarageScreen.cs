@@ -39,12 +39,15 @@ internal sealed class GarageScreen
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
+                Opener(Music.Sheet, Controls.RailButton("OpenMusic", Icons.Music, "Music")),
+                Tour,
                 Drive.Drive),
             hint,
             Cart.Sheet,
             Exit.Sheet,
             Suspension.Sheet,
             Surroundings.Sheet,
+            Music.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
@@ -58,6 +61,9 @@ internal sealed class GarageScreen
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>Whether the user is at work in a sheet or a panel, which the idle showcase must not interrupt.</summary>
+    public bool IsBusy => sheets.Exists(static entry => entry.Sheet.IsOpen) || Drive.MapSelectionPanel.IsActive || Drive.SceneLoadingPanel.IsActive;
 
     public CarPicker CarPicker { get; } = new();
 
@@ -78,6 +84,10 @@ internal sealed class GarageScreen
     public SuspensionSheet Suspension { get; } = new();
 
     public SurroundingsSheet Surroundings { get; }
+
+    public MusicSheet Music { get; } = new();
+
+    public Button Tour { get; } = Controls.RailButton("Tour", Icons.Film, "Tour");
 
     public PaintSheet Paint { get; }
 
