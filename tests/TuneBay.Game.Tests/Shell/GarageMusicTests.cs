@@ -1,4 +1,5 @@
 using TuneBay.Engine.Audio;
+using TuneBay.Game.Shell.Cinematic;
 using TuneBay.Game.Shell.Music;
 
 namespace TuneBay.Game.Tests.Shell;
@@ -31,5 +32,19 @@ public sealed class GarageMusicTests(DemoOrderTests.RunningShop running)
         Assert.True(Music.Mute);
         Driver.Tap("MuteMusic");
         Assert.False(Music.Mute);
+    }
+
+    [Fact]
+    public void The_tour_restarts_the_track_and_cuts_two_bars_after_its_first_beat()
+    {
+        Driver.WaitUntil(() => Music is { IsPlaying: true, Clip.Name: "1" });
+        Driver.Wait(3);
+        Driver.Tap("Tour");
+        CinematicSequence tour = Driver.Get<CinematicSequence>();
+        Transform camera = Driver.Find("TourCamera").Transform;
+        Driver.WaitUntil(() => camera.LocalPosition == tour.cameraDataList[1].positionA);
+
+        // 96 beats a minute, four to the bar.
+        Assert.Equal(5.012f, Music.Time, 0.02f);
     }
 }

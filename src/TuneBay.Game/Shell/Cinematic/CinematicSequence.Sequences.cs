@@ -20,10 +20,8 @@ public sealed partial class CinematicSequence
         _currentCameraIndex = 0;
         _isPlaying = true;
         // Without a track there is nothing to restart, and the player's error panel already says why.
-        if (_musicPlayer is { musicFiles.Count: > 0 })
-            StartRoutine(PlayMusicFromStart(_musicPlayer.currentTrackIndex));
-
-        _playSequenceCoroutine = StartRoutine(PlayCameraSequence(shots));
+        Routine? music = _musicPlayer is { musicFiles.Count: > 0 } ? StartRoutine(PlayMusicFromStart(_musicPlayer.currentTrackIndex)) : null;
+        _playSequenceCoroutine = StartRoutine(PlayCameraSequence(shots, music));
     }
 
     /// <summary>Runs here rather than on the player, so that the player's own stops do not end it.</summary>
@@ -35,8 +33,16 @@ public sealed partial class CinematicSequence
         _musicPlayer.audioSource?.Play();
     }
 
-    private IEnumerable<Wait> PlayCameraSequence(List<CameraData> shots)
+    private IEnumerable<Wait> PlayCameraSequence(List<CameraData> shots, Routine? music)
     {
+        // The cuts are timed from the track's first beat, so the first shot waits for the track to open; a track that is still
+        // being downloaded is not waited for long.
+        if (music is not null)
+        {
+            double since = Time.Elapsed;
+            yield return Wait.Until(() => !music.IsRunning || Time.Elapsed - since >= LongestWaitForMusic);
+        }
+
         while (_currentCameraIndex < shots.Count && _isPlaying)
         {
             CameraData shot = shots[_currentCameraIndex];

@@ -20,6 +20,7 @@ public sealed partial class CinematicSequence : Component
 
     // The idle shots begin their fade-out this much earlier than the tour's.
     private const float IdleFadeLead = 0.5f;
+    private const float LongestWaitForMusic = 2;
 
     public List<CameraData> cameraDataList = [];
     public List<SimpleCameraData> originalCameraDataList = [];
