@@ -6,6 +6,7 @@ using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Shell;
+using TuneBay.Game.Shell.Cinematic;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 using TuneBay.Scenes.Paint;
@@ -55,7 +56,8 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         scene.Add("PushNotifications").Add(new PushNotificationManager());
-        SettingsSetup.Add(scene, screen, orbit);
+        CinematicSequence tour = TourSetup.Add(scene, stage, MusicSetup.Add(scene, screen.Music), screen);
+        SettingsSetup.Add(scene, screen, orbit, tour);
         screen.Show(selection, doors);
     }
 

@@ -21,7 +21,7 @@ internal static class SettingsSetup
 
     private static RenderQuality High => new() { RenderScale = 1.5f, AntiAliasingSamples = 8, ShadowDistance = 50, ShadowResolution = 2048 };
 
-    public static void Add(Scene scene, GarageScreen screen, CameraController orbit)
+    public static void Add(Scene scene, GarageScreen screen, CameraController orbit, IIdleShowcase showcase)
     {
         SettingsSheet sheet = screen.Settings;
         SceneObject settings = scene.Add("Settings");
@@ -48,6 +48,7 @@ internal static class SettingsSetup
             onButtonPositionX = Controls.KnobTravel,
             offButtonPositionX = -Controls.KnobTravel,
             onColor = Theme.Accent,
+            cinematicSequence = showcase,
             offColor = Theme.QuietInk,
             cameraController = orbit,
         });

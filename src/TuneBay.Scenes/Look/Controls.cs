@@ -15,6 +15,9 @@ public static class Controls
     private const float IconSize = 24;
     private const float TileHeight = 60;
     private const float RailWidth = 72;
+
+    /// <summary>Short enough for the whole rail to stand clear of the tallest sheet.</summary>
+    private const float RailHeight = 56;
     private const float MainButtonWidth = 132;
     private const float ThumbnailHeight = 104;
     private const float HandleHeight = 22;
@@ -47,7 +50,7 @@ public static class Controls
         Face<T>(name, new Box { Width = Length.Fill, Height = TileHeight }, Theme.RaisedFill, Stack(icon, word));
 
     public static Button RailButton(string name, string icon, string word) =>
-        Face<Button>(name, new Box { Width = RailWidth, Height = TileHeight }, Theme.FlatFill, Stack(icon, word));
+        Face<Button>(name, new Box { Width = RailWidth, Height = RailHeight }, Theme.FlatFill, Stack(icon, word));
 
     /// <summary>An icon beside a word, sharing the dock with its neighbours.</summary>
     public static Button DockButton(string name, string icon, string word) => Face<Button>(

@@ -62,4 +62,12 @@ public static class Icons
     public const string FineGrid = "M4 4h16v16H4zM9.3 4v16M14.7 4v16M4 9.3h16M4 14.7h16";
     public const string CoarseGrid = "M4 4h16v16H4zM12 4v16M4 12h16";
     public const string Showcase = "M3.5 7.5h12v9h-12zM15.5 10.5l5-3v9l-5-3";
+    public const string Play = "M8 5.5v13l10.5-6.5z";
+    public const string Pause = "M8.5 5.5v13M15.5 5.5v13";
+    public const string SkipNext = "M5.5 6v12l9-6zM18.5 6v12";
+    public const string SkipPrevious = "M18.5 6v12l-9-6zM5.5 6v12";
+    public const string Speaker = "M3.5 9.5v5H7l5 4v-13l-5 4zM15.5 9a4.2 4.2 0 0 1 0 6M18 6.5a8 8 0 0 1 0 11";
+    public const string Muted = "M3.5 9.5v5H7l5 4v-13l-5 4zM15.5 9.5l5 5M20.5 9.5l-5 5";
+    public const string Music = "M9 17.5V6l10-2.5v11.5M9 17.5a2.5 2.5 0 1 1-5 0 2.5 2.5 0 0 1 5 0M19 15a2.5 2.5 0 1 1-5 0 2.5 2.5 0 0 1 5 0";
+    public const string Film = "M3 7h12.5v10H3zM15.5 10.5l5.5-3v9l-5.5-3M6 7V5.5M12.5 7V5.5";
 }

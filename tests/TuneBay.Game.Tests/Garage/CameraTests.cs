@@ -1,5 +1,6 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Game.Garage.Stage;
+using TuneBay.Game.Shell.Cinematic;
 
 namespace TuneBay.Game.Tests.Garage;
 
@@ -67,6 +68,8 @@ public sealed class CameraTests : GarageTest
             return Angles.X - before;
         }
 
+        // The idle showcase would take the view a second before the orbit circles.
+        Driver.Get<CinematicSequence>().SetEnableOriginalSequence(false);
         Driver.Drag(OpenView, Vector2.One);
         Assert.Equal(0, TurnedIn(5.9f));
         Driver.Wait(0.2f);

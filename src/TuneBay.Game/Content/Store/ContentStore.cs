@@ -54,8 +54,9 @@ public sealed class ContentStore
 
     /// <summary>Where the server's file <paramref name="name"/> of a folder is kept.</summary>
     /// <exception cref="IOException">The name leads out of the folder.</exception>
-    public string StoredPath(string folder, string name) =>
-        FileNames.IsPlain(name) ? services.Data.PathOf(folder, name + Scrambler.StoredSuffix) : throw new IOException($"{FileNames.Quoted(name)} is not a file name.");
+    public string StoredPath(string folder, string name) => FileNames.IsPlain(name)
+        ? services.Data.PathOf(folder, Traits.StoresPlainFiles ? name : name + Scrambler.StoredSuffix)
+        : throw new IOException($"{FileNames.Quoted(name)} is not a file name.");
 
     public string ListingAddress(string folder) => services.Settings.ContentHost + ListingPath + Uri.EscapeDataString(folder);
 
@@ -91,6 +92,25 @@ public sealed class ContentStore
         string path = StoredPath(folder, name);
         return File.Exists(path) || (Traits.ReadsPlainFiles && File.Exists(PlainPath(path))) ? null : await Fetch(folder, name, path, form);
     });
+
+    /// <summary>
+    /// For a user that <see cref="StoreTraits.StoresPlainFiles"/>: downloads the file as it is, straight to the disk, and gives it
+    /// its final name only once it is whole, replacing what was there. A download that fails or is broken off leaves nothing behind.
+    /// </summary>
+    /// <param name="cancellation">Breaks off this download alone; the store's own ending breaks off every one.</param>
+    /// <returns>Null once the file is stored.</returns>
+    public async Task<StoreFault?> DownloadPlainAsync(string folder, string name, TimeSpan timeout, int mostBytes, CancellationToken cancellation)
+    {
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(ending, cancellation);
+        try
+        {
+            return await Task.Run(() => DownloadPlain(folder, name, Call(FileAddress(folder, name), timeout) with { MostReplyBytes = mostBytes }, either.Token), either.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return new StoreFault("The download was broken off.");
+        }
+    }
 
     /// <summary>The file's bytes, unscrambled. Null, silently, if it is missing or holds nothing.</summary>
     public Task<byte[]?> ExtractRealData(string storedPath) => OnWorker(() => Extract(storedPath));
@@ -227,6 +247,31 @@ public sealed class ContentStore
 
         Write(Traits.Texts.DownloadError, name, error);
         return new StoreFault(error, FaultKind.Disk);
+    }
+
+    private async Task<StoreFault?> DownloadPlain(string folder, string name, HttpCall call, CancellationToken cancellation)
+    {
+        if (!IsOnline)
+            return new StoreFault("The device is offline.");
+
+        try
+        {
+            using AtomicFile file = services.Data.BeginWrite(StoredPath(folder, name));
+            HttpReply reply = await services.Http.Download(call, file.Stream, cancellation);
+            if (!reply.IsSuccess)
+            {
+                Write(Traits.Texts.DownloadFailed, reply.Error, call.Address);
+                return new StoreFault(reply.Error!, reply.IsNotFound ? FaultKind.NotFound : FaultKind.Network);
+            }
+
+            file.Commit();
+            return null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Write(Traits.Texts.DownloadError, name, fault.Message);
+            return new StoreFault(fault.Message, FaultKind.Disk);
+        }
     }
 
     private byte[]? Extract(string storedPath) => ReadWhole(storedPath) is { } stored ? scrambler.Unpack(stored) : null;

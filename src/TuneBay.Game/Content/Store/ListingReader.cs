@@ -187,8 +187,10 @@ internal sealed class ListingReader(ContentStore store)
     private Listing Sorted(Listing listing) =>
         Traits.SortsByNumber ? listing with { Names = [.. listing.Names.OrderBy(NumberIn)] } : listing;
 
-    private static int NumberIn(string name) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
+    private int NumberIn(string name) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : Traits.SortsUnnumberedLast ? int.MaxValue : 0;
 
     private bool IsPlain(string? name, string folder)
     {

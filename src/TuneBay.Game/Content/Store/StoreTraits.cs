@@ -26,6 +26,15 @@ public sealed record StoreTraits(string Tag, StoreTexts Texts)
     /// </summary>
     public bool SortsByNumber { get; init; } = true;
 
+    /// <summary>Whether a name that holds no number sorts after every numbered one, instead of as 0.</summary>
+    public bool SortsUnnumberedLast { get; init; }
+
+    /// <summary>
+    /// Whether files are kept as the server sent them, under the server's name, instead of scrambled behind a header. Such files
+    /// are fetched with <see cref="ContentStore.DownloadPlainAsync"/>.
+    /// </summary>
+    public bool StoresPlainFiles { get; init; }
+
     /// <summary>Whether an offline listing with no usable cache reads the cache file once more, which can only warn again.</summary>
     public bool ReadsCacheAgainOffline { get; init; } = true;
 

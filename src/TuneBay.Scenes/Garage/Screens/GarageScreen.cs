@@ -33,14 +33,18 @@ internal sealed class GarageScreen
             "Interface",
             new Box(),
             CarPicker.Widget,
-            InCorner(Alignment.TopLeft, Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit"))),
+            InCorner(
+                Alignment.TopLeft,
+                Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit")),
+                Opener(Settings.Sheet, Controls.RailButton("OpenSettings", Icons.Settings, "Settings"))),
             InCorner(Alignment.TopRight, Opener(Cart.Sheet, CartButton.Button)),
             Rail.Create(
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
                 Opener(Photo.Sheet, Controls.RailButton("OpenPhoto", Icons.Camera, "Photo")),
-                Opener(Settings.Sheet, Controls.RailButton("OpenSettings", Icons.Settings, "Settings")),
+                Opener(Music.Sheet, Controls.RailButton("OpenMusic", Icons.Music, "Music")),
+                Tour,
                 Drive.Drive),
             hint,
             Cart.Sheet,
@@ -49,6 +53,7 @@ internal sealed class GarageScreen
             Surroundings.Sheet,
             Photo.Sheet,
             Settings.Sheet,
+            Music.Sheet,
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
@@ -63,6 +68,9 @@ internal sealed class GarageScreen
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>Whether the user is at work in a sheet or a panel, which the idle showcase must not interrupt.</summary>
+    public bool IsBusy => sheets.Exists(static entry => entry.Sheet.IsOpen) || Drive.MapSelectionPanel.IsActive || Drive.SceneLoadingPanel.IsActive;
 
     public CarPicker CarPicker { get; } = new();
 
@@ -85,6 +93,9 @@ internal sealed class GarageScreen
     public SurroundingsSheet Surroundings { get; }
 
     public PhotoSheet Photo { get; } = new();
+    public MusicSheet Music { get; } = new();
+
+    public Button Tour { get; } = Controls.RailButton("Tour", Icons.Film, "Tour");
 
     public PaintSheet Paint { get; }
 
@@ -105,11 +116,17 @@ internal sealed class GarageScreen
         },
     });
 
-    /// <summary>A button by itself, level with the car's name.</summary>
-    private static SceneObject InCorner(Vector2 corner, Button button)
+    /// <summary>
+    /// A button level with the car's name, and under it any that belong with it: the settings go with the way out, across from
+    /// the rail, which has no more room.
+    /// </summary>
+    private static SceneObject InCorner(Vector2 corner, Button first, params Button[] more)
     {
-        button.Owner.Get<Box>()!.Height = Theme.TouchSize + Theme.Near;
-        return Panel("Corner", new Box { Align = corner, Margin = Edges.Sides(Theme.Near, Theme.Apart), Padding = Theme.Tight }, button);
+        first.Owner.Get<Box>()!.Height = Theme.TouchSize + Theme.Near;
+        return Panel(
+            "Corner",
+            new Box { Align = corner, Margin = Edges.Sides(Theme.Near, Theme.Apart), Padding = Theme.Tight, Flow = Flow.Column, Gap = Theme.Tight },
+            [first, .. more.Select(button => (Child)button)]);
     }
 
     private static SceneObject Dock(params Child[] buttons) => Panel(

@@ -1,5 +1,6 @@
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content.Store;
+using TuneBay.Game.Shell.Music;
 
 namespace TuneBay.Game.Tests.Content.Store;
 
@@ -110,6 +111,23 @@ public sealed class ListingTests : StoreTest
         Assert.Equal(["1.png"], (await store.ListAsync(Folder, checkTime: true)).Names);
         Assert.True(File.Exists(CachePath));
         Assert.Contains($"[FileLoader] Cache updated for '{Folder}'. File count: 1", Log.Infos);
+    }
+
+    [Fact]
+    public async Task Music_is_listed_by_number_with_unnumbered_names_last_and_its_reply_kept_as_it_came_for_offline_use()
+    {
+        const string Reply = """{ "data": ["10.mp3", "2.mp3", "intro.mp3", "1.MP3"], "more": 1 }""";
+        Serve(ListingPath("Music"), Answers.Text(Reply));
+        ContentStore music = Store(MusicStore.Traits);
+
+        Assert.Equal(["1.MP3", "2.mp3", "10.mp3", "intro.mp3"], (await music.ListAsync("Music", checkTime: false)).Names);
+        Assert.Equal(Reply, File.ReadAllText(Local("Music/_cache.json")));
+
+        Serve(ListingPath("Music"), Answers.Text("", 500));
+        Assert.Empty((await music.ListAsync("Music", checkTime: false)).Names);
+        Assert.Equal(Reply, File.ReadAllText(Local("Music/_cache.json")));
+        IsOnline = false;
+        Assert.Equal(["1.MP3", "2.mp3", "10.mp3", "intro.mp3"], (await music.ListAsync("Music", checkTime: false)).Names);
     }
 
     [Fact]

@@ -1,0 +1,26 @@
+using TuneBay.Engine.Audio;
+
+namespace TuneBay.Game.Shell.Music;
+
+/// <summary>Pauses and resumes the sound of its own object, for a control that the scene binds to <see cref="PauseToggle"/>.</summary>
+public sealed class MusicPlayer : Component
+{
+    public AudioSource? audioSource;
+    public bool isPaused;
+
+    public void PauseToggle()
+    {
+        if (!isPaused)
+        {
+            audioSource?.Pause();
+            isPaused = true;
+        }
+        else
+        {
+            audioSource?.Play();
+            isPaused = false;
+        }
+    }
+
+    protected override void OnStart() => audioSource = Owner.Get<AudioSource>();
+}
