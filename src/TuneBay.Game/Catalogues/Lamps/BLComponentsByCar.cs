@@ -26,5 +26,7 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
         new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")
         {
             NoLensText = "[Smart Render BL] Could not find any suitable material with a texture on custom model '",
+            PreloadedLines = ["[Preload] All cached data loaded.", "[Preload] Applying saved preferences..."],
+            RestoresOncePerVisit = true,
         };
 }

@@ -23,5 +23,8 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
         };
 
     private protected override LampTraits Lamps { get; } =
-        new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ");
+        new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ")
+        {
+            PreloadedLines = ["[Preload] All cached data loaded successfully."],
+        };
 }

@@ -22,6 +22,7 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Take the place of a downloaded model's materials of the same name.</summary>
     public List<Material?> ReferenceMaterials = [];
 
+    private readonly HashSet<SceneObject> restoredAfterDownload = [];
     private ContentStore? store;
 
     /// <summary>The start-up has built the downloaded cars and put the saved choices back.</summary>
@@ -62,8 +63,22 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Puts the car's saved choice back after its download, and shows its list.</summary>
     public void FinalizeLoad(TByCar config)
     {
-        if (config.Car.IsPresent())
+        if (!config.Car.IsPresent())
+            return;
+
+        if (!Lamps.RestoresOncePerVisit)
+        {
             Restore(config, config.Mounts[0]);
+        }
+        else if (restoredAfterDownload.Add(config.Car))
+        {
+            Restore(config, config.Mounts[0]);
+            Log.Info($"[FinalizeLoad] Loading saved data for {config.Car.Name}");
+        }
+        else
+        {
+            Log.Info($"[FinalizeLoad] Saved data for {config.Car.Name} already loaded this session.");
+        }
 
         RefreshList();
     }
@@ -86,6 +101,9 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
         Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => Build(entry, null, checkTime: false))];
         if (builds.Length > 0)
             yield return Wait.Until(() => Array.TrueForAll(builds, build => build.IsCompleted));
+
+        foreach (string line in Lamps.PreloadedLines)
+            Log.Info(line);
     }
 
     /// <summary>The shown car, if it has no saved choice, wears its default model with the first record's picture.</summary>
