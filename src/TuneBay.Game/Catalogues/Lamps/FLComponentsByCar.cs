@@ -18,7 +18,10 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
                 "[SetCell] Cell is not of type FrontLightCell!",
                 "[SetCell] No cached car settings available. Call UpdateActiveCarCache() first.",
                 (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
-                count => $"[UI] Reloaded scroll rect with {count} items"),
+                count => $"[UI] Reloaded scroll rect with {count} items")
+            {
+                Panel = new("[FLComponentsByCar] RefreshUIOnPanelOpen called.", "UI is already up-to-date. No refresh needed.", "UI is dirty, performing update..."),
+            },
             SavedText = "[Save] All preferences saved.",
         };
 
