@@ -140,6 +140,34 @@ public sealed class LampTests : DownloadTest
     }
 
     [Fact]
+    public void Floor_mats_downloaded_on_one_car_serve_every_car_and_come_back_after_a_restart()
+    {
+        ServeFolder("Brisa_KafPoosh_Thumb", ("6101_Thumb.jpg", Picture), ("6102_Thumb.jpg", Picture));
+        ServeFolder("Brisa_KafPoosh", ("6101.jpg", Picture), ("6102.jpg", Picture));
+        StartGame();
+        Driver.Tap("NextCar");
+        OpenMats();
+        Driver.Tap("DownloadKafPoosh");
+        Driver.WaitUntil(() => Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global") == 1);
+        Driver.Tap("6102Card");
+        Driver.Tap("Confirm");
+        Driver.Tap("NextCar");
+        Driver.Step(2);
+
+        Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "KafPooshDownloadPanel");
+        Driver.Restart();
+        Driver.WaitUntil(() => Driver.Get<KafPooshComponentsByCarOnline>().IsPreloaded);
+
+        Assert.All(Driver.Get<KafPooshComponentsByCarOnline>().KafPooshByCars, entry =>
+            Assert.Equal(["6101", "6102"], entry._KafPoosh.Select(mat => mat.CodeNumber)));
+        Assert.Equal("6102", PlacedPart.CodeOf(Driver.Get<Customizer>()._Position.KafPooshPositionByCar[1].Children.Single()));
+        OpenMats();
+        Driver.Step(2);
+        Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "KafPooshDownloadPanel");
+        Assert.Equal(1, Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global"));
+    }
+
+    [Fact]
     public void Opening_the_floor_mats_opens_the_doors()
     {
         StartGame();
@@ -163,6 +191,14 @@ public sealed class LampTests : DownloadTest
     {
         ServeFolder("Brisa_FLight_Thumb", Thumbnails);
         ServeFolder("Brisa_FLight", Mains);
+    }
+
+    private void OpenMats()
+    {
+        Driver.Tap("OpenParts");
+        Driver.Wait(0.3f);
+        Driver.ScrollTo("KafPooshTab");
+        Driver.Tap("KafPooshTab");
     }
 
     private void OpenHeadlights()

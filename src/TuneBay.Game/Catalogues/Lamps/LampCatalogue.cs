@@ -43,14 +43,17 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     }
 
     /// <summary>Whether the car's thumbnail folder has a listing, which a download leaves behind.</summary>
-    public Task<bool> HasListing(TByCar entry) =>
-        Task.Run(() => entry.Folder != "" && File.Exists(Path.Combine(Store.LocalFolder(entry.Folder), ContentStore.CacheFileName)));
+    public Task<bool> HasListing(TByCar entry)
+    {
+        string folder = SourceOf(entry).Folder;
+        return Task.Run(() => folder != "" && File.Exists(Path.Combine(Store.LocalFolder(folder), ContentStore.CacheFileName)));
+    }
 
     /// <summary>Builds a car's lamps, downloading what is not stored yet, and shows them.</summary>
     /// <returns>True only if every file could be had: a fault of the network or the server keeps what came and gives false.</returns>
     public async Task<bool> Reload(TByCar config, Action<float>? onProgress, bool checkTime)
     {
-        (bool isBuilt, StoreFault? fault) = await Build(config, onProgress, checkTime);
+        (bool isBuilt, StoreFault? fault) = await Build(SourceOf(config), onProgress, checkTime);
         if (fault is not null)
             Log.Warning($"{Tag} Not every file of {config.Car?.Name} could be had, so the download can be tried again: {fault.Error}");
 
@@ -97,7 +100,7 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
     private protected override IEnumerable<Wait> Prepare()
     {
-        TByCar[] downloaded = [.. ByCars.Where(entry => entry.Car.IsPresent() && entry.Folder != "" && IsDownloaded(entry))];
+        TByCar[] downloaded = [.. ByCars.Where(entry => IsSource(entry) && IsDownloaded(entry))];
         Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => Build(entry, null, checkTime: false))];
         if (builds.Length > 0)
             yield return Wait.Until(() => Array.TrueForAll(builds, build => build.IsCompleted));
@@ -122,6 +125,14 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
         IsPreloaded = true;
     }
+
+    private static bool IsSource(TByCar entry) => entry.Car.IsPresent() && entry.Folder != "";
+
+    /// <summary>
+    /// The entry whose folders a car's download comes from. A shared list is always downloaded from the first car's, which the
+    /// start builds it from, so that the one flag and what is stored agree whichever car asked.
+    /// </summary>
+    private TByCar SourceOf(TByCar entry) => Lamps.IsShared && ByCars.Find(IsSource) is { } first ? first : entry;
 
     private string FlagOf(TByCar entry) => Lamps.FlagPrefix + (Lamps.IsShared ? "" : entry.Car?.Name);
 
