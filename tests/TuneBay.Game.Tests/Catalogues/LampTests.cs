@@ -58,6 +58,7 @@ public sealed class LampTests : DownloadTest
 
             Assert.Equal("3101", PlacedPart.CodeOf(Assert.Single(Anchor.Children)));
             Assert.Equal("Runtime_FL_HighRes_3101", ShownPicture().Name);
+            Assert.Equal("3101", Driver.Find("PartsConfirm").Get<TuneBay.Game.Build.Confirm>()!.previouslySelectedFrontLight?.CodeNumber);
             OpenHeadlights();
             Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "FLightDownloadPanel");
         }

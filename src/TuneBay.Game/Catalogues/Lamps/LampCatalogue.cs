@@ -22,6 +22,9 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Take the place of a downloaded model's materials of the same name.</summary>
     public List<Material?> ReferenceMaterials = [];
 
+    /// <summary>Told of each choice that is put back. May be empty.</summary>
+    public Build.Confirm? confirmScript;
+
     private readonly HashSet<SceneObject> restoredAfterDownload = [];
     private ContentStore? store;
 
@@ -96,7 +99,13 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             Log.Warning($"{warning}{part.Name}'");
     }
 
-    private protected override void Restored(PartRecord record, PartByCar entry) => ((LampRecord)record).onItemSelected.Raise((LampRecord)record);
+    private protected override void Restored(PartRecord record, PartByCar entry)
+    {
+        var lamp = (LampRecord)record;
+        lamp.onItemSelected.Raise(lamp);
+        if (confirmScript.IsPresent())
+            confirmScript.SetInitialSelected(lamp);
+    }
 
     private protected override IEnumerable<Wait> Prepare()
     {
