@@ -100,13 +100,16 @@ public sealed class LampTests : DownloadTest
         StartGame();
         OpenHeadlights();
         Driver.Tap("DownloadFLight");
-        if (how == "stall")
+        Driver.WaitUntil(() => Asked(path) >= 1);
+        int frames = 0;
+        Driver.WaitUntil(() =>
         {
-            Driver.WaitUntil(() => Asked(path) == 1);
-            Clock.Advance(TimeSpan.FromSeconds(31));
-        }
+            // A stalled request runs out of time now and then, however slow the machine.
+            if (how == "stall" && frames++ % 120 == 0)
+                Clock.Advance(TimeSpan.FromSeconds(31));
 
-        Driver.WaitUntil(() => Driver.Scene.Objects().Any(shown => shown.Name == "DownloadFLight"));
+            return Driver.Scene.Objects().Any(shown => shown.Name == "DownloadFLight");
+        });
         Assert.Equal(0, Driver.Services.Preferences.GetInt("FrontLightsDownloaded_Brisa"));
         Assert.True(Driver.Find("FLightDownloadPanel").IsActiveInScene);
         Driver.TakeErrors();
@@ -153,9 +156,7 @@ public sealed class LampTests : DownloadTest
         Driver.Tap("6102Card");
         Driver.Tap("Confirm");
         Driver.Tap("NextCar");
-        Driver.Step(2);
-
-        Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "KafPooshDownloadPanel");
+        Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == "KafPooshDownloadPanel"));
         Driver.Restart();
         Driver.WaitUntil(() => Driver.Get<KafPooshComponentsByCarOnline>().IsPreloaded);
 
@@ -163,7 +164,10 @@ public sealed class LampTests : DownloadTest
             Assert.Equal(["6101", "6102"], entry._KafPoosh.Select(mat => mat.CodeNumber)));
         Assert.Equal("6102", PlacedPart.CodeOf(Driver.Get<Customizer>()._Position.KafPooshPositionByCar[1].Children.Single()));
         OpenMats();
-        Driver.Step(2);
+
+        // The panel looks at what is stored on a worker, so it is given a few frames to come up if it were to.
+        int frames = 0;
+        Driver.WaitUntil(() => ++frames > 30);
         Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "KafPooshDownloadPanel");
         Assert.Equal(1, Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global"));
     }

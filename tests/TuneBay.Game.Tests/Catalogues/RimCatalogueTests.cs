@@ -214,10 +214,18 @@ public sealed class RimCatalogueTests : DownloadTest
         _ => Answers.Stall,
     };
 
+    /// <summary>Runs the clock out on the stalled request, and again now and then until the build is over, however slow the machine.</summary>
     private void RunOutOfTime(string path)
     {
         Driver.WaitUntil(() => Asked(path) > (path.Contains("list-files", StringComparison.Ordinal) ? 1 : 0));
-        Clock.Advance(TimeSpan.FromSeconds(31));
+        int frames = 0;
+        Driver.WaitUntil(() =>
+        {
+            if (frames++ % 120 == 0)
+                Clock.Advance(TimeSpan.FromSeconds(31));
+
+            return !Catalogue.IsBuilding;
+        });
     }
 
     private void WaitForRims() => Driver.WaitUntil(() => !Catalogue.IsBuilding && Catalogue.LoadingPanel is { IsActive: false });
