@@ -131,12 +131,24 @@ public sealed class Confirm : Component
         };
         last?.onItemDeselected.Raise(last);
         tapped.onItemSelected.Raise(tapped);
-        if (tapped is FrontLight front)
-            previouslySelectedFrontLight = front;
-        else if (tapped is BackLight back)
-            previouslySelectedBackLight = back;
-        else if (tapped is KafPoosh mat)
-            previouslySelectedKafPoosh = mat;
+        SetInitialSelected(tapped);
+    }
+
+    /// <summary>Remembers the lamp or mat that a catalogue has put back, as the one that the next tap on its kind replaces.</summary>
+    public void SetInitialSelected(LampRecord restored)
+    {
+        switch (restored)
+        {
+            case FrontLight front:
+                SetInitialSelectedItem(front);
+                break;
+            case BackLight back:
+                SetInitialSelectedBackLight(back);
+                break;
+            case KafPoosh mat:
+                SetInitialSelectedKafPooshItem(mat);
+                break;
+        }
     }
 
     internal void OfferDownload()

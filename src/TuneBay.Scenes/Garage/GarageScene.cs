@@ -52,6 +52,7 @@ internal static class GarageScene
         Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;
         parts.materialManager = paint.Rims;
         parts.CurrentRimScaleText = rims.Tools.Size.Owner;
+        catalogues.Lamps.Report(parts);
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);

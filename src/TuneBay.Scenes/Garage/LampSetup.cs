@@ -1,4 +1,5 @@
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Build;
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage;
@@ -59,6 +60,14 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
                 kafPooshStatusUI = panel.Status,
                 startDownloadButton = panel.Start,
             });
+    }
+
+    /// <summary>Lets the confirmation know which lamps and mats the catalogues put back.</summary>
+    public void Report(Confirm confirm)
+    {
+        registry.FLComponentsByCar!.confirmScript = confirm;
+        registry.BLComponentsByCar!.confirmScript = confirm;
+        registry.kafPooshComponentsByCarOnline!.confirmScript = confirm;
     }
 
     /// <summary>Covers the garage until the catalogues are back from what is stored.</summary>

@@ -66,7 +66,7 @@ public abstract class DownloadTest : IDisposable
             Serve(FilePath(folder, name), Answers.Bytes(bytes));
     }
 
-    /// <summary>How often the service was asked for a path, the query aside.</summary>
+    /// <summary>How often the service was asked for a path. The query is not recorded, so every listing counts as one path.</summary>
     protected int Asked(string path) =>
         Server.Requests.Count(request => Uri.UnescapeDataString(request.Line) == $"GET {path.Split('?')[0]}");
 

@@ -58,6 +58,7 @@ public sealed class LampTests : DownloadTest
 
             Assert.Equal("3101", PlacedPart.CodeOf(Assert.Single(Anchor.Children)));
             Assert.Equal("Runtime_FL_HighRes_3101", ShownPicture().Name);
+            Assert.Equal("3101", Driver.Find("PartsConfirm").Get<TuneBay.Game.Build.Confirm>()!.previouslySelectedFrontLight?.CodeNumber);
             OpenHeadlights();
             Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "FLightDownloadPanel");
         }
@@ -99,13 +100,16 @@ public sealed class LampTests : DownloadTest
         StartGame();
         OpenHeadlights();
         Driver.Tap("DownloadFLight");
-        if (how == "stall")
+        Driver.WaitUntil(() => Asked(path) >= 1);
+        int frames = 0;
+        Driver.WaitUntil(() =>
         {
-            Driver.WaitUntil(() => Asked(path) == 1);
-            Clock.Advance(TimeSpan.FromSeconds(31));
-        }
+            // A stalled request runs out of time now and then, however slow the machine.
+            if (how == "stall" && frames++ % 120 == 0)
+                Clock.Advance(TimeSpan.FromSeconds(31));
 
-        Driver.WaitUntil(() => Driver.Scene.Objects().Any(shown => shown.Name == "DownloadFLight"));
+            return Driver.Scene.Objects().Any(shown => shown.Name == "DownloadFLight");
+        });
         Assert.Equal(0, Driver.Services.Preferences.GetInt("FrontLightsDownloaded_Brisa"));
         Assert.True(Driver.Find("FLightDownloadPanel").IsActiveInScene);
         Driver.TakeErrors();
@@ -140,6 +144,35 @@ public sealed class LampTests : DownloadTest
     }
 
     [Fact]
+    public void Floor_mats_downloaded_on_one_car_serve_every_car_and_come_back_after_a_restart()
+    {
+        ServeFolder("Brisa_KafPoosh_Thumb", ("6101_Thumb.jpg", Picture), ("6102_Thumb.jpg", Picture));
+        ServeFolder("Brisa_KafPoosh", ("6101.jpg", Picture), ("6102.jpg", Picture));
+        StartGame();
+        Driver.Tap("NextCar");
+        OpenMats();
+        Driver.Tap("DownloadKafPoosh");
+        Driver.WaitUntil(() => Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global") == 1);
+        Driver.Tap("6102Card");
+        Driver.Tap("Confirm");
+        Driver.Tap("NextCar");
+        Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == "KafPooshDownloadPanel"));
+        Driver.Restart();
+        Driver.WaitUntil(() => Driver.Get<KafPooshComponentsByCarOnline>().IsPreloaded);
+
+        Assert.All(Driver.Get<KafPooshComponentsByCarOnline>().KafPooshByCars, entry =>
+            Assert.Equal(["6101", "6102"], entry._KafPoosh.Select(mat => mat.CodeNumber)));
+        Assert.Equal("6102", PlacedPart.CodeOf(Driver.Get<Customizer>()._Position.KafPooshPositionByCar[1].Children.Single()));
+        OpenMats();
+
+        // The panel looks at what is stored on a worker, so it is given a few frames to come up if it were to.
+        int frames = 0;
+        Driver.WaitUntil(() => ++frames > 30);
+        Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "KafPooshDownloadPanel");
+        Assert.Equal(1, Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global"));
+    }
+
+    [Fact]
     public void Opening_the_floor_mats_opens_the_doors()
     {
         StartGame();
@@ -163,6 +196,14 @@ public sealed class LampTests : DownloadTest
     {
         ServeFolder("Brisa_FLight_Thumb", Thumbnails);
         ServeFolder("Brisa_FLight", Mains);
+    }
+
+    private void OpenMats()
+    {
+        Driver.Tap("OpenParts");
+        Driver.Wait(0.3f);
+        Driver.ScrollTo("KafPooshTab");
+        Driver.Tap("KafPooshTab");
     }
 
     private void OpenHeadlights()

@@ -176,6 +176,23 @@ public sealed class RimCatalogueTests : DownloadTest
         Assert.Equal([$"GET {FilePath("RimIrani", "6.jpg")}"], Server.Requests.Select(request => Uri.UnescapeDataString(request.Line)).Where(line => line.Contains("uploads", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("OpenWheels", "RimIraniTab")]
+    [InlineData("OpenParts", "FLightTab")]
+    public void A_steady_frame_over_a_list_of_downloads_allocates_nothing(string sheet, string tab)
+    {
+        ServeFolder("RimIrani", Range);
+        StartGame();
+        WaitForRims();
+        Driver.Tap(sheet);
+        Driver.Wait(0.3f);
+        Driver.ScrollTo(tab);
+        Driver.Tap(tab);
+        Driver.Wait(0.5f);
+
+        Assert.Equal(0, Allocations.OfRepeating(() => Driver.Step(30)));
+    }
+
     private static void Save(Scene scene, params string[] entries)
     {
         scene.Services.Preferences.SetInt("RimCount", entries.Length);
@@ -197,10 +214,18 @@ public sealed class RimCatalogueTests : DownloadTest
         _ => Answers.Stall,
     };
 
+    /// <summary>Runs the clock out on the stalled request, and again now and then until the build is over, however slow the machine.</summary>
     private void RunOutOfTime(string path)
     {
         Driver.WaitUntil(() => Asked(path) > (path.Contains("list-files", StringComparison.Ordinal) ? 1 : 0));
-        Clock.Advance(TimeSpan.FromSeconds(31));
+        int frames = 0;
+        Driver.WaitUntil(() =>
+        {
+            if (frames++ % 120 == 0)
+                Clock.Advance(TimeSpan.FromSeconds(31));
+
+            return !Catalogue.IsBuilding;
+        });
     }
 
     private void WaitForRims() => Driver.WaitUntil(() => !Catalogue.IsBuilding && Catalogue.LoadingPanel is { IsActive: false });

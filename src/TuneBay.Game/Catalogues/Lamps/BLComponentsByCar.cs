@@ -18,7 +18,10 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
                 "[SetCell] Cell is not of type BackLightCell!",
                 "[SetCell] No cached car settings. Call UpdateActiveCarCache() first.",
                 (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
-                count => $"[UI] Reloaded scroll rect with {count} items"),
+                count => $"[UI] Reloaded scroll rect with {count} items")
+            {
+                Panel = new("[BLComponentsByCar] RefreshUIOnPanelOpen called.", "BackLight UI is already up-to-date. No refresh needed.", "UI is dirty, performing update for BackLights..."),
+            },
             SavedText = "[Save] All BackLight preferences saved.",
         };
 
@@ -26,5 +29,7 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
         new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")
         {
             NoLensText = "[Smart Render BL] Could not find any suitable material with a texture on custom model '",
+            PreloadedLines = ["[Preload] All cached data loaded.", "[Preload] Applying saved preferences..."],
+            RestoresOncePerVisit = true,
         };
 }

@@ -18,10 +18,16 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
                 "[SetCell] Cell is not of type FrontLightCell!",
                 "[SetCell] No cached car settings available. Call UpdateActiveCarCache() first.",
                 (index, count) => $"[SetCell] Index {index} out of range. Count: {count}",
-                count => $"[UI] Reloaded scroll rect with {count} items"),
+                count => $"[UI] Reloaded scroll rect with {count} items")
+            {
+                Panel = new("[FLComponentsByCar] RefreshUIOnPanelOpen called.", "UI is already up-to-date. No refresh needed.", "UI is dirty, performing update..."),
+            },
             SavedText = "[Save] All preferences saved.",
         };
 
     private protected override LampTraits Lamps { get; } =
-        new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ");
+        new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ")
+        {
+            PreloadedLines = ["[Preload] All cached data loaded successfully."],
+        };
 }

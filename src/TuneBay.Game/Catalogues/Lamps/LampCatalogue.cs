@@ -22,6 +22,10 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Take the place of a downloaded model's materials of the same name.</summary>
     public List<Material?> ReferenceMaterials = [];
 
+    /// <summary>Told of each choice that is put back. May be empty.</summary>
+    public Build.Confirm? confirmScript;
+
+    private readonly HashSet<SceneObject> restoredAfterDownload = [];
     private ContentStore? store;
 
     /// <summary>The start-up has built the downloaded cars and put the saved choices back.</summary>
@@ -42,14 +46,17 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     }
 
     /// <summary>Whether the car's thumbnail folder has a listing, which a download leaves behind.</summary>
-    public Task<bool> HasListing(TByCar entry) =>
-        Task.Run(() => entry.Folder != "" && File.Exists(Path.Combine(Store.LocalFolder(entry.Folder), ContentStore.CacheFileName)));
+    public Task<bool> HasListing(TByCar entry)
+    {
+        string folder = SourceOf(entry).Folder;
+        return Task.Run(() => folder != "" && File.Exists(Path.Combine(Store.LocalFolder(folder), ContentStore.CacheFileName)));
+    }
 
     /// <summary>Builds a car's lamps, downloading what is not stored yet, and shows them.</summary>
     /// <returns>True only if every file could be had: a fault of the network or the server keeps what came and gives false.</returns>
     public async Task<bool> Reload(TByCar config, Action<float>? onProgress, bool checkTime)
     {
-        (bool isBuilt, StoreFault? fault) = await Build(config, onProgress, checkTime);
+        (bool isBuilt, StoreFault? fault) = await Build(SourceOf(config), onProgress, checkTime);
         if (fault is not null)
             Log.Warning($"{Tag} Not every file of {config.Car?.Name} could be had, so the download can be tried again: {fault.Error}");
 
@@ -62,8 +69,22 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Puts the car's saved choice back after its download, and shows its list.</summary>
     public void FinalizeLoad(TByCar config)
     {
-        if (config.Car.IsPresent())
+        if (!config.Car.IsPresent())
+            return;
+
+        if (!Lamps.RestoresOncePerVisit)
+        {
             Restore(config, config.Mounts[0]);
+        }
+        else if (restoredAfterDownload.Add(config.Car))
+        {
+            Restore(config, config.Mounts[0]);
+            Log.Info($"[FinalizeLoad] Loading saved data for {config.Car.Name}");
+        }
+        else
+        {
+            Log.Info($"[FinalizeLoad] Saved data for {config.Car.Name} already loaded this session.");
+        }
 
         RefreshList();
     }
@@ -78,14 +99,23 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             Log.Warning($"{warning}{part.Name}'");
     }
 
-    private protected override void Restored(PartRecord record, PartByCar entry) => ((LampRecord)record).onItemSelected.Raise((LampRecord)record);
+    private protected override void Restored(PartRecord record, PartByCar entry)
+    {
+        var lamp = (LampRecord)record;
+        lamp.onItemSelected.Raise(lamp);
+        if (confirmScript.IsPresent())
+            confirmScript.SetInitialSelected(lamp);
+    }
 
     private protected override IEnumerable<Wait> Prepare()
     {
-        TByCar[] downloaded = [.. ByCars.Where(entry => entry.Car.IsPresent() && entry.Folder != "" && IsDownloaded(entry))];
+        TByCar[] downloaded = [.. ByCars.Where(entry => IsSource(entry) && IsDownloaded(entry))];
         Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => Build(entry, null, checkTime: false))];
         if (builds.Length > 0)
             yield return Wait.Until(() => Array.TrueForAll(builds, build => build.IsCompleted));
+
+        foreach (string line in Lamps.PreloadedLines)
+            Log.Info(line);
     }
 
     /// <summary>The shown car, if it has no saved choice, wears its default model with the first record's picture.</summary>
@@ -104,6 +134,14 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
         IsPreloaded = true;
     }
+
+    private static bool IsSource(TByCar entry) => entry.Car.IsPresent() && entry.Folder != "";
+
+    /// <summary>
+    /// The entry whose folders a car's download comes from. A shared list is always downloaded from the first car's, which the
+    /// start builds it from, so that the one flag and what is stored agree whichever car asked.
+    /// </summary>
+    private TByCar SourceOf(TByCar entry) => Lamps.IsShared && ByCars.Find(IsSource) is { } first ? first : entry;
 
     private string FlagOf(TByCar entry) => Lamps.FlagPrefix + (Lamps.IsShared ? "" : entry.Car?.Name);
 

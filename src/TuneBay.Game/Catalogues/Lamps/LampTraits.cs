@@ -12,6 +12,12 @@ internal sealed record LampTraits(StoreTraits Store, string FlagPrefix, string T
     /// <summary>One list for every car, built from whichever car's folders it is downloaded on, with one flag.</summary>
     public bool IsShared { get; init; }
 
+    /// <summary>Logged once the start-up has built what was downloaded before, and before the saved choices are put back.</summary>
+    public string[] PreloadedLines { get; init; } = [];
+
+    /// <summary>Whether a car's saved choice is put back after a download only the first time in a visit to the garage.</summary>
+    public bool RestoresOncePerVisit { get; init; }
+
     /// <summary>Warned, with the copy's name, when a tried-on model of its own has no picture to replace. None says nothing.</summary>
     public string? NoLensText { get; init; }
 }

@@ -42,4 +42,11 @@ internal enum Warnings
 /// <summary>The words of a list whose lines do not begin with the catalogue's tag.</summary>
 /// <param name="OutOfRange">Given the index and the number of rows.</param>
 /// <param name="Reloaded">Given the number of rows, for a list that logs each reload.</param>
-internal sealed record ListTexts(string NotAssigned, string WrongCell, string NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded);
+internal sealed record ListTexts(string NotAssigned, string WrongCell, string NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded)
+{
+    /// <summary>For a list that logs each opening of its panel.</summary>
+    public PanelTexts? Panel { get; init; }
+}
+
+/// <summary>What a list logs when its panel opens, and whether it had to be reloaded.</summary>
+internal sealed record PanelTexts(string Opened, string UpToDate, string Dirty);

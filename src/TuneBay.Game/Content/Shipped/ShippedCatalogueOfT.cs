@@ -36,9 +36,15 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     public override void RefreshUIOnPanelOpen()
     {
+        PanelTexts? texts = Traits.ListTexts?.Panel;
+        Say(texts?.Opened);
         if (!isUiDirty)
+        {
+            Say(texts?.UpToDate);
             return;
+        }
 
+        Say(texts?.Dirty);
         UpdateUI();
         isUiDirty = false;
     }
@@ -65,6 +71,12 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     /// <summary>Shows the records as they are now, for a catalogue whose lists change after the start.</summary>
     private protected void RefreshList() => UpdateUI();
+
+    private void Say(string? line)
+    {
+        if (line is not null)
+            Log.Info(line);
+    }
 
     private SceneObject? GetActiveCar() => ByCars.Find(static entry => entry.Car is { IsActiveInScene: true })?.Car;
 

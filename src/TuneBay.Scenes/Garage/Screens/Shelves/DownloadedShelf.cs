@@ -11,6 +11,7 @@ internal sealed class DownloadedShelf : Shelf
 {
     private readonly ShippedCatalogue catalogue;
     private readonly string unlisted;
+    private readonly string word;
     private Product[] products = [];
     private int shownCar;
 
@@ -21,6 +22,7 @@ internal sealed class DownloadedShelf : Shelf
     {
         this.catalogue = catalogue;
         this.unlisted = unlisted;
+        word = category.Word;
         Header = header;
 
         ProductCard card = ProductCard.Create(this);
@@ -67,7 +69,7 @@ internal sealed class DownloadedShelf : Shelf
     {
         shownCar = car;
         if (!products.Select(product => product.Code).SequenceEqual(Records.Select(record => record.CodeNumber)))
-            products = [.. Records.Select(record => new Product(record.CodeNumber, record.CodeNumber))];
+            products = [.. Records.Select(record => new Product(record.CodeNumber, $"{word} {record.CodeNumber}"))];
 
         return products;
     }

@@ -15,6 +15,7 @@ internal sealed class RimShelf : Shelf
     private readonly RimComponentHybrid catalogue;
     private readonly CarRig[] cars;
     private readonly SceneObject empty;
+    private readonly string word;
     private Product[] products = [];
     private int shownCar;
 
@@ -24,6 +25,7 @@ internal sealed class RimShelf : Shelf
         this.category = category;
         this.catalogue = catalogue;
         this.cars = cars;
+        this.word = word;
         Header = tools;
 
         ProductCard card = ProductCard.Create(this);
@@ -61,7 +63,7 @@ internal sealed class RimShelf : Shelf
     {
         shownCar = car;
         if (products.Length != category.GetItemCount() || !products.Select(product => product.Code).SequenceEqual(category.RimsByFolder.Select(rim => rim.CodeNumber)))
-            products = [.. category.RimsByFolder.Select(rim => new Product(rim.CodeNumber, rim.CodeNumber))];
+            products = [.. category.RimsByFolder.Select(rim => new Product(rim.CodeNumber, $"{word} {rim.CodeNumber}"))];
 
         return products;
     }
