@@ -43,6 +43,7 @@ internal static class GarageScene
         parts.CurrentRimScaleText = rims.Tools.Size.Owner;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
+        StickerSetup.Add(scene, registry, screen.Stickers);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         screen.Show(selection, doors);
     }
