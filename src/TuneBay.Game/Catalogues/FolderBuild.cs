@@ -84,7 +84,7 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
     private async Task<Texture?> Thumbnail(string folder, string name)
     {
         Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
-        return await Loaded(store.StoredPath(folder, name), store.LoadTextureAsync);
+        return await Loaded(store.StoredPath(folder, name), path => store.LoadTextureAsync(path));
     }
 
     private async Task<SceneObject?> Model(string folder, string name)

@@ -38,12 +38,13 @@ internal static class GarageScene
         PaintShop paint = PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
-        Confirm parts = CartSetup.Add(scene, selection, registry, screen).Parts;
+        (Confirm parts, Confirm stickers) = CartSetup.Add(scene, selection, registry, screen);
         parts.materialManager = paint.Rims;
         parts.CurrentRimScaleText = rims.Tools.Size.Owner;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         StickerSetup.Add(scene, registry, screen.Stickers);
+        new StickerSheetBinding(screen.Stickers, stickers, guide, cars).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         screen.Show(selection, doors);
     }

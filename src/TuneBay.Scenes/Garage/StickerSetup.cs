@@ -1,3 +1,4 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
@@ -24,6 +25,7 @@ internal static class StickerSetup
         WindshieldStickerComponents banners = registry.windshieldStickerComponents =
             Catalogue<WindshieldStickerComponents, WindshieldStickers, WindshieldStickerCell>(new(), new(), "WindshieldStickers", "WindshieldStickerThumbs");
 
+        registry.Components.decalProjectorPrefab = DecalTemplate();
         sheet.Lists.IsActive = false;
         return holder.Add(new DownloadCoordinator
         {
@@ -44,6 +46,16 @@ internal static class StickerSetup
             armLogoStatusUI = sheet.Rows[3],
             windshieldStickerStatusUI = sheet.Rows[4],
         });
+
+        // Its label holds the sticker's code, which the save reads back.
+        static SceneObject DecalTemplate()
+        {
+            var template = new SceneObject("StickerDecal");
+            template.Add(new DecalProjector { Material = new Material(MaterialKind.Decal) { Name = "StickerDecal" } });
+            new SceneObject("Code", template).Add(new Label());
+            template.IsActive = false;
+            return template;
+        }
 
         // In the order of the sheet's tabs.
         TCatalogue Catalogue<TCatalogue, TRecord, TCell>(TCatalogue catalogue, TCell cell, string pictures, string thumbnails)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content.Store;
 
@@ -9,7 +10,7 @@ namespace TuneBay.Game.Content.Stickers;
 /// are only stored until a sticker is picked. A reload fetches both side by side, merges the new records into the list by code
 /// and sorts it by the number in each code. It saves nothing and does nothing each frame.
 /// </summary>
-public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDataSource
+public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDataSource, IStickerCatalogue
     where TRecord : StickerRecord, new()
     where TCell : ListCell<TRecord>
 {
@@ -49,6 +50,14 @@ public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDa
     public bool HasValidCache() => File.Exists(Services.Data.PathOf(FolderNameInVessmark, "_cache.json"));
 
     public int GetItemCount() => Records.Count;
+
+    public StickerRecord? RecordAt(int row) => row >= 0 && row < Records.Count ? Records[row] : null;
+
+    public async Task<Texture?> LoadFullSizeAsync(StickerRecord record)
+    {
+        string stored = record.MainTexturePath + Scrambler.StoredSuffix;
+        return mainFileLoader is not null && File.Exists(stored) ? await mainFileLoader.LoadPictureAsync(stored) : null;
+    }
 
     public void SetCell(ScrollListCell cell, int index)
     {

@@ -148,6 +148,20 @@ public sealed class FileLoader<T>
         Log.Info($"[FileLoader] DownloadOnly completed for folder '{folderName}'.");
     }
 
+    /// <summary>
+    /// A stored full-size picture, decoded, without smaller copies: a JPEG's coverage recovered from its brightest channel,
+    /// as <see cref="StickerInk"/> says. Null if it is missing or does not decode; one that does not decode is removed.
+    /// </summary>
+    /// <param name="path">The stored file's full path, ".encrypted" and all.</param>
+    public async Task<Texture?> LoadPictureAsync(string path)
+    {
+        bool isJpeg = path.EndsWith(".jpg" + Scrambler.StoredSuffix, StringComparison.OrdinalIgnoreCase);
+        Texture? picture = await store.LoadTextureAsync(path, isJpeg ? StickerInk.FromBlackField : null);
+        picture?.HasMipmaps = false;
+        picture?.Wrap = TextureWrap.Clamp;
+        return picture;
+    }
+
     /// <summary>Deletes the local folder and everything in it.</summary>
     public Task ClearDownloadedFiles() => store.ClearAsync(folderName);
 

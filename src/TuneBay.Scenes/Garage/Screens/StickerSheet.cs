@@ -14,14 +14,15 @@ namespace TuneBay.Scenes.Garage.Screens;
 internal sealed class StickerSheet
 {
     private const float BarHeight = 6;
+    private const float SavedSize = 48;
     private static readonly Vector2 CardSize = new(96, 96);
 
     private readonly List<(Toggle Tab, ScrollList List, Action Refresh)> shelves = [];
 
     public StickerSheet()
     {
-        DownloadText = Text("Stickers and logos come from the shop. Fetch them once, and they stay on this device.", Theme.Body, Theme.Ink, Length.Fill);
-        RetryText = Text("Some stickers could not be fetched. Check the connection and try again.", Theme.Body, Theme.Bad, Length.Fill).Owner;
+        DownloadText = Text("Stickers and logos come from the shop.", Theme.Body, Theme.Ink, Length.Fill);
+        RetryText = Text("Some stickers could not be fetched.", Theme.Body, Theme.Bad, Length.Fill).Owner;
         Rows = [.. Kinds.Select(kind => StatusRow(kind.Name, kind.Words))];
         LoadingPanel = Widget("StickerProgress", new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near }, [.. Rows.Select(row => (Child)row.Owner)]);
         Download = Widget(
@@ -31,7 +32,18 @@ internal sealed class StickerSheet
             RetryText,
             LoadingPanel,
             Start);
-        Lists = Widget("StickerLists", new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near });
+        Places = [.. StickerPlace.All.Select(place => Controls.Tab($"{place.Name}Place", place.Word))];
+        PrefabButton = Widget("SavedSticker", new Box { Width = SavedSize, Height = SavedSize })
+            .With(new Image { KeepsShape = true, CornerRadius = Theme.ControlRadius }, new Button());
+        PrefabButton.IsActive = false;
+        Saved = Scrolling("SavedStickers", EdgeToEdge(height: SavedSize));
+        Lists = Widget(
+            "StickerLists",
+            new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
+            Controls.Tabs("StickerPlaces", Places),
+            Widget("Decision", new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near },
+                Widget("Space", new Box { Width = Length.Fill }), Revert, Keep),
+            Saved);
         Sheet = Sheet.Create("StickersSheet", "Stickers", actions: [], Download, Lists);
 
         // A list fills while it is hidden, and is brought up to date when it shows: each refresh does nothing unless it changed.
@@ -45,6 +57,22 @@ internal sealed class StickerSheet
     ];
 
     public Sheet Sheet { get; }
+
+    /// <summary>One tab for each place on the car, in the order of <see cref="StickerPlace.All"/>.</summary>
+    public Toggle[] Places { get; }
+
+    public Button Revert { get; } = Controls.TextButton("RevertSticker", Icons.Reset, "Revert");
+
+    public Button Keep { get; } = Controls.MainButton("KeepSticker", "Confirm");
+
+    /// <summary>Holds a button for each kept sticker, which takes it off again.</summary>
+    public ScrollView Saved { get; }
+
+    /// <summary>The template of those buttons.</summary>
+    public SceneObject PrefabButton { get; }
+
+    /// <summary>Raised with the item of a tapped card.</summary>
+    public Signal<Item> Tapped { get; } = new();
 
     /// <summary>Shown until the stickers have been fetched once.</summary>
     public SceneObject Download { get; }
@@ -74,7 +102,9 @@ internal sealed class StickerSheet
         Image picture = card.Add(new Image { KeepsShape = true, CornerRadius = Theme.ControlRadius });
         card.Add(new Item());
         card.Add(cell).iconImage = picture;
-        cell.Configured.Bind(card.Add(new StickerCard { CodeOf = codeOf }).Present);
+        StickerCard named = card.Add(new StickerCard { CodeOf = codeOf, Choose = Tapped.Raise });
+        cell.Configured.Bind(named.Present);
+        card.Add(new Button()).Clicked.Bind(named.Tap);
         ScrollList list = Widget($"{name}List", EdgeToEdge(Flow.Overlay, CardSize.Y))
             .Add(new ScrollList { CellTemplate = card, CellSize = CardSize, Gap = Theme.Near });
         shelves.Add((tab, list, refresh));
@@ -113,11 +143,15 @@ internal sealed class StickerSheet
     /// <summary>Puts the tabs above the lists and shows the first.</summary>
     private void Finish()
     {
-        Controls.Tabs("StickerKinds", [.. shelves.Select(shelf => shelf.Tab)]).Owner.SetParent(Lists);
-        foreach ((_, ScrollList list, _) in shelves)
+        SceneObject kinds = Controls.Tabs("StickerKinds", [.. shelves.Select(shelf => shelf.Tab)]).Owner;
+        kinds.SetParent(Lists);
+        kinds.SetSiblingIndex(0);
+        for (int i = 0; i < shelves.Count; i++)
         {
-            list.Owner.SetParent(Lists);
-            list.Owner.IsActive = false;
+            SceneObject list = shelves[i].List.Owner;
+            list.SetParent(Lists);
+            list.SetSiblingIndex(i + 1);
+            list.IsActive = false;
         }
 
         shelves[0].List.Owner.IsActive = true;

@@ -1,0 +1,13 @@
+using TuneBay.Engine.Graphics;
+
+namespace TuneBay.Game.Content.Stickers;
+
+/// <summary>What a sticker's preview needs of its catalogue, whichever of the five it is.</summary>
+public interface IStickerCatalogue
+{
+    /// <summary>The record of a row of the list, or null for a row that it does not have.</summary>
+    StickerRecord? RecordAt(int row);
+
+    /// <summary>The stored full-size picture, decoded on a worker; null when it is not stored or does not decode.</summary>
+    Task<Texture?> LoadFullSizeAsync(StickerRecord record);
+}

@@ -1,0 +1,61 @@
+using TuneBay.Engine.Graphics;
+using TuneBay.Game.Build;
+using TuneBay.Scenes.Cars;
+using TuneBay.Scenes.Garage.Screens;
+using TuneBay.Scenes.Look;
+
+namespace TuneBay.Scenes.Garage;
+
+/// <summary>
+/// Binds the Stickers sheet to the sticker <see cref="Confirm"/>. Stickers are tried on the chosen place of the shown car, which
+/// the camera turns to; a sticker being tried on goes whichever way the user leaves: closing the sheet, or another car.
+/// </summary>
+internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, CameraGuide guide, CarRig[] cars)
+{
+    private int place;
+
+    public void Bind(CarPicker picker)
+    {
+        confirm.PrefabButton = sheet.PrefabButton;
+        confirm.SavedStickerGroup = sheet.Saved.Content.Owner;
+        confirm.ConfirmedDecalMaterial = new Material(MaterialKind.Decal) { Name = "ConfirmedDecal" };
+        sheet.Tapped.Bind(confirm.SelectItem);
+        sheet.Revert.Clicked.Bind(confirm.UnConfirmed);
+        sheet.Keep.Clicked.Bind(confirm.Confirmed);
+        sheet.Sheet.Opened.Bind(() => guide.Show(StickerPlace.All[place].View));
+        sheet.Sheet.Closed.Bind(confirm.DropPreview);
+        sheet.Sheet.Closed.Bind(guide.Release);
+        picker.Previous.Clicked.Bind(confirm.DropPreview);
+        picker.Next.Clicked.Bind(confirm.DropPreview);
+        for (int i = 0; i < sheet.Places.Length; i++)
+        {
+            int chosen = i;
+            sheet.Places[i].Changed.Bind(isOn =>
+            {
+                if (isOn)
+                    Choose(chosen);
+            });
+        }
+
+        sheet.Places[0].IsOn = true;
+        Choose(0);
+        sheet.Sheet.Owner.Add(new Presenter { Present = Present });
+    }
+
+    /// <summary>Only the chosen place of each car takes what is tried on.</summary>
+    private void Choose(int chosen)
+    {
+        confirm.DropPreview();
+        place = chosen;
+        foreach (CarRig car in cars)
+        {
+            for (int i = 0; i < car.StickerAnchors.Length; i++)
+                car.StickerAnchors[i].IsActive = i == chosen;
+        }
+
+        if (sheet.Sheet.IsOpen)
+            guide.Show(StickerPlace.All[chosen].View);
+    }
+
+    private void Present() => sheet.Revert.IsInteractable = sheet.Keep.IsInteractable = confirm.HasPreview && sheet.Sheet.IsOpen;
+}

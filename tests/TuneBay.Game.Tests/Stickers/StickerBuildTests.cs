@@ -1,0 +1,142 @@
+using TuneBay.Desktop;
+using TuneBay.Engine.Graphics;
+using TuneBay.Game.Build;
+using TuneBay.Game.Content;
+using TuneBay.Game.Content.Stickers;
+using TuneBay.Game.Content.Store;
+using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Shell;
+
+namespace TuneBay.Game.Tests.Stickers;
+
+/// <summary>Trying stickers on, keeping them and taking them off, with the demo shop's stickers.</summary>
+public sealed class StickerBuildTests : IDisposable
+{
+    private readonly BuiltInShop shop = new(new RecordingLog());
+    private readonly GameDriver driver;
+
+    public StickerBuildTests()
+    {
+        driver = GameDriver.StartGame(services => services with { Settings = shop.StandIn(services.Settings) });
+        driver.Tap("OpenStickers");
+        driver.Wait(0.3f);
+        driver.Tap("DownloadStickers");
+        driver.WaitUntil(() => driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
+        driver.Wait(0.3f);
+    }
+
+    private Confirm Stickers => driver.Find("StickerConfirm").Get<Confirm>()!;
+
+    private List<BlackStickers> Black => driver.Get<BlackStickerComponents>().Records;
+
+    private SceneObject Hood => driver.Find("HoodPos");
+
+    private SceneObject Holder => driver.Find("confirmedHoodPos");
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        shop.Dispose();
+    }
+
+    [Fact]
+    public void A_kept_sticker_moves_beside_its_place_with_its_own_material_a_saved_button_and_a_cart_row_of_its_size()
+    {
+        string code = Black[0].CodeNumber;
+        TryOn(code);
+        DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1), tried.Size);
+        Assert.Equal($"Runtime_Sticker_HighRes_{code}", tried.Material!.MainTexture!.Name);
+        Assert.Equal(code, PlacedPart.CodeOf(tried.Owner));
+
+        driver.Tap("KeepSticker");
+        driver.Step();
+
+        Assert.Empty(Hood.Children);
+        SceneObject kept = Assert.Single(Holder.Children);
+        Assert.Equal("Button1", kept.Name);
+        Material material = kept.Get<DecalProjector>()!.Material!;
+        Assert.NotSame(tried.Material, material);
+        Assert.Equal($"Runtime_Sticker_HighRes_{code}", material.MainTexture!.Name);
+        string label = $"{code}\n(W=50*H=50)cm\nWhite";
+        Assert.Equal(label, PlacedPart.CodeOf(kept));
+        Assert.Equal([label], Stickers.CartListCodeNumber);
+        Assert.Single(Stickers.savedList);
+
+        Assert.Single(Stickers.CartList.Children);
+    }
+
+    [Fact]
+    public void A_saved_button_takes_off_only_its_own_sticker_and_a_picture_goes_only_once_nothing_shows_it()
+    {
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("KeepSticker");
+        Texture first = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
+        TryOn(Black[1].CodeNumber);
+        driver.Tap("KeepSticker");
+        Texture second = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
+        TryOn(Black[2].CodeNumber);
+        driver.Step();
+        Assert.False(first.IsDestroyed, "A kept sticker still shows it.");
+
+        driver.Tap("RevertSticker");
+        driver.Step();
+        Assert.Empty(Hood.Children);
+        Assert.Equal(["Button2", "Button1"], Holder.Children.Select(decal => decal.Name).Reverse());
+
+        TapSaved(Stickers.savedList[^1]);
+        Assert.Equal(["Button2"], Holder.Children.Select(decal => decal.Name));
+        Assert.True(first.IsDestroyed);
+        Assert.False(second.IsDestroyed);
+        Assert.Equal(2, Stickers.CartListCodeNumber.Count);
+    }
+
+    [Fact]
+    public void Of_two_quick_taps_the_latest_wins()
+    {
+        driver.Tap($"{Black[0].CodeNumber}Card");
+        driver.Tap($"{Black[1].CodeNumber}Card");
+        driver.WaitUntil(() => Stickers.HasPreview);
+        driver.Wait(0.5f);
+
+        Assert.Equal([Black[1].CodeNumber], Hood.Children.Select(PlacedPart.CodeOf));
+    }
+
+    [Fact]
+    public void Only_the_chosen_place_takes_a_sticker()
+    {
+        driver.ScrollTo("LeftSidePosPlace");
+        driver.Tap("LeftSidePosPlace");
+        TryOn(Black[0].CodeNumber);
+
+        SceneObject hood = driver.Scene.Objects(includeInactive: true).Single(place => place.Name == "HoodPos" && place.Parent!.IsActiveInScene);
+        Assert.False(hood.IsActive);
+        Assert.Empty(hood.Children);
+        Assert.Single(driver.Find("LeftSidePos").Children);
+    }
+
+    [Fact]
+    public void A_jpeg_picture_takes_its_coverage_from_its_brightest_channel()
+    {
+        var jpeg = new Texture(3, 1, [0, 0, 0, 255, 5, 8, 3, 255, 100, 50, 200, 255]);
+
+        Texture ink = StickerInk.FromBlackField(jpeg);
+
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 127, 63, 255, 200], ink.Pixels.ToArray());
+    }
+
+    /// <summary>A saved button shares its name with its sticker, so it is pressed where it shows.</summary>
+    private void TapSaved(SceneObject saved)
+    {
+        Vector2 point = saved.Get<Engine.Widgets.Box>()!.ScreenRect.Centre;
+        driver.Press(point);
+        driver.Release(point);
+        driver.Step();
+    }
+
+    private void TryOn(string code)
+    {
+        driver.Tap($"{code}Card");
+        driver.WaitUntil(() => Stickers.HasPreview);
+    }
+}
