@@ -49,6 +49,12 @@ public sealed partial class Confirm
     internal void KeepStickers(List<SceneObject> decals, Texture? picture, Texture? thumbnail, Item.Type kind, string label)
     {
         AddCartRow(thumbnail, kind, label, CartPlacement.Last);
+        AddSavedButton(decals, picture);
+    }
+
+    /// <summary>Adds decals that were confirmed before, with a saved button that takes them off.</summary>
+    public void AddSavedButton(List<SceneObject> decals, Texture? picture)
+    {
         if (!PrefabButton.IsPresent() || !SavedStickerGroup.IsPresent())
             return;
 
@@ -65,6 +71,15 @@ public sealed partial class Confirm
             button.IsInteractable = false;
             RemoveSaved(saved, decals);
         });
+    }
+
+    /// <summary>Forgets every confirmed decal and saved button, and destroys them.</summary>
+    public void ClearSaved()
+    {
+        confirmedObjects.ForEach(decal => decal.Destroy());
+        savedList.ForEach(saved => saved.Destroy());
+        confirmedObjects.Clear();
+        savedList.Clear();
     }
 
     /// <summary>Takes a saved button's decals off the car, and frees the pictures that nothing shows any more.</summary>

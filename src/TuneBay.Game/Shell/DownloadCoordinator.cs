@@ -1,5 +1,6 @@
 using TuneBay.Engine.Routines;
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Build;
 using TuneBay.Game.Content.Stickers;
 
 namespace TuneBay.Game.Shell;
@@ -42,6 +43,9 @@ public sealed class DownloadCoordinator : Component
     public UIDownloadStatusItem? armLogoStatusUI;
     public UIDownloadStatusItem? windshieldStickerStatusUI;
 
+    /// <summary>Puts the saved stickers back once the catalogues that hold their pictures are loaded.</summary>
+    public StickerSaveAndLoad? stickerSaveAndLoad;
+
     public readonly Dictionary<Component, DownloadState> downloadStates = [];
 
     private bool isDownloading;
@@ -81,7 +85,8 @@ public sealed class DownloadCoordinator : Component
         }
 
         isDownloading = true;
-        Log.Info($"[DownloadCoordinator] Starting download process. First time setup: {(isFirstTimeSetup ? "True" : "False")}");
+        bool shouldLoadSavedData = isFirstTimeSetup;
+        Log.Info($"[DownloadCoordinator] Starting download process. First time setup: {(shouldLoadSavedData ? "True" : "False")}");
         downloadText?.IsActive = false;
         retryText?.IsActive = false;
         loadingPanel?.IsActive = true;
@@ -101,6 +106,16 @@ public sealed class DownloadCoordinator : Component
         }
 
         Log.Info("[DownloadCoordinator] All downloads completed successfully!");
+        if (shouldLoadSavedData && stickerSaveAndLoad.IsPresent())
+        {
+            Log.Info("[DownloadCoordinator] First time setup - loading saved sticker data...");
+            stickerSaveAndLoad.LoadAll();
+        }
+        else
+        {
+            Log.Info("[DownloadCoordinator] Manual refresh - skipping LoadAll to preserve existing stickers.");
+        }
+
         StartRoutine(Close());
     }
 
@@ -206,6 +221,16 @@ public sealed class DownloadCoordinator : Component
         Task loads = Task.WhenAll([.. Catalogues.Select(entry => SafeReload(entry.Catalogue))]);
         yield return Wait.For(loads);
         Log.Info("[DownloadCoordinator] All silent loads done.");
+        if (stickerSaveAndLoad.IsPresent())
+        {
+            Log.Info("[DownloadCoordinator] Calling LoadAll...");
+            stickerSaveAndLoad.LoadAll();
+        }
+        else
+        {
+            Log.Error("[DownloadCoordinator] stickerSaveAndLoad is NULL!");
+        }
+
         isFirstTimeSetup = false;
         stickersPanel?.IsActive = true;
         Log.Info("[DownloadCoordinator] Silent load completed successfully.");

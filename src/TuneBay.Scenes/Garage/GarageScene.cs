@@ -43,7 +43,7 @@ internal static class GarageScene
         parts.CurrentRimScaleText = rims.Tools.Size.Owner;
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
-        StickerSetup.Add(scene, registry, screen.Stickers);
+        StickerSetup.Add(scene, registry, screen.Stickers, stickers, selection);
         new StickerSheetBinding(screen.Stickers, stickers, guide, cars).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         screen.Show(selection, doors);

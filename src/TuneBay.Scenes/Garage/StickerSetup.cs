@@ -1,7 +1,9 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Build;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
+using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Shell;
 using TuneBay.Scenes.Garage.Screens;
@@ -11,7 +13,7 @@ namespace TuneBay.Scenes.Garage;
 /// <summary>The five sticker catalogues, their lists on the Stickers sheet, and the panel that fetches them the first time.</summary>
 internal static class StickerSetup
 {
-    public static DownloadCoordinator Add(Scene scene, Customizer registry, StickerSheet sheet)
+    public static DownloadCoordinator Add(Scene scene, Customizer registry, StickerSheet sheet, Confirm stickers, CarSelectionManager selection)
     {
         SceneObject holder = scene.Add("Stickers");
         BlackStickerComponents black = registry.blackStickerComponents =
@@ -27,8 +29,10 @@ internal static class StickerSetup
 
         registry.Components.decalProjectorPrefab = DecalTemplate();
         sheet.Lists.IsActive = false;
+        StickerSaveAndLoad saver = holder.Add(new StickerSaveAndLoad { customizer = registry, carSelectionManager = selection, confirmScript = stickers });
         return holder.Add(new DownloadCoordinator
         {
+            stickerSaveAndLoad = saver,
             mainDownloadPanel = sheet.Download,
             downloadText = sheet.DownloadText.Owner,
             loadingPanel = sheet.LoadingPanel,

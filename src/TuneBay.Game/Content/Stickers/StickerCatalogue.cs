@@ -53,11 +53,13 @@ public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDa
 
     public StickerRecord? RecordAt(int row) => row >= 0 && row < Records.Count ? Records[row] : null;
 
-    public async Task<Texture?> LoadFullSizeAsync(StickerRecord record)
-    {
-        string stored = record.MainTexturePath + Scrambler.StoredSuffix;
-        return mainFileLoader is not null && File.Exists(stored) ? await mainFileLoader.LoadPictureAsync(stored) : null;
-    }
+    public StickerRecord? FindRecord(string code) =>
+        Records.Find(record => string.Equals(record.CodeNumber, code, StringComparison.OrdinalIgnoreCase));
+
+    public Task<Texture?> LoadFullSizeAsync(StickerRecord record) => LoadStoredAsync(record.MainTexturePath + Scrambler.StoredSuffix);
+
+    public Task<Texture?> LoadFullSizeAsync(string code) =>
+        LoadStoredAsync(Services.Data.PathOf(MainFolderNameInVessmark, code + FullSizeExtension + Scrambler.StoredSuffix));
 
     public void SetCell(ScrollListCell cell, int index)
     {
@@ -143,6 +145,9 @@ public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDa
             isReloading = false;
         }
     }
+
+    private async Task<Texture?> LoadStoredAsync(string stored) =>
+        mainFileLoader is not null && File.Exists(stored) ? await mainFileLoader.LoadPictureAsync(stored) : null;
 
     /// <summary>Brings the list view up to date if a reload changed the list since it was last shown.</summary>
     public void RefreshUIOnPanelOpen()
