@@ -1,5 +1,7 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Build;
+using TuneBay.Game.Garage.Stickers;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 using TuneBay.Scenes.Look;
@@ -12,6 +14,9 @@ namespace TuneBay.Scenes.Garage;
 /// </summary>
 internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, CameraGuide guide, CarRig[] cars)
 {
+    /// <summary>Degrees per second.</summary>
+    private const float TurnSpeed = 15;
+
     private int place;
 
     public void Bind(CarPicker picker)
@@ -37,9 +42,35 @@ internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, C
             });
         }
 
+        AddHolds();
         sheet.Places[0].IsOn = true;
         Choose(0);
         sheet.Sheet.Owner.Add(new Presenter { Present = Present });
+    }
+
+    private void AddHolds()
+    {
+        SceneObject owner = sheet.Sheet.Owner;
+        foreach ((Button button, Vector2 direction, float turn) in sheet.Moves)
+        {
+            if (turn == 0)
+                owner.Add(new MoveSticker { button = button, direction = direction, Customizer = confirm.Customizer, carSelectionManager = confirm.carSelectionManager });
+            else
+                owner.Add(new TurnSticker { button = button, RotateSpeed = turn * TurnSpeed, Customizer = confirm.Customizer, carSelectionManager = confirm.carSelectionManager });
+        }
+
+        foreach ((Button button, int change) in sheet.Sizes)
+        {
+            owner.Add(new DecalResizer
+            {
+                button = button,
+                resizeDirection = (DecalResizer.SizeChange)change,
+                widthDisplay = sheet.WidthText,
+                heightDisplay = sheet.HeightText,
+                Customizer = confirm.Customizer,
+                carSelectionManager = confirm.carSelectionManager,
+            });
+        }
     }
 
     /// <summary>Only the chosen place of each car takes what is tried on.</summary>

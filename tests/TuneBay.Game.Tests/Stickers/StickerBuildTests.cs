@@ -5,6 +5,7 @@ using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Content.Store;
 using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Garage.Stickers;
 using TuneBay.Game.Shell;
 
 namespace TuneBay.Game.Tests.Stickers;
@@ -113,6 +114,29 @@ public sealed class StickerBuildTests : IDisposable
         Assert.False(hood.IsActive);
         Assert.Empty(hood.Children);
         Assert.Single(driver.Find("LeftSidePos").Children);
+    }
+
+    [Fact]
+    public void Held_buttons_move_turn_and_size_the_sticker_and_the_cart_row_gives_the_size_on_the_car()
+    {
+        string code = Black[0].CodeNumber;
+        TryOn(code);
+        SceneObject decal = Assert.Single(Hood.Children);
+
+        driver.Hold("StickerWider", seconds: 1);
+        driver.Hold("StickerShorter", seconds: 0.5f);
+        driver.Hold("StickerUp", seconds: 1);
+        driver.Hold("StickerTurnLeft", seconds: 1);
+        driver.Step();
+
+        DecalProjector projector = decal.Get<DecalProjector>()!;
+        Near.Equal(new Vector3(0.6f, 0.45f, 1), projector.Size, tolerance: 0.01f);
+        Near.Equal(new Vector3(0, 0.1f, 0), decal.Transform.LocalPosition, tolerance: 0.01f);
+        Assert.Equal("W 60 cm", driver.Find("StickersSheet").Get<DecalResizer>()!.widthDisplay!.Text);
+        Assert.True(decal.Transform.LocalRotation.Z > 0.1f);
+
+        driver.Tap("KeepSticker");
+        Assert.Equal([$"{code}\n(W=60*H=45)cm\nWhite"], Stickers.CartListCodeNumber);
     }
 
     [Fact]

@@ -41,7 +41,11 @@ internal sealed class StickerSheet
             "StickerLists",
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
             Controls.Tabs("StickerPlaces", Places),
-            Widget("Decision", new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Near },
+            Row("Placement", [.. Moves.Select(move => (Child)move.Button)]),
+            Widget(
+                "Decision",
+                new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Tight },
+                Sizes[1].Button, WidthText, Sizes[0].Button, Sizes[3].Button, HeightText, Sizes[2].Button,
                 Widget("Space", new Box { Width = Length.Fill }), Revert, Keep),
             Saved);
         Sheet = Sheet.Create("StickersSheet", "Stickers", actions: [], Download, Lists);
@@ -61,7 +65,31 @@ internal sealed class StickerSheet
     /// <summary>One tab for each place on the car, in the order of <see cref="StickerPlace.All"/>.</summary>
     public Toggle[] Places { get; }
 
-    public Button Revert { get; } = Controls.TextButton("RevertSticker", Icons.Reset, "Revert");
+    /// <summary>Held, they move the sticker up, down, left and right, and turn it anticlockwise and clockwise.</summary>
+    public (Button Button, Vector2 Direction, float Turn)[] Moves { get; } =
+    [
+        (Controls.IconButton("StickerUp", Icons.Raise), Vector2.UnitY, 0),
+        (Controls.IconButton("StickerDown", Icons.Lower), -Vector2.UnitY, 0),
+        (Controls.IconButton("StickerLeft", Icons.Previous), -Vector2.UnitX, 0),
+        (Controls.IconButton("StickerRight", Icons.Next), Vector2.UnitX, 0),
+        (Controls.IconButton("StickerTurnLeft", Icons.SteerLeft), Vector2.Zero, 1),
+        (Controls.IconButton("StickerTurnRight", Icons.SteerRight), Vector2.Zero, -1),
+    ];
+
+    /// <summary>Held, they make the sticker wider, narrower, taller and shorter, in that order.</summary>
+    public (Button Button, int Change)[] Sizes { get; } =
+    [
+        (Controls.IconButton("StickerWider", Icons.Plus), 0),
+        (Controls.IconButton("StickerNarrower", Icons.Minus), 1),
+        (Controls.IconButton("StickerTaller", Icons.Plus), 2),
+        (Controls.IconButton("StickerShorter", Icons.Minus), 3),
+    ];
+
+    public Label WidthText { get; } = Text("W – cm", Theme.Caption, Theme.Ink, 56);
+
+    public Label HeightText { get; } = Text("H – cm", Theme.Caption, Theme.Ink, 56);
+
+    public Button Revert { get; } = Controls.IconButton("RevertSticker", Icons.Reset);
 
     public Button Keep { get; } = Controls.MainButton("KeepSticker", "Confirm");
 
