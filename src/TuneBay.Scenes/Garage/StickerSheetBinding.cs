@@ -43,6 +43,12 @@ internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, C
         }
 
         AddHolds();
+        sheet.Sheet.Owner.Add(new DecalMaterialManager
+        {
+            decalMaterial = confirm.Customizer.Components.decalProjectorPrefab?.Get<DecalProjector>()?.Material,
+            confirm = confirm,
+            decalPresets = [.. sheet.Presets.Select(preset => new DecalPreset { applyButton = preset.Button, displayName = preset.Name, baseColor = preset.Colour })],
+        });
         sheet.Places[0].IsOn = true;
         Choose(0);
         sheet.Sheet.Owner.Add(new Presenter { Present = Present });

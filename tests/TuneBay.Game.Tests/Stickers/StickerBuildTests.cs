@@ -1,5 +1,6 @@
 using TuneBay.Desktop;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
 using TuneBay.Game.Build;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
@@ -137,6 +138,28 @@ public sealed class StickerBuildTests : IDisposable
 
         driver.Tap("KeepSticker");
         Assert.Equal([$"{code}\n(W=60*H=45)cm\nWhite"], Stickers.CartListCodeNumber);
+    }
+
+    [Fact]
+    public void A_kept_black_sticker_keeps_its_preset_when_the_next_gets_another_and_other_kinds_keep_their_own_colours()
+    {
+        driver.Tap("RedPreset");
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("KeepSticker");
+        driver.Tap("BluePreset");
+        TryOn(Black[1].CodeNumber);
+        driver.Step();
+
+        Colour red = Colour.FromRgb(0xD62828), blue = Colour.FromRgb(0x1D5FD1);
+        Assert.Equal(blue, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
+        Assert.Equal(red, Assert.Single(Holder.Children).Get<DecalProjector>()!.Material!.Colour);
+        Assert.EndsWith("\nRed", Stickers.CartListCodeNumber[0], StringComparison.Ordinal);
+
+        driver.Tap("ColorStickersTab");
+        driver.Wait(0.2f);
+        TryOn(driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
+        driver.Step();
+        Assert.Equal(Colour.White, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
@@ -70,6 +71,7 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             DecalProjector projector = copy.Get<DecalProjector>()!;
             Material material = Confirm.ConfirmedDecalMaterial?.Copy() ?? new Material(MaterialKind.Decal);
             material.MainTexture = projector.Material?.MainTexture;
+            material.Colour = projector.Material?.Colour ?? Colour.White;
             projector.Material = material;
             if (kind.Label == StickerLabel.CodeSizeAndPreset && copy.Find<Label>(includeInactive: true) is { } text)
             {
@@ -154,6 +156,10 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             decal.Find<Label>(includeInactive: true)?.Text = tapped.CodeNumber;
             projector.Material = (projector.Material ?? new Material(MaterialKind.Decal)).Copy();
             projector.Material.MainTexture = shown;
+
+            // Only black stickers, in white ink, take the colour preset; the others are printed in their own colours.
+            if (kind.Type != Item.Type.BlackStickers)
+                projector.Material.Colour = Colour.White;
             projector.Size = new Vector3(tapped.width, tapped.height, tapped.Depth);
         }
     }

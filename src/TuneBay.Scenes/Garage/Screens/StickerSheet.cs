@@ -1,3 +1,4 @@
+using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
@@ -42,6 +43,7 @@ internal sealed class StickerSheet
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
             Controls.Tabs("StickerPlaces", Places),
             Row("Placement", [.. Moves.Select(move => (Child)move.Button)]),
+            Scrolling("StickerPresets", EdgeToEdge(), [.. Presets.Select(preset => (Child)preset.Button)]),
             Widget(
                 "Decision",
                 new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Tight },
@@ -74,6 +76,16 @@ internal sealed class StickerSheet
         (Controls.IconButton("StickerRight", Icons.Next), Vector2.UnitX, 0),
         (Controls.IconButton("StickerTurnLeft", Icons.SteerLeft), Vector2.Zero, 1),
         (Controls.IconButton("StickerTurnRight", Icons.SteerRight), Vector2.Zero, -1),
+    ];
+
+    /// <summary>The colours that black stickers can take, each with its swatch.</summary>
+    public (Button Button, string Name, Colour Colour)[] Presets { get; } =
+    [
+        .. new (string Name, int Rgb)[]
+        {
+            ("White", 0xFFFFFF), ("Black", 0x111111), ("Red", 0xD62828), ("Orange", 0xF77F00), ("Gold", 0xD4AF37),
+            ("Green", 0x2A9D5C), ("Blue", 0x1D5FD1), ("Purple", 0x7B3FBF), ("Silver", 0xB8BEC6),
+        }.Select(preset => (Swatch(preset.Name, Colour.FromRgb(preset.Rgb)), preset.Name, Colour.FromRgb(preset.Rgb))),
     ];
 
     /// <summary>Held, they make the sticker wider, narrower, taller and shorter, in that order.</summary>
@@ -148,6 +160,11 @@ internal sealed class StickerSheet
 
         return list;
     }
+
+    private static Button Swatch(string name, Colour colour) =>
+        Widget($"{name}Preset", new Box { Width = Theme.TouchSize, Height = Theme.TouchSize, Padding = 6 },
+            Widget("Ink", new Box { Width = Length.Fill, Height = Length.Fill }).With(new Image { Colour = colour, CornerRadius = float.MaxValue }))
+            .Add(new Button());
 
     private static UIDownloadStatusItem StatusRow(string name, string words)
     {
