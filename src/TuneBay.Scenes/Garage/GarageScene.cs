@@ -2,6 +2,7 @@ using TuneBay.Engine.Assets;
 using TuneBay.Engine.Import;
 using TuneBay.Game.Build;
 using TuneBay.Game.Garage;
+using TuneBay.Game.Garage.Finish;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Game.Garage.Stage;
@@ -35,7 +36,8 @@ internal static class GarageScene
         StageSetup.AddTurntable(stage, orbit, screen.Surroundings);
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
-        PaintShop paint = PaintSetup.Add(scene, stage, materials, DecalMaskSetup.Add(scene, cars, categories), screen.Paint);
+        DecalMask mask = DecalMaskSetup.Add(scene, cars, categories);
+        PaintShop paint = PaintSetup.Add(scene, stage, materials, mask, screen.Paint);
         bumpStops.Add(new BumpStops { Cars = cars });
         CameraGuide guide = orbit.Owner.Add(new CameraGuide { Orbit = orbit, Stage = stage });
         (Confirm parts, Confirm stickers) = CartSetup.Add(scene, selection, registry, screen);
@@ -44,6 +46,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         StickerSetup.Add(scene, registry, screen.Stickers, stickers, selection);
+        DecalMaskSetup.Follow(mask, screen.Stickers.Surfaces, registry.Components.decalProjectorPrefab!);
         new StickerSheetBinding(screen.Stickers, stickers, guide, cars).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         screen.Show(selection, doors);

@@ -143,9 +143,11 @@ public sealed class StickerBuildTests : IDisposable
     [Fact]
     public void A_kept_black_sticker_keeps_its_preset_when_the_next_gets_another_and_other_kinds_keep_their_own_colours()
     {
+        driver.ScrollTo("RedPreset");
         driver.Tap("RedPreset");
         TryOn(Black[0].CodeNumber);
         driver.Tap("KeepSticker");
+        driver.ScrollTo("BluePreset");
         driver.Tap("BluePreset");
         TryOn(Black[1].CodeNumber);
         driver.Step();
@@ -160,6 +162,21 @@ public sealed class StickerBuildTests : IDisposable
         TryOn(driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
         driver.Step();
         Assert.Equal(Colour.White, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
+    }
+
+    [Fact]
+    public void A_surface_switched_off_takes_no_sticker_tried_on_after_or_before()
+    {
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("GlassSurface");
+        DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
+        uint glass = 1u << 2;
+        Assert.Equal(0u, tried.RenderingLayers & glass);
+
+        TryOn(Black[1].CodeNumber);
+        driver.Step();
+        Assert.Equal(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
+        Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & (1u << 1));
     }
 
     [Fact]

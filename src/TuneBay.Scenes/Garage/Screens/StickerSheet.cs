@@ -43,7 +43,7 @@ internal sealed class StickerSheet
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
             Controls.Tabs("StickerPlaces", Places),
             Row("Placement", [.. Moves.Select(move => (Child)move.Button)]),
-            Scrolling("StickerPresets", EdgeToEdge(), [.. Presets.Select(preset => (Child)preset.Button)]),
+            Scrolling("StickerPresets", EdgeToEdge(), [.. Surfaces.Select(surface => (Child)surface), .. Presets.Select(preset => (Child)preset.Button)]),
             Widget(
                 "Decision",
                 new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Tight },
@@ -77,6 +77,9 @@ internal sealed class StickerSheet
         (Controls.IconButton("StickerTurnLeft", Icons.SteerLeft), Vector2.Zero, 1),
         (Controls.IconButton("StickerTurnRight", Icons.SteerRight), Vector2.Zero, -1),
     ];
+
+    /// <summary>Which surfaces take stickers: the paint, the glass and the lamps. They are all on at first.</summary>
+    public Toggle[] Surfaces { get; } = [Switch("PaintSurface", "Body"), Switch("GlassSurface", "Glass"), Switch("LampsSurface", "Lamps")];
 
     /// <summary>The colours that black stickers can take, each with its swatch.</summary>
     public (Button Button, string Name, Colour Colour)[] Presets { get; } =
@@ -159,6 +162,13 @@ internal sealed class StickerSheet
             Finish();
 
         return list;
+    }
+
+    private static Toggle Switch(string name, string word)
+    {
+        Toggle toggle = Controls.Tab(name, word);
+        toggle.IsOn = true;
+        return toggle;
     }
 
     private static Button Swatch(string name, Colour colour) =>
