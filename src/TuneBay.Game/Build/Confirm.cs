@@ -10,7 +10,7 @@ namespace TuneBay.Game.Build;
 /// Turns a tap on a list cell into a preview on the shown car, and then keeps that preview, with a row in the cart, or drops it.
 /// At most one preview is pending, and it is dropped before anything is saved.
 /// </summary>
-public sealed class Confirm : Component
+public sealed partial class Confirm : Component
 {
     public required CarSelectionManager carSelectionManager;
     public required Customizer Customizer;
@@ -171,6 +171,8 @@ public sealed class Confirm : Component
         Item.Type.Rim15 => new RimPreview(this, type, RimCategory.RimBBS),
         Item.Type.Ghalpagh13 => new RimPreview(this, type, RimCategory.Ghalpagh),
         Item.Type.SideMiror => new MirrorPreview(this),
+        Item.Type.BlackStickers or Item.Type.WhiteStickers or Item.Type.ColorStickers or Item.Type.WindshieldStickers or Item.Type.ArmLogo =>
+            new StickerPreview(this, StickerKind.All.Single(kind => kind.Type == type)),
         _ => AnchoredKind.All.FirstOrDefault(kind => kind.Type == type) is { } anchored ? new OneAnchorPreview(this, anchored) : null,
     };
 }

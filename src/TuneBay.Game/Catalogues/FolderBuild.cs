@@ -86,7 +86,7 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
     private async Task<Texture?> Thumbnail(string folder, string name)
     {
         faults.Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
-        return await faults.Loaded(store.StoredPath(folder, name), store.LoadTextureAsync);
+        return await faults.Loaded(store.StoredPath(folder, name), path => store.LoadTextureAsync(path));
     }
 
     private async Task<SceneObject?> Model(string folder, string name)

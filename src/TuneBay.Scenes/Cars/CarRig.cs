@@ -1,18 +1,13 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
+using TuneBay.Scenes.Garage;
 
 namespace TuneBay.Scenes.Cars;
 
 /// <summary>One car's file, taken apart and dealt out into the <see cref="Categories"/>. Its nose points to -z.</summary>
 internal sealed class CarRig
 {
-    private static readonly string[] StickerPlaces =
-    [
-        "HoodPos", "FGlassPos", "roofPos", "BGlassPos", "TrankPos", "FBumperPos", "BBumperPos",
-        "LeftSidePos", "RightSidePos", "LeftSideGlassPos", "RightSideGlassPos",
-    ];
-
     private readonly ModelFile file;
 
     public CarRig(CarModel model, SceneAssets assets, Categories categories)
@@ -25,7 +20,7 @@ internal sealed class CarRig
         Doors = Enum.GetValues<Corner>().ToDictionary(corner => corner, AddDoor);
         PartFolders = categories.Parts.ToDictionary(category => category.Key, category => AddParts(category.Key, category.Value));
         StickerFolder = new SceneObject(model.Name, categories.Stickers);
-        StickerAnchors = [.. StickerPlaces.Select(AddStickerPlace)];
+        StickerAnchors = [.. StickerPlace.All.Select(place => AddStickerPlace(place.Name))];
 
         Wheels = new WheelSet(file, new SceneObject(model.Name, categories.Tires), new SceneObject(model.Name, categories.Rims));
         FrontAxle = AddAxle("FrontAxle", Corner.FrontL);

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Finish;
 using TuneBay.Scenes.Cars;
 
@@ -21,5 +22,19 @@ internal static class DecalMaskSetup
             ParentDecals = [categories.Stickers],
             ParentObjects = [.. cars.SelectMany(car => car.PiecesOf(surface))],
         };
+    }
+
+    /// <summary>
+    /// Lets the Stickers sheet's switches say which surfaces take stickers. The decal template follows them too, so that a sticker
+    /// tried on after a switch has changed keeps off the surfaces that are off.
+    /// </summary>
+    /// <param name="switches">For the groups of <see cref="Add"/>, in their order.</param>
+    public static void Follow(DecalMask mask, Toggle[] switches, SceneObject decalTemplate)
+    {
+        foreach ((DecalMask.ToggleGroupData? group, Toggle toggle) in mask.toggleGroups.Zip(switches))
+        {
+            group!.Toggle = toggle;
+            group.ParentDecals.Add(decalTemplate);
+        }
     }
 }

@@ -24,6 +24,7 @@ public static class Icons
     public const string Power = "M12 3.5V12M7.2 6.5a7.7 7.7 0 1 0 9.6 0";
     public const string Door =
         "M3.5 11.5 10.5 4H19a1.5 1.5 0 0 1 1.5 1.5V18.5A1.5 1.5 0 0 1 19 20H5a1.5 1.5 0 0 1-1.5-1.5zM3.5 11.5h17M14 15h3.5";
+    public const string Sticker = "M4.5 4.5h15v9l-6 6h-9zM19.5 13.5h-6v6";
     public const string Drop = "M12 3c3.2 3.8 6.5 7.4 6.5 11.3a6.5 6.5 0 0 1-13 0C5.5 10.4 8.8 6.8 12 3zM9 14.5a3 3 0 0 0 3 3";
     public const string Moon = "M20 14.2A8.4 8.4 0 1 1 9.8 4a6.8 6.8 0 0 0 10.2 10.2z";
     public const string Dice =

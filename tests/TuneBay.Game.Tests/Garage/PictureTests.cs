@@ -20,7 +20,7 @@ public sealed class PictureTests : GarageTest
         OpenSheet("OpenSuspension");
         Texture picture = Driver.Capture();
 
-        Vector2 door = Driver.Get<Camera>().WorldToScreen(Driver.Find("LeftSidePos").Transform.Position).AsVector2();
+        Vector2 door = Driver.Get<Camera>().WorldToScreen(Driver.Find("confirmedLeftSidePos").Transform.Position).AsVector2();
         Assert.Contains(Around(new Rect(door - new Vector2(4), new Vector2(8))), pixel => pixel.R > 0.4f && pixel.R > 3 * pixel.G);
         Assert.Contains(Around(Driver.Find("OpenSuspension").Get<Box>()!.ScreenRect), IsAccent);
         Assert.DoesNotContain(Around(Driver.Find("Doors").Get<Box>()!.ScreenRect), IsAccent);

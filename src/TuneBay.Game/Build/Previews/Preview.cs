@@ -13,9 +13,9 @@ internal abstract class Preview(Confirm confirm)
     private readonly List<Swap> swaps = [];
 
     /// <summary>There is something on the car to keep or to drop.</summary>
-    public bool IsPending => swaps.Count > 0;
+    public virtual bool IsPending => swaps.Count > 0;
 
-    public IEnumerable<SceneObject> Instances => swaps.Select(swap => swap.Instance);
+    public virtual IEnumerable<SceneObject> Instances => swaps.Select(swap => swap.Instance);
 
     protected Confirm Confirm => confirm;
 
@@ -33,7 +33,7 @@ internal abstract class Preview(Confirm confirm)
     public virtual void Revert() => Drop();
 
     /// <summary>Brings back what was fitted.</summary>
-    public void Drop()
+    public virtual void Drop()
     {
         foreach ((SceneObject instance, SceneObject? replaced) in swaps)
         {

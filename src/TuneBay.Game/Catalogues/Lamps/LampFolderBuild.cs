@@ -53,7 +53,7 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
                 built.Add(code, record = new TRecord { CodeNumber = code });
 
             faults.Note(await store.FetchMissingAsync(folder, thumb, StoredForm.AsJpeg));
-            record.Texture = await faults.Loaded(store.StoredPath(folder, thumb), store.LoadTextureAsync);
+            record.Texture = await faults.Loaded(store.StoredPath(folder, thumb), path => store.LoadTextureAsync(path));
 
             string main = thumb.Replace(ThumbMark, "", StringComparison.Ordinal);
             faults.Note(await store.FetchMissingAsync(mainFolder, main, StoredForm.AsServed));

@@ -64,6 +64,12 @@ public sealed class FileLoader<T>
     /// <summary>Holds "_cache.json" and the stored pictures.</summary>
     public string localFolderPath { get; }
 
+    /// <summary>
+    /// The first fault of the network, the server or the disk that the last operation met, so that asking again may help; null
+    /// when it met none. A plain 404 is no such fault.
+    /// </summary>
+    public StoreFault? Fault { get; private set; }
+
     /// <summary>Lists, downloads what is missing, and makes one record for each code, in the order in which codes are first listed.</summary>
     /// <param name="caller">Not used.</param>
     /// <param name="onProgress">Told the fraction done after each picture, whether it loaded or not, and 1 at the end.</param>
@@ -73,6 +79,7 @@ public sealed class FileLoader<T>
         Component? caller, Action<float>? onProgress = null, bool checkTime = true, int batchSize = defaultBatchSize)
     {
         _ = caller;
+        Fault = null;
         IReadOnlyList<string> names = await Names(checkTime);
         if (names.Count == 0)
         {
@@ -94,8 +101,9 @@ public sealed class FileLoader<T>
         bool hasErrors = false;
         await InBatches(images, batchSize, onProgress, async name =>
         {
-            if (await store.FetchMissingAsync(folderName, name, StoredForm.AsServed) is not null)
+            if (await store.FetchMissingAsync(folderName, name, StoredForm.AsServed) is { } fault)
             {
+                Note(fault);
                 hasErrors = true;
                 return $"[FileLoader] Failed to download: {name}";
             }
@@ -124,6 +132,7 @@ public sealed class FileLoader<T>
     /// <exception cref="InvalidDataException">The server's reply is no listing.</exception>
     public async Task DownloadOnlyAsync(Action<float>? onProgress = null, bool checkTime = true, int batchSize = defaultBatchSize)
     {
+        Fault = null;
         string[] images = [.. (await Names(checkTime)).Where(IsImage)];
         if (images.Length == 0)
         {
@@ -133,10 +142,24 @@ public sealed class FileLoader<T>
 
         await InBatches(images, batchSize, onProgress, async name =>
         {
-            await store.FetchMissingAsync(folderName, name, StoredForm.AsServed);
+            Note(await store.FetchMissingAsync(folderName, name, StoredForm.AsServed));
             return null;
         });
         Log.Info($"[FileLoader] DownloadOnly completed for folder '{folderName}'.");
+    }
+
+    /// <summary>
+    /// A stored full-size picture, decoded, without smaller copies: a JPEG's coverage recovered from its brightest channel,
+    /// as <see cref="StickerInk"/> says. Null if it is missing or does not decode; one that does not decode is removed.
+    /// </summary>
+    /// <param name="path">The stored file's full path, ".encrypted" and all.</param>
+    public async Task<Texture?> LoadPictureAsync(string path)
+    {
+        bool isJpeg = path.EndsWith(".jpg" + Scrambler.StoredSuffix, StringComparison.OrdinalIgnoreCase);
+        Texture? picture = await store.LoadTextureAsync(path, isJpeg ? StickerInk.FromBlackField : null);
+        picture?.HasMipmaps = false;
+        picture?.Wrap = TextureWrap.Clamp;
+        return picture;
     }
 
     /// <summary>Deletes the local folder and everything in it.</summary>
@@ -179,12 +202,23 @@ public sealed class FileLoader<T>
     private static float Number(string piece) =>
         float.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0;
 
+    private void Note(StoreFault? fault)
+    {
+        if (fault is { IsPassing: true })
+            Fault ??= fault;
+    }
+
     private void Warn(string message) => Log.Warning(message);
 
     /// <exception cref="InvalidDataException">The server's reply is no listing.</exception>
     private async Task<IReadOnlyList<string>> Names(bool checkTime)
     {
         Listing listing = await store.ListOrStoredAsync(folderName, checkTime);
+        Note(listing.Fault);
+
+        // Offline, with nothing listed or stored before, the server was never asked, which is no answer that it has nothing.
+        if (listing.Names.Count == 0 && !store.IsOnline)
+            Note(new StoreFault($"'{folderName}' could not be listed offline."));
         return listing.Fault is { Kind: FaultKind.BadReply, Error: var error } ? throw new InvalidDataException(error) : listing.Names;
     }
 

@@ -1,5 +1,6 @@
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
+using TuneBay.Game.Content.Stickers;
 
 namespace TuneBay.Game.Garage.Records;
 
@@ -23,4 +24,9 @@ public sealed class Customizer : Component
     public BarbandComponentsByCarOffline? barbandComponentsByCarOffline;
     public SpoilerComponentsByCarOffline? spoilerComponentsByCarOffline;
     public RekabComponentsByCarOffline? rekabComponentsByCarOffline;
+    public BlackStickerComponents? blackStickerComponents;
+    public WhiteStickerComponents? whiteStickerComponents;
+    public ColorStickerComponents? colorStickerComponents;
+    public WindshieldStickerComponents? windshieldStickerComponents;
+    public BackArmLogoComponents? backArmLogoComponents;
 }

@@ -13,12 +13,20 @@ public sealed class UIDownloadStatusItem : Component
     public Label? progressText;
     public CanvasGroup? canvasGroup;
 
+    /// <summary>A bar, if the row has one: its width is the part done, of the width of its parent.</summary>
+    public Box? fill;
+
+    /// <summary>Takes up what is not done yet.</summary>
+    public Box? rest;
+
     private bool isFading;
 
     /// <param name="progress">From 0 to 1. The percentage is rounded half to even, so 0.995 shows 100% but does not fade yet.</param>
     public void UpdateProgress(float progress)
     {
         progressText?.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Round(progress * 100, MidpointRounding.ToEven)}%");
+        fill?.Width = Length.Share(Math.Clamp(progress, 0, 1));
+        rest?.Width = Length.Share(1 - Math.Clamp(progress, 0, 1));
         if (progress < 1 || isFading)
             return;
 
@@ -33,6 +41,8 @@ public sealed class UIDownloadStatusItem : Component
         isFading = false;
         canvasGroup?.Alpha = 1;
         progressText?.Text = "0%";
+        fill?.Width = Length.Share(0);
+        rest?.Width = Length.Share(1);
         Owner.IsActive = true;
         Log.Info($"[UIDownloadStatusItem] {Owner.Name} has been reset.");
     }

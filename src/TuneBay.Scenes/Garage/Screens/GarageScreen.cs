@@ -57,10 +57,12 @@ internal sealed class GarageScreen
             Parts.Sheet,
             Wheels.Sheet,
             Paint.Widget,
+            Stickers.Sheet,
             Dock(
                 Opener(Parts.Sheet, Controls.DockButton("OpenParts", Icons.Spanner, "Parts")),
                 Opener(Wheels.Sheet, Controls.DockButton("OpenWheels", Icons.Wheel, "Wheels")),
-                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint"))),
+                Opener(Paint.Sheet, Controls.DockButton("OpenPaint", Icons.Drop, "Paint")),
+                Opener(Stickers.Sheet, Controls.DockButton("OpenStickers", Icons.Sticker, "Stickers"))),
             Drive.MapSelectionPanel,
             Drive.MapTransitionLoadingPanel,
             Drive.SceneLoadingPanel,
@@ -102,6 +104,8 @@ internal sealed class GarageScreen
     public SettingsSheet Settings { get; } = new();
 
     public StatsOverlay Overlay { get; } = new();
+
+    public StickerSheet Stickers { get; } = new();
 
     /// <summary>Keeps the screen in step with the game from now on.</summary>
     public void Show(CarSelectionManager selection, CarDoorController doors) => Canvas.Owner.Add(new Presenter

@@ -48,7 +48,7 @@ public sealed class PaintPictureTests : PaintTest
     {
         Tap(finish);
         Texture picture = Driver.Capture();
-        Vector3 door = Driver.Get<Camera>().WorldToScreen(Driver.Find("LeftSidePos").Transform.Position);
+        Vector3 door = Driver.Get<Camera>().WorldToScreen(Driver.Find("confirmedLeftSidePos").Transform.Position);
         return [.. from x in Enumerable.Range((int)door.X - 30, 60) from y in Enumerable.Range((int)door.Y - 12, 24) select picture[x, y]];
     }
 }

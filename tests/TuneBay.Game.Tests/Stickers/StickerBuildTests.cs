@@ -1,0 +1,206 @@
+using TuneBay.Desktop;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
+using TuneBay.Game.Build;
+using TuneBay.Game.Content;
+using TuneBay.Game.Content.Stickers;
+using TuneBay.Game.Content.Store;
+using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Garage.Stickers;
+using TuneBay.Game.Shell;
+
+namespace TuneBay.Game.Tests.Stickers;
+
+/// <summary>Trying stickers on, keeping them and taking them off, with the demo shop's stickers.</summary>
+public sealed class StickerBuildTests : IDisposable
+{
+    private readonly BuiltInShop shop = new(new RecordingLog());
+    private readonly GameDriver driver;
+
+    public StickerBuildTests()
+    {
+        driver = GameDriver.StartGame(services => services with { Settings = shop.StandIn(services.Settings) });
+        driver.Tap("OpenStickers");
+        driver.Wait(0.3f);
+        driver.Tap("DownloadStickers");
+        driver.WaitUntil(() => driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
+        driver.Wait(0.3f);
+    }
+
+    private Confirm Stickers => driver.Find("StickerConfirm").Get<Confirm>()!;
+
+    private List<BlackStickers> Black => driver.Get<BlackStickerComponents>().Records;
+
+    private SceneObject Hood => driver.Find("HoodPos");
+
+    private SceneObject Holder => driver.Find("confirmedHoodPos");
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        shop.Dispose();
+    }
+
+    [Fact]
+    public void A_kept_sticker_moves_beside_its_place_with_its_own_material_a_saved_button_and_a_cart_row_of_its_size()
+    {
+        string code = Black[0].CodeNumber;
+        TryOn(code);
+        DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1), tried.Size);
+        Assert.Equal($"Runtime_Sticker_HighRes_{code}", tried.Material!.MainTexture!.Name);
+        Assert.Equal(code, PlacedPart.CodeOf(tried.Owner));
+
+        driver.Tap("KeepSticker");
+        driver.Step();
+
+        Assert.Empty(Hood.Children);
+        SceneObject kept = Assert.Single(Holder.Children);
+        Assert.Equal("Button1", kept.Name);
+        Material material = kept.Get<DecalProjector>()!.Material!;
+        Assert.NotSame(tried.Material, material);
+        Assert.Equal($"Runtime_Sticker_HighRes_{code}", material.MainTexture!.Name);
+        string label = $"{code}\n(W=50*H=50)cm\nWhite";
+        Assert.Equal(label, PlacedPart.CodeOf(kept));
+        Assert.Equal([label], Stickers.CartListCodeNumber);
+        Assert.Single(Stickers.savedList);
+
+        Assert.Single(Stickers.CartList.Children);
+    }
+
+    [Fact]
+    public void A_saved_button_takes_off_only_its_own_sticker_and_a_picture_goes_only_once_nothing_shows_it()
+    {
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("KeepSticker");
+        Texture first = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
+        TryOn(Black[1].CodeNumber);
+        driver.Tap("KeepSticker");
+        Texture second = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
+        TryOn(Black[2].CodeNumber);
+        driver.Step();
+        Assert.False(first.IsDestroyed, "A kept sticker still shows it.");
+
+        driver.Tap("RevertSticker");
+        driver.Step();
+        Assert.Empty(Hood.Children);
+        Assert.Equal(["Button2", "Button1"], Holder.Children.Select(decal => decal.Name).Reverse());
+
+        TapSaved(Stickers.savedList[^1]);
+        Assert.Equal(["Button2"], Holder.Children.Select(decal => decal.Name));
+        Assert.True(first.IsDestroyed);
+        Assert.False(second.IsDestroyed);
+        Assert.Equal(2, Stickers.CartListCodeNumber.Count);
+    }
+
+    [Fact]
+    public void Of_two_quick_taps_the_latest_wins()
+    {
+        driver.Tap($"{Black[0].CodeNumber}Card");
+        driver.Tap($"{Black[1].CodeNumber}Card");
+        driver.WaitUntil(() => Stickers.HasPreview);
+        driver.Wait(0.5f);
+
+        Assert.Equal([Black[1].CodeNumber], Hood.Children.Select(PlacedPart.CodeOf));
+    }
+
+    [Fact]
+    public void Only_the_chosen_place_takes_a_sticker()
+    {
+        driver.ScrollTo("LeftSidePosPlace");
+        driver.Tap("LeftSidePosPlace");
+        TryOn(Black[0].CodeNumber);
+
+        SceneObject hood = driver.Scene.Objects(includeInactive: true).Single(place => place.Name == "HoodPos" && place.Parent!.IsActiveInScene);
+        Assert.False(hood.IsActive);
+        Assert.Empty(hood.Children);
+        Assert.Single(driver.Find("LeftSidePos").Children);
+    }
+
+    [Fact]
+    public void Held_buttons_move_turn_and_size_the_sticker_and_the_cart_row_gives_the_size_on_the_car()
+    {
+        string code = Black[0].CodeNumber;
+        TryOn(code);
+        SceneObject decal = Assert.Single(Hood.Children);
+
+        driver.Hold("StickerWider", seconds: 1);
+        driver.Hold("StickerShorter", seconds: 0.5f);
+        driver.Hold("StickerUp", seconds: 1);
+        driver.Hold("StickerTurnLeft", seconds: 1);
+        driver.Step();
+
+        DecalProjector projector = decal.Get<DecalProjector>()!;
+        Near.Equal(new Vector3(0.6f, 0.45f, 1), projector.Size, tolerance: 0.01f);
+        Near.Equal(new Vector3(0, 0.1f, 0), decal.Transform.LocalPosition, tolerance: 0.01f);
+        Assert.Equal("W 60 cm", driver.Find("StickersSheet").Get<DecalResizer>()!.widthDisplay!.Text);
+        Assert.True(decal.Transform.LocalRotation.Z > 0.1f);
+
+        driver.Tap("KeepSticker");
+        Assert.Equal([$"{code}\n(W=60*H=45)cm\nWhite"], Stickers.CartListCodeNumber);
+    }
+
+    [Fact]
+    public void A_kept_black_sticker_keeps_its_preset_when_the_next_gets_another_and_other_kinds_keep_their_own_colours()
+    {
+        driver.ScrollTo("RedPreset");
+        driver.Tap("RedPreset");
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("KeepSticker");
+        driver.ScrollTo("BluePreset");
+        driver.Tap("BluePreset");
+        TryOn(Black[1].CodeNumber);
+        driver.Step();
+
+        Colour red = Colour.FromRgb(0xD62828), blue = Colour.FromRgb(0x1D5FD1);
+        Assert.Equal(blue, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
+        Assert.Equal(red, Assert.Single(Holder.Children).Get<DecalProjector>()!.Material!.Colour);
+        Assert.EndsWith("\nRed", Stickers.CartListCodeNumber[0], StringComparison.Ordinal);
+
+        driver.Tap("ColorStickersTab");
+        driver.Wait(0.2f);
+        TryOn(driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
+        driver.Step();
+        Assert.Equal(Colour.White, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
+    }
+
+    [Fact]
+    public void A_surface_switched_off_takes_no_sticker_tried_on_after_or_before()
+    {
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("GlassSurface");
+        DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
+        uint glass = 1u << 2;
+        Assert.Equal(0u, tried.RenderingLayers & glass);
+
+        TryOn(Black[1].CodeNumber);
+        driver.Step();
+        Assert.Equal(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
+        Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & (1u << 1));
+    }
+
+    [Fact]
+    public void A_jpeg_picture_takes_its_coverage_from_its_brightest_channel()
+    {
+        var jpeg = new Texture(3, 1, [0, 0, 0, 255, 5, 8, 3, 255, 100, 50, 200, 255]);
+
+        Texture ink = StickerInk.FromBlackField(jpeg);
+
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 127, 63, 255, 200], ink.Pixels.ToArray());
+    }
+
+    /// <summary>A saved button shares its name with its sticker, so it is pressed where it shows.</summary>
+    private void TapSaved(SceneObject saved)
+    {
+        Vector2 point = saved.Get<Engine.Widgets.Box>()!.ScreenRect.Centre;
+        driver.Press(point);
+        driver.Release(point);
+        driver.Step();
+    }
+
+    private void TryOn(string code)
+    {
+        driver.Tap($"{code}Card");
+        driver.WaitUntil(() => Stickers.HasPreview);
+    }
+}
