@@ -4,9 +4,9 @@ using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Storage;
 using TuneBay.Engine.Widgets;
-using TuneBay.Game.Content;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Garage.Stickers;
 
 namespace TuneBay.Game.Build;
 
@@ -29,12 +29,28 @@ public sealed class StickerSaveAndLoad : Saver
     /// <summary>Shown while the file is read.</summary>
     public SceneObject? LoadingPanel;
 
+    /// <summary>Offers to clear the save when it holds a sticker that no catalogue knows.</summary>
+    public SceneObject? ClearCachePanel;
+
+    /// <summary>The panel's clear button.</summary>
+    public Button? ClearButton;
+
+    public string saveFileName = FileName;
+
     /// <summary>What the file held that is not back on the cars yet. Null once the file has been read whole.</summary>
     private StickerSaveData? unrestored;
     private bool isLoaded;
     private bool isUnreadableFileInTheWay;
+    private bool isClearWired;
 
-    private string FilePath => Services.Data.PathOf(FileName);
+    /// <summary>The catalogues in the order in which a code's thumbnail is looked for, and the words that its log line begins with.</summary>
+    private static readonly (Item.Type Type, string Words)[] SearchOrder =
+    [
+        (Item.Type.BlackStickers, "Black sticker"), (Item.Type.WhiteStickers, "White sticker"), (Item.Type.ColorStickers, "Color sticker"),
+        (Item.Type.ArmLogo, "Arm logo sticker"), (Item.Type.WindshieldStickers, "Windshield sticker"),
+    ];
+
+    private string FilePath => Services.Data.PathOf(saveFileName);
 
     /// <summary>Puts the saved decals back on their holders, with their buttons, and the saved rows in the cart.</summary>
     public void LoadAll()
@@ -96,7 +112,7 @@ public sealed class StickerSaveAndLoad : Saver
         if (!isLoaded)
             return;
 
-        isUnreadableFileInTheWay = isUnreadableFileInTheWay && !Services.Data.TrySetAside(FileName);
+        isUnreadableFileInTheWay = isUnreadableFileInTheWay && !Services.Data.TrySetAside(saveFileName);
         if (isUnreadableFileInTheWay)
             return;
 
@@ -121,19 +137,19 @@ public sealed class StickerSaveAndLoad : Saver
 
         try
         {
-            Services.Data.Write(FileName, data.ToBytes());
+            Services.Data.Write(saveFileName, data.ToBytes());
             Log.Info($"Data saved successfully at: {FilePath}");
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            Log.Error($"{FileName} could not be saved: {fault.Message}");
+            Log.Error($"{saveFileName} could not be saved: {fault.Message}");
         }
     }
 
     protected override void Save() => SaveAll();
 
     /// <summary>The decal's record, or null for one that is no confirmed sticker.</summary>
-    private static SavedSticker? Describe(string carName, SceneObject holder, SceneObject decal)
+    private SavedSticker? Describe(string carName, SceneObject holder, SceneObject decal)
     {
         if (decal.Get<DecalProjector>() is not { } projector || decal.Find<Label>(includeInactive: true) is not { } label)
             return null;
@@ -152,13 +168,25 @@ public sealed class StickerSaveAndLoad : Saver
             rotation = SavedRotation.Of(decal.Transform.LocalRotation),
             renderingLayerMask = projector.RenderingLayers,
         };
-        if (lines[0].StartsWith("BS", StringComparison.Ordinal) && projector.Material is { } material)
+        if (!lines[0].StartsWith("BS", StringComparison.Ordinal))
         {
-            (sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA) = (material.Colour.R, material.Colour.G, material.Colour.B, material.Colour.A);
-            if (lines.Length >= 3)
-                sticker.presetName = lines[2];
+            Log.Info($"[Save] Non-BS sticker '{lines[0]}' (no preset)");
+            return sticker;
         }
 
+        if (projector.Material is { } material)
+        {
+            Colour ink = material.GetColour(ShaderNames.DecalColour);
+            (sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA) = (ink.R, ink.G, ink.B, ink.A);
+            sticker.useColorDensity = material.GetFloat(ShaderNames.Hologram);
+            sticker.colorDensity = material.GetFloat(ShaderNames.HologramDensity);
+            sticker.colorDensityBright = material.GetFloat(ShaderNames.HologramBrightness);
+        }
+
+        if (lines.Length >= 3)
+            sticker.presetName = lines[2];
+
+        Log.Info($"[Save] BS sticker '{lines[0]}' with preset '{sticker.presetName}'");
         return sticker;
     }
 
@@ -205,7 +233,7 @@ public sealed class StickerSaveAndLoad : Saver
                 Item.Type.BlackStickers or Item.Type.ColorStickers => $"{item.codeNumber}\n{size}",
                 _ => item.codeNumber,
             };
-            confirmScript.AddCartRow(FindRecord(item.codeNumber)?.decalTexture, type, label, CartPlacement.Last);
+            confirmScript.AddCartRow(GetStickerTexture(item.codeNumber), type, label, CartPlacement.Last);
         }
 
         static int Centimetres(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
@@ -223,15 +251,13 @@ public sealed class StickerSaveAndLoad : Saver
                 continue;
             }
 
-            Texture? picture = await FullSize(sticker.codeNumber) ?? FindRecord(sticker.codeNumber)?.decalTexture;
+            Texture? picture = await GetMainHighResTextureAsync(sticker.codeNumber);
             if (IsDestroyed || unrestored != data)
                 return;
 
+            // Without a picture it stays in the file's record, to be written back as it was.
             if (picture is null)
-            {
-                Log.Warning($"Sticker '{sticker.codeNumber}' not found in any collection.");
                 continue;
-            }
 
             data.stickers.Remove(sticker);
             confirmScript.AddSavedButton([Rebuild(sticker, holder, picture)], picture);
@@ -254,7 +280,18 @@ public sealed class StickerSaveAndLoad : Saver
         {
             Material material = confirmScript.ConfirmedDecalMaterial?.Copy() ?? new Material(MaterialKind.Decal);
             material.MainTexture = picture;
-            material.Colour = isBlack ? new Colour(sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA) : Colour.White;
+            if (isBlack)
+            {
+                material.SetColour(ShaderNames.DecalColour, new Colour(sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA));
+                material.SetFloat(ShaderNames.Hologram, sticker.useColorDensity);
+                material.SetFloat(ShaderNames.HologramDensity, sticker.colorDensity);
+                material.SetFloat(ShaderNames.HologramBrightness, sticker.colorDensityBright);
+            }
+            else
+            {
+                StickerInkValues.Plain(material);
+            }
+
             projector.Material = material;
             projector.Size = new Vector3(sticker.width, sticker.height, sticker.Depth);
             projector.RenderingLayers = sticker.renderingLayerMask;
@@ -264,26 +301,84 @@ public sealed class StickerSaveAndLoad : Saver
         return decal;
     }
 
-    /// <summary>The stored full-size picture of a code, which must be a plain file name, as any listed name is.</summary>
-    private async Task<Texture?> FullSize(string code)
+    /// <summary>
+    /// The sticker's stored full-size picture, else its thumbnail, else nothing. The code must be a plain file name, as any
+    /// listed name is.
+    /// </summary>
+    public async Task<Texture?> GetMainHighResTextureAsync(string code)
     {
-        if (StickerKind.OfCode(code) is not { } kind || kind.Catalogue(customizer) is not { } catalogue)
-            return null;
-
         string clean = code.Split('\n')[0].Replace("_Thumb", "", StringComparison.Ordinal).Replace("_thumb", "", StringComparison.Ordinal);
-        if (!FileNames.IsPlain(clean))
+        if (StickerKind.OfCode(clean) is { } kind && kind.Catalogue(customizer) is { } catalogue)
         {
-            Log.Warning($"Sticker '{FileNames.Quoted(clean)}' is no plain name, so it is not looked for.");
-            return null;
+            if (!FileNames.IsPlain(clean))
+            {
+                Log.Warning($"Sticker '{FileNames.Quoted(clean)}' is no plain name, so it is not looked for.");
+                return null;
+            }
+
+            try
+            {
+                if (await catalogue.LoadFullSizeAsync(clean) is { } picture)
+                {
+                    picture.Name = kind.TexturePrefix + clean;
+                    return picture;
+                }
+            }
+            catch (Exception fault) when (fault.IsFileFault() || fault is InvalidDataException)
+            {
+                Log.Error($"Error decrypting high-res: {fault.Message}");
+            }
         }
 
-        Texture? picture = await catalogue.LoadFullSizeAsync(clean);
-        picture?.Name = kind.TexturePrefix + clean;
-        return picture;
+        return GetStickerTexture(code);
     }
 
-    private StickerRecord? FindRecord(string code) =>
-        StickerKind.OfCode(code)?.Catalogue(customizer)?.FindRecord(code);
+    /// <summary>The thumbnail of a code in any catalogue, in any letter case; a code that none knows offers to clear the save.</summary>
+    public Texture? GetStickerTexture(string code)
+    {
+        foreach ((Item.Type type, string words) in SearchOrder)
+        {
+            if (StickerKind.All.First(kind => kind.Type == type).Catalogue(customizer)?.FindRecord(code) is { } record)
+            {
+                Log.Info($"{words} '{code}' found.");
+                return record.decalTexture;
+            }
+        }
+
+        Log.Warning($"Sticker '{code}' not found in any collection.");
+        ActivateClearCachePanel();
+        return null;
+    }
+
+    /// <summary>Shows the panel that offers to clear the save.</summary>
+    public void ActivateClearCachePanel()
+    {
+        ClearCachePanel?.IsActive = true;
+
+        // Listened to once, however often the panel is shown, so that one tap clears once.
+        if (ClearButton is not null && !isClearWired)
+        {
+            ClearButton.Clicked.Listen(ClearCache);
+            isClearWired = true;
+        }
+    }
+
+    /// <summary>Deletes the save and takes every saved sticker off the cars and out of the cart.</summary>
+    public void ClearCache()
+    {
+        if (!File.Exists(FilePath))
+        {
+            Log.Info("No cache file found to clear.");
+            return;
+        }
+
+        File.Delete(FilePath);
+        unrestored = null;
+        ClearAllStickers();
+        ClearAllCartStickers();
+        ClearCachePanel?.IsActive = false;
+        Log.Info("Cache cleared successfully.");
+    }
 
     private IEnumerable<SceneObject> Holders() => customizer._Position.StickerPositions
         .SelectMany(element => element.positions).Select(StickerHolders.HolderOf).OfType<SceneObject>();
@@ -298,7 +393,7 @@ public sealed class StickerSaveAndLoad : Saver
         catch (Exception fault) when (fault is JsonException || fault.IsFileFault())
         {
             Log.Warning($"Save file is corrupted or empty: {fault.Message}");
-            isUnreadableFileInTheWay = !Services.Data.TrySetAside(FileName);
+            isUnreadableFileInTheWay = !Services.Data.TrySetAside(saveFileName);
             isLoaded = true;
             return null;
         }

@@ -28,8 +28,17 @@ public sealed class CameraGuide : Component
 
     public required CameraController Orbit { get; init; }
 
+    /// <summary>
+    /// Moves and tilts the view of what is shown, for the hold buttons of the Stickers sheet: its position is added to the point
+    /// looked at, in world axes, and its turn about its own y and x to the angles. It goes back to rest with each new view.
+    /// </summary>
+    public SceneObject Nudge { get; } = new("StickerView");
+
     /// <summary>What the cars stand on. It may be turning.</summary>
     public required SceneObject Stage { get; init; }
+
+    private Vector3 nudgedPosition;
+    private Quaternion nudgedRotation = Quaternion.Identity;
 
     private Vector2 Angles => new(Orbit.currentHorizontalAngle, Orbit.currentVerticalAngle);
 
@@ -38,6 +47,7 @@ public sealed class CameraGuide : Component
         if (view is null && steeredDistance is null)
             restingDistance = Orbit.distanceFromTarget;
         view = viewpoint;
+        RestNudge();
         steeredAngles = Angles;
         steeredDistance = Orbit.distanceFromTarget;
     }
@@ -48,6 +58,7 @@ public sealed class CameraGuide : Component
         if (view is null)
             return;
         view = null;
+        RestNudge();
         steeredDistance = Orbit.distanceFromTarget;
     }
 
@@ -56,14 +67,24 @@ public sealed class CameraGuide : Component
     protected override void OnUpdate()
     {
         float share = Ease.Approach(GlideRate, Time.Delta);
-        steeredAngles = steeredAngles == Angles ? Turn(share) : null;
+
+        // Holding a button that moves the view takes it back from the user.
+        bool isNudged = Nudge.Transform.LocalPosition != nudgedPosition || Nudge.Transform.LocalRotation != nudgedRotation;
+        (nudgedPosition, nudgedRotation) = (Nudge.Transform.LocalPosition, Nudge.Transform.LocalRotation);
+        steeredAngles = steeredAngles == Angles || (isNudged && view is not null) ? Turn(share) : null;
         steeredDistance = steeredDistance == Orbit.distanceFromTarget ? Zoom(share) : null;
         if (view is not null)
             (Orbit.isAutoRotating, Orbit.autoRotateTimer) = (false, 0);
 
-        Vector3 focus = view is { } shown ? Vector3.Transform(shown.Focus, Stage.Transform.Rotation) : restingFocus;
+        Vector3 focus = view is { } shown ? Vector3.Transform(shown.Focus, Stage.Transform.Rotation) + Nudge.Transform.Position : restingFocus;
         Orbit.target.Transform.Position = Vector3.Lerp(Orbit.target.Transform.Position, focus, share);
         Orbit.UpdateCameraPosition();
+    }
+
+    private void RestNudge()
+    {
+        Nudge.Transform.LocalPosition = Vector3.Zero;
+        Nudge.Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// <returns>The new angles, or none if there is nothing to turn to.</returns>
@@ -71,9 +92,10 @@ public sealed class CameraGuide : Component
     {
         if (view is not { } shown)
             return null;
-        float turn = MathF.IEEERemainder(Stage.Transform.EulerAngles.Y + shown.Yaw - Orbit.currentHorizontalAngle, 360);
+        Vector3 nudge = Nudge.Transform.LocalEulerAngles;
+        float turn = MathF.IEEERemainder(Stage.Transform.EulerAngles.Y + shown.Yaw + nudge.Y - Orbit.currentHorizontalAngle, 360);
         Orbit.currentHorizontalAngle += turn * share;
-        Orbit.currentVerticalAngle = float.Lerp(Orbit.currentVerticalAngle, shown.Pitch, share);
+        Orbit.currentVerticalAngle = float.Lerp(Orbit.currentVerticalAngle, shown.Pitch + MathF.IEEERemainder(nudge.X, 360), share);
         return Angles;
     }
 

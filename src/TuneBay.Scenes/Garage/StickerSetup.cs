@@ -29,7 +29,14 @@ internal static class StickerSetup
 
         registry.Components.decalProjectorPrefab = DecalTemplate();
         sheet.Lists.IsActive = false;
-        StickerSaveAndLoad saver = holder.Add(new StickerSaveAndLoad { customizer = registry, carSelectionManager = selection, confirmScript = stickers });
+        StickerSaveAndLoad saver = holder.Add(new StickerSaveAndLoad
+        {
+            customizer = registry,
+            carSelectionManager = selection,
+            confirmScript = stickers,
+            ClearCachePanel = sheet.ClearSavedPanel,
+            ClearButton = sheet.ClearSaved,
+        });
         return holder.Add(new DownloadCoordinator
         {
             stickerSaveAndLoad = saver,

@@ -17,6 +17,15 @@ internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, C
     /// <summary>Degrees per second.</summary>
     private const float TurnSpeed = 15;
 
+    /// <summary>Degrees per second.</summary>
+    private const float TiltSpeed = 12;
+
+    /// <summary>Metres per second.</summary>
+    private const float MoveSpeed = 0.1f;
+
+    /// <summary>How far, in metres, the view may slide from where it looks at a place.</summary>
+    private const float ViewReach = 0.6f;
+
     private int place;
 
     public void Bind(CarPicker picker)
@@ -47,35 +56,54 @@ internal sealed class StickerSheetBinding(StickerSheet sheet, Confirm confirm, C
         {
             decalMaterial = confirm.Customizer.Components.decalProjectorPrefab?.Get<DecalProjector>()?.Material,
             confirm = confirm,
-            decalPresets = [.. sheet.Presets.Select(preset => new DecalPreset { applyButton = preset.Button, displayName = preset.Name, baseColor = preset.Colour })],
+            decalPresets = [.. sheet.Presets.Select(preset => new DecalPreset
+            {
+                applyButton = preset.Button,
+                displayName = preset.Name,
+                baseColor = preset.Colour,
+                hologramMode = preset.IsHologram ? DecalMaterialManager.HologramMode.On : DecalMaterialManager.HologramMode.Off,
+                useAdvancedSettings = preset.Density is not null,
+                colorDensity = preset.Density ?? 3.38f,
+                colorDensityBright = preset.Brightness ?? 1,
+            })],
         });
         sheet.Places[0].IsOn = true;
         Choose(0);
         sheet.Sheet.Owner.Add(new Presenter { Present = Present });
     }
 
+    /// <summary>
+    /// The hold buttons. The view follows a sticker as it moves, at the sticker's own speed and a little way either side, and tilts
+    /// fast enough to look over a place in a few seconds.
+    /// </summary>
     private void AddHolds()
     {
         SceneObject owner = sheet.Sheet.Owner;
-        foreach ((Button button, Vector2 direction, float turn) in sheet.Moves)
-        {
-            if (turn == 0)
-                owner.Add(new MoveSticker { button = button, direction = direction, Customizer = confirm.Customizer, carSelectionManager = confirm.carSelectionManager });
-            else
-                owner.Add(new TurnSticker { button = button, RotateSpeed = turn * TurnSpeed, Customizer = confirm.Customizer, carSelectionManager = confirm.carSelectionManager });
-        }
-
-        foreach ((Button button, int change) in sheet.Sizes)
-        {
-            owner.Add(new DecalResizer
+        Button[] moves = sheet.Moves;
+        StickerHold[] holds =
+        [
+            new MoveObjectsUp { button = moves[0], CamMoveSpeed = MoveSpeed, minY = -ViewReach, maxY = ViewReach },
+            new MoveObjectsDown { button = moves[1], CamMoveSpeed = MoveSpeed, minY = -ViewReach, maxY = ViewReach },
+            new MoveObjectsLeft { button = moves[2], CamMoveSpeed = MoveSpeed, minX = -ViewReach, maxX = ViewReach },
+            new MoveObjectsRight { button = moves[3], CamMoveSpeed = MoveSpeed, minX = -ViewReach, maxX = ViewReach },
+            new RotateLeft { button = moves[4], RotateSpeed = TurnSpeed },
+            new RotateRight { button = moves[5], RotateSpeed = TurnSpeed },
+            new RotateUp { button = moves[6], screenshotRotationSpeed = TiltSpeed },
+            new RotateDown { button = moves[7], screenshotRotationSpeed = TiltSpeed },
+            .. sheet.Sizes.Select(size => new DecalResizer
             {
-                button = button,
-                resizeDirection = (DecalResizer.SizeChange)change,
+                button = size.Button,
+                resizeDirection = (DecalResizer.SizeChange)size.Change,
                 widthDisplay = sheet.WidthText,
                 heightDisplay = sheet.HeightText,
-                Customizer = confirm.Customizer,
-                carSelectionManager = confirm.carSelectionManager,
-            });
+            }),
+        ];
+        foreach (StickerHold hold in holds)
+        {
+            hold.Customizer = confirm.Customizer;
+            hold.carSelectionManager = confirm.carSelectionManager;
+            hold.cameraComponent = hold is DecalResizer ? null : guide.Nudge;
+            owner.Add(hold);
         }
     }
 

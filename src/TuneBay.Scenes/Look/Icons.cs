@@ -38,6 +38,8 @@ public static class Icons
     public const string CarFront = "M3.5 17v-5l2-1 2-5.5h9l2 5.5 2 1v5zM5.5 11h13M6 17v2M18 17v2M6.5 14H8M16 14h1.5";
     public const string Raise = "M12 15V4M7.5 8.5 12 4l4.5 4.5M5 19.5h14";
     public const string Lower = "M12 4v11M7.5 10.5 12 15l4.5-4.5M5 19.5h14";
+    public const string LookUp = "M2.5 15s3.5-4.5 9.5-4.5 9.5 4.5 9.5 4.5-3.5 4.5-9.5 4.5-9.5-4.5-9.5-4.5zM12 13.3a1.7 1.7 0 1 0 0 3.4 1.7 1.7 0 0 0 0-3.4M12 8V3M9.5 5.5 12 3l2.5 2.5";
+    public const string LookDown = "M2.5 9s3.5-4.5 9.5-4.5 9.5 4.5 9.5 4.5-3.5 4.5-9.5 4.5S2.5 9 2.5 9zM12 7.3a1.7 1.7 0 1 0 0 3.4 1.7 1.7 0 0 0 0-3.4M12 16v5M9.5 18.5 12 21l2.5-2.5";
     public const string NoseUp = "M3.5 15 20.5 20M7 10.5v-7M4 6.5l3-3 3 3";
     public const string NoseDown = "M3.5 20 20.5 15M7 5v8M4 10l3 3 3-3";
     public const string SteerLeft = "M18 20v-6a5 5 0 0 0-5-5H5M9.5 4.5 5 9l4.5 4.5";

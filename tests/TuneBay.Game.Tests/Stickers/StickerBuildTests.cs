@@ -6,6 +6,7 @@ using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Content.Store;
 using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Garage.Stickers;
 using TuneBay.Game.Shell;
 
@@ -162,6 +163,82 @@ public sealed class StickerBuildTests : IDisposable
         TryOn(driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
         driver.Step();
         Assert.Equal(Colour.White, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
+    }
+
+    [Fact]
+    public void A_hologram_preset_makes_foil_of_what_is_tried_on_and_kept_and_the_next_preset_leaves_it_so()
+    {
+        driver.ScrollTo("PrismPreset");
+        driver.Tap("PrismPreset");
+        TryOn(Black[0].CodeNumber);
+        Material tried = Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!;
+        Assert.Equal((1f, 7f, 1.15f), Ink(tried));
+
+        driver.Tap("KeepSticker");
+        driver.ScrollTo("HologramPreset");
+        driver.Tap("HologramPreset");
+        TryOn(Black[1].CodeNumber);
+        driver.Step();
+        Assert.Equal((1f, 3.38f, 1f), Ink(Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!));
+        driver.ScrollTo("GoldPreset");
+        driver.Tap("GoldPreset");
+
+        Assert.Equal(0f, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.GetFloat(ShaderNames.Hologram));
+        Assert.Equal((1f, 7f, 1.15f), Ink(Assert.Single(Holder.Children).Get<DecalProjector>()!.Material!));
+        Assert.EndsWith("\nPrism", Stickers.CartListCodeNumber[0], StringComparison.Ordinal);
+
+        static (float, float, float) Ink(Material material) => (
+            material.GetFloat(ShaderNames.Hologram), material.GetFloat(ShaderNames.HologramDensity), material.GetFloat(ShaderNames.HologramBrightness));
+    }
+
+    [Fact]
+    public void Presets_write_only_what_the_material_has_and_read_a_hologram_from_above_one_half()
+    {
+        DecalMaterialManager presets = driver.Find("StickersSheet").Get<DecalMaterialManager>()!;
+        Material decal = presets.decalMaterial!;
+        presets.ApplyPreset(new DecalPreset { displayName = "Plain", colorDensity = 9, hologramMode = DecalMaterialManager.HologramMode.On }, 0);
+        Assert.Equal(3.38f, presets.GetCurrentColorDensity());
+        Assert.True(presets.IsHologramEnabled());
+        presets.SetHologramMode(false);
+        decal.SetFloat(ShaderNames.Hologram, 0.5f);
+        Assert.False(presets.IsHologramEnabled());
+        decal.SetFloat(ShaderNames.Hologram, 0.51f);
+        Assert.True(presets.IsHologramEnabled());
+
+        presets.decalMaterial = new Material();
+        int warnings = driver.Log.Warnings.Count();
+        presets.ApplyPreset(new DecalPreset { displayName = "Odd" }, 1);
+
+        Assert.Equal("Odd", presets.currentPresetName);
+        Assert.Equal(
+            ["[DecalMaterialManager] Material doesn't have '_Base_Color' property!", "[DecalMaterialManager] Material doesn't have '_Use_Color_Density' property!"],
+            driver.Log.Warnings.Skip(warnings));
+        presets.decalMaterial = decal;
+        presets.ResetToDefaults();
+        Assert.Equal(("White", false), (presets.currentPresetName, presets.IsHologramEnabled()));
+    }
+
+    [Fact]
+    public void Moving_a_sticker_slides_the_view_within_its_reach_and_tilting_turns_the_view_alone()
+    {
+        TryOn(Black[0].CodeNumber);
+        SceneObject decal = Assert.Single(Hood.Children);
+        SceneObject view = driver.Get<Scenes.Garage.CameraGuide>().Nudge;
+        driver.Wait(2);
+        float pitch = driver.Get<CameraController>().currentVerticalAngle;
+
+        driver.Hold("ViewDown", seconds: 1);
+        driver.Wait(1);
+        Assert.Equal(Vector3.Zero, decal.Transform.LocalPosition);
+        Assert.InRange(driver.Get<CameraController>().currentVerticalAngle - pitch, 8, 13);
+
+        driver.Hold("StickerDown", seconds: 10);
+        Assert.Equal(-0.6f, view.Transform.Position.Y, 0.001f);
+        Assert.Equal(-1, decal.Transform.LocalPosition.Y, 0.01f);
+
+        driver.ScrollTo("roofPosPlace");
+        driver.Tap("roofPosPlace");
+        Assert.Equal(Vector3.Zero, view.Transform.Position);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public sealed class StickerSaveTests : IDisposable
 
     private Confirm Stickers => driver.Find("StickerConfirm").Get<Confirm>()!;
 
+    private SceneObject ClearPanel => driver.Scene.Objects(includeInactive: true).Single(found => found.Name == "ClearSavedPanel");
+
     private string SaveFile => driver.Services.Data.PathOf(StickerSaveAndLoad.FileName);
 
     public void Dispose()
@@ -101,6 +103,35 @@ public sealed class StickerSaveTests : IDisposable
 
         Assert.Contains(driver.Log.Warnings, line => line.Contains("is no plain name", StringComparison.Ordinal));
         Assert.Empty(Stickers.savedList);
+    }
+
+    [Fact]
+    public void A_hologram_sticker_comes_back_as_foil_and_a_code_that_no_list_knows_offers_to_clear_the_save()
+    {
+        string black = driver.Get<BlackStickerComponents>().Records[0].CodeNumber;
+        driver.ScrollTo("PrismPreset");
+        driver.Tap("PrismPreset");
+        Keep(black);
+        driver.Restart();
+        driver.WaitUntil(() => Stickers.savedList.Count == 1);
+        Material foil = Assert.Single(Decals("Brisa", "confirmedHoodPos")).Get<DecalProjector>()!.Material!;
+        Assert.Equal((1f, 7f, 1.15f), (foil.GetFloat(ShaderNames.Hologram), foil.GetFloat(ShaderNames.HologramDensity), foil.GetFloat(ShaderNames.HologramBrightness)));
+        Assert.False(ClearPanel.IsActive);
+
+        driver.Restart(_ => File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace(black, "BS0000999", StringComparison.Ordinal)));
+        driver.Tap("OpenStickers");
+        driver.WaitUntil(() => ClearPanel.IsActiveInScene);
+        Assert.Empty(Stickers.savedList);
+        Assert.Single(Stickers.CartList.Children);
+
+        driver.Tap("ClearSavedStickers");
+        driver.Step();
+        Assert.False(File.Exists(SaveFile));
+        Assert.Empty(Stickers.CartList.Children);
+        Assert.Empty(Stickers.CartListCodeNumber);
+        Assert.False(ClearPanel.IsActive);
+        driver.Restart();
+        Assert.Empty(Stickers.CartList.Children);
     }
 
     private IEnumerable<SceneObject> Decals(string car, string holder) =>

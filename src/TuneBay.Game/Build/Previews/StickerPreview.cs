@@ -1,8 +1,8 @@
 using TuneBay.Engine.Graphics;
-using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
+using TuneBay.Game.Garage.Stickers;
 
 namespace TuneBay.Game.Build;
 
@@ -70,8 +70,12 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             copy.Name = $"Button{Confirm.StickerCounter++}";
             DecalProjector projector = copy.Get<DecalProjector>()!;
             Material material = Confirm.ConfirmedDecalMaterial?.Copy() ?? new Material(MaterialKind.Decal);
-            material.MainTexture = projector.Material?.MainTexture;
-            material.Colour = projector.Material?.Colour ?? Colour.White;
+            if (projector.Material is { } shown)
+            {
+                material.MainTexture = shown.MainTexture;
+                StickerInkValues.Copy(shown, material);
+            }
+
             projector.Material = material;
             if (kind.Label == StickerLabel.CodeSizeAndPreset && copy.Find<Label>(includeInactive: true) is { } text)
             {
@@ -159,7 +163,7 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
 
             // Only black stickers, in white ink, take the colour preset; the others are printed in their own colours.
             if (kind.Type != Item.Type.BlackStickers)
-                projector.Material.Colour = Colour.White;
+                StickerInkValues.Plain(projector.Material);
             projector.Size = new Vector3(tapped.width, tapped.height, tapped.Depth);
         }
     }

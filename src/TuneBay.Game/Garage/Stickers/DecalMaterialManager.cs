@@ -2,24 +2,40 @@ using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Build;
+using TuneBay.Game.Garage.Records;
 
 namespace TuneBay.Game.Garage.Stickers;
 
 /// <summary>
-/// Colour presets for black stickers, which are drawn in white ink so that any colour dyes them. A preset colours the decal
-/// template, and so every black sticker tried on from then on, and the one being tried on now; kept stickers keep their own.
+/// Colour presets for black stickers, which are drawn in white ink so that any colour dyes them: a colour, a hologram switch and
+/// the density and brightness of the hologram's bands. A preset sets them on the decal template's material, and so on every black
+/// sticker tried on from then on, and on the one being tried on now; kept stickers keep their own. Nothing here is saved.
 /// </summary>
 public sealed class DecalMaterialManager : Component
 {
+    public const string PROP_BASE_COLOR = ShaderNames.DecalColour;
+    public const string PROP_USE_COLOR_DENSITY = ShaderNames.Hologram;
+    public const string PROP_COLOR_DENSITY = ShaderNames.HologramDensity;
+    public const string PROP_COLOR_DENSITY_BRIGHT = ShaderNames.HologramBrightness;
+
+    public enum HologramMode
+    {
+        Off = 0,
+        On = 1,
+    }
+
     /// <summary>The decal template's material.</summary>
     public Material? decalMaterial;
 
     public List<DecalPreset> decalPresets = [];
 
+    public string currentPresetName = "White";
+
+    public float defaultColorDensity = 3.38f;
+    public float defaultColorDensityBright = 1;
+
     /// <summary>The sticker instance, whose kept black stickers are labelled with the preset's name.</summary>
     public Confirm? confirm;
-
-    public string currentPresetName = "White";
 
     public void ApplyPreset(DecalPreset preset, int index)
     {
@@ -31,13 +47,42 @@ public sealed class DecalMaterialManager : Component
 
         currentPresetName = preset.displayName;
         confirm?.PresetName = preset.displayName;
-        decalMaterial.Colour = preset.baseColor;
-        Log.Info($"[DecalMaterialManager] Preset {index}: Set Base Color to {preset.baseColor}");
-        if (confirm is { Selected._Type: Garage.Records.Item.Type.BlackStickers })
+        if (decalMaterial.HasProperty(PROP_BASE_COLOR))
         {
-            foreach (SceneObject decal in confirm.InsObjects)
-                decal.Get<DecalProjector>()?.Material?.Colour = preset.baseColor;
+            decalMaterial.SetColour(PROP_BASE_COLOR, preset.baseColor);
+            Log.Info($"[DecalMaterialManager] Preset {index}: Set Base Color to {preset.baseColor}");
         }
+        else
+        {
+            Log.Warning($"[DecalMaterialManager] Material doesn't have '{PROP_BASE_COLOR}' property!");
+        }
+
+        if (decalMaterial.HasProperty(PROP_USE_COLOR_DENSITY))
+        {
+            decalMaterial.SetFloat(PROP_USE_COLOR_DENSITY, preset.hologramMode == HologramMode.On ? 1 : 0);
+            Log.Info($"[DecalMaterialManager] Preset {index}: Hologram Mode = {preset.hologramMode}");
+        }
+        else
+        {
+            Log.Warning($"[DecalMaterialManager] Material doesn't have '{PROP_USE_COLOR_DENSITY}' property!");
+        }
+
+        string source = preset.useAdvancedSettings ? "CUSTOM" : "DEFAULT";
+        float density = preset.useAdvancedSettings ? preset.colorDensity : defaultColorDensity;
+        float brightness = preset.useAdvancedSettings ? preset.colorDensityBright : defaultColorDensityBright;
+        if (decalMaterial.HasProperty(PROP_COLOR_DENSITY))
+        {
+            decalMaterial.SetFloat(PROP_COLOR_DENSITY, density);
+            Log.Info($"[DecalMaterialManager] Preset {index}: Using {source} Color Density = {density}");
+        }
+
+        if (decalMaterial.HasProperty(PROP_COLOR_DENSITY_BRIGHT))
+        {
+            decalMaterial.SetFloat(PROP_COLOR_DENSITY_BRIGHT, brightness);
+            Log.Info($"[DecalMaterialManager] Preset {index}: Using {source} Color Density Bright = {brightness}");
+        }
+
+        DyeTriedOn();
     }
 
     public void ApplyPresetByIndex(int index)
@@ -46,6 +91,67 @@ public sealed class DecalMaterialManager : Component
             Log.Warning($"[DecalMaterialManager] Invalid preset index: {index}");
         else
             ApplyPreset(decalPresets[index], index);
+    }
+
+    public void SetBaseColor(Colour colour)
+    {
+        if (Has(PROP_BASE_COLOR))
+        {
+            decalMaterial!.SetColour(PROP_BASE_COLOR, colour);
+            Log.Info($"[DecalMaterialManager] Set Base Color to {colour}");
+        }
+    }
+
+    public void SetHologramMode(bool enabled)
+    {
+        if (Has(PROP_USE_COLOR_DENSITY))
+        {
+            decalMaterial!.SetFloat(PROP_USE_COLOR_DENSITY, enabled ? 1 : 0);
+            Log.Info($"[DecalMaterialManager] Hologram Mode = {enabled}");
+        }
+    }
+
+    public void SetColorDensity(float value)
+    {
+        if (Has(PROP_COLOR_DENSITY))
+        {
+            decalMaterial!.SetFloat(PROP_COLOR_DENSITY, value);
+            Log.Info($"[DecalMaterialManager] Set Color Density to {value}");
+        }
+    }
+
+    public void SetColorDensityBright(float value)
+    {
+        if (Has(PROP_COLOR_DENSITY_BRIGHT))
+        {
+            decalMaterial!.SetFloat(PROP_COLOR_DENSITY_BRIGHT, value);
+            Log.Info($"[DecalMaterialManager] Set Color Density Bright to {value}");
+        }
+    }
+
+    public Colour GetCurrentBaseColor() => Has(PROP_BASE_COLOR) ? decalMaterial!.GetColour(PROP_BASE_COLOR) : Colour.White;
+
+    public bool IsHologramEnabled() => Has(PROP_USE_COLOR_DENSITY) && decalMaterial!.GetFloat(PROP_USE_COLOR_DENSITY) > 0.5f;
+
+    public float GetCurrentColorDensity() => Has(PROP_COLOR_DENSITY) ? decalMaterial!.GetFloat(PROP_COLOR_DENSITY) : defaultColorDensity;
+
+    public float GetCurrentColorDensityBright() =>
+        Has(PROP_COLOR_DENSITY_BRIGHT) ? decalMaterial!.GetFloat(PROP_COLOR_DENSITY_BRIGHT) : defaultColorDensityBright;
+
+    /// <summary>Back to plain white ink.</summary>
+    public void ResetToDefaults()
+    {
+        if (decalMaterial is null)
+            return;
+
+        decalMaterial.SetColour(PROP_BASE_COLOR, Colour.White);
+        decalMaterial.SetFloat(PROP_USE_COLOR_DENSITY, 0);
+        decalMaterial.SetFloat(PROP_COLOR_DENSITY, defaultColorDensity);
+        decalMaterial.SetFloat(PROP_COLOR_DENSITY_BRIGHT, defaultColorDensityBright);
+        currentPresetName = "White";
+        confirm?.PresetName = currentPresetName;
+        Log.Info("[DecalMaterialManager] Reset to default settings (White preset)");
+        DyeTriedOn();
     }
 
     protected override void OnStart()
@@ -69,6 +175,21 @@ public sealed class DecalMaterialManager : Component
             button.Clicked.Listen(() => ApplyPreset(decalPresets[index], index));
         }
     }
+
+    private bool Has(string property) => decalMaterial is not null && decalMaterial.HasProperty(property);
+
+    /// <summary>A black sticker being tried on has a copy of the template's material, which takes the preset as well.</summary>
+    private void DyeTriedOn()
+    {
+        if (confirm is not { Selected._Type: Item.Type.BlackStickers })
+            return;
+
+        foreach (SceneObject decal in confirm.InsObjects)
+        {
+            if (decal.Get<DecalProjector>()?.Material is { } material)
+                StickerInkValues.Copy(decalMaterial!, material);
+        }
+    }
 }
 
 /// <summary>One colour preset and its button.</summary>
@@ -77,4 +198,28 @@ public sealed class DecalPreset : ISceneData
     public Button? applyButton;
     public string displayName = "White";
     public Colour baseColor = Colour.White;
+    public DecalMaterialManager.HologramMode hologramMode = DecalMaterialManager.HologramMode.Off;
+
+    /// <summary>Whether this preset's densities are used, rather than the component's own.</summary>
+    public bool useAdvancedSettings;
+    public float colorDensity = 3.38f;
+    public float colorDensityBright = 1;
+}
+
+/// <summary>The ink of a sticker's material: its colour and its hologram, which travel together from the template to a sticker.</summary>
+public static class StickerInkValues
+{
+    public static void Copy(Material from, Material to)
+    {
+        to.SetColour(ShaderNames.DecalColour, from.GetColour(ShaderNames.DecalColour));
+        foreach (string name in (string[])[ShaderNames.Hologram, ShaderNames.HologramDensity, ShaderNames.HologramBrightness])
+            to.SetFloat(name, from.GetFloat(name));
+    }
+
+    /// <summary>A sticker printed in its own colours: white ink, which leaves them as they are, and no hologram.</summary>
+    public static void Plain(Material material)
+    {
+        material.SetColour(ShaderNames.DecalColour, Colour.White);
+        material.SetFloat(ShaderNames.Hologram, 0);
+    }
 }

@@ -1,6 +1,8 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Content;
+using TuneBay.Game.Garage.Finish;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Shell;
 using TuneBay.Scenes.Look;
@@ -33,6 +35,13 @@ internal sealed class StickerSheet
             RetryText,
             LoadingPanel,
             Start);
+        ClearSavedPanel = Widget(
+            "ClearSavedPanel",
+            new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Tight },
+            Text("Some saved stickers are no longer in the shop's lists, so they could not be put back.", Theme.Body, Theme.Bad, Length.Fill),
+            Row("ClearSavedChoice", ClearSaved, KeepSaved));
+        ClearSavedPanel.IsActive = false;
+        KeepSaved.Clicked.Listen(() => ClearSavedPanel.IsActive = false);
         Places = [.. StickerPlace.All.Select(place => Controls.Tab($"{place.Name}Place", place.Word))];
         PrefabButton = Widget("SavedSticker", new Box { Width = SavedSize, Height = SavedSize })
             .With(new Image { KeepsShape = true, CornerRadius = Theme.ControlRadius }, new Button());
@@ -41,8 +50,9 @@ internal sealed class StickerSheet
         Lists = Widget(
             "StickerLists",
             new Box { Width = Length.Fill, Flow = Flow.Column, Gap = Theme.Near },
+            ClearSavedPanel,
             Controls.Tabs("StickerPlaces", Places),
-            Row("Placement", [.. Moves.Select(move => (Child)move.Button)]),
+            Row("Placement", [.. Moves.Select(move => (Child)move)]),
             Scrolling("StickerPresets", EdgeToEdge(), [.. Surfaces.Select(surface => (Child)surface), .. Presets.Select(preset => (Child)preset.Button)]),
             Widget(
                 "Decision",
@@ -67,28 +77,34 @@ internal sealed class StickerSheet
     /// <summary>One tab for each place on the car, in the order of <see cref="StickerPlace.All"/>.</summary>
     public Toggle[] Places { get; }
 
-    /// <summary>Held, they move the sticker up, down, left and right, and turn it anticlockwise and clockwise.</summary>
-    public (Button Button, Vector2 Direction, float Turn)[] Moves { get; } =
+    /// <summary>
+    /// Held, they move the sticker up, down, left and right, turn it anticlockwise and clockwise, and tilt the view up and down.
+    /// </summary>
+    public Button[] Moves { get; } =
     [
-        (Controls.IconButton("StickerUp", Icons.Raise), Vector2.UnitY, 0),
-        (Controls.IconButton("StickerDown", Icons.Lower), -Vector2.UnitY, 0),
-        (Controls.IconButton("StickerLeft", Icons.Previous), -Vector2.UnitX, 0),
-        (Controls.IconButton("StickerRight", Icons.Next), Vector2.UnitX, 0),
-        (Controls.IconButton("StickerTurnLeft", Icons.SteerLeft), Vector2.Zero, 1),
-        (Controls.IconButton("StickerTurnRight", Icons.SteerRight), Vector2.Zero, -1),
+        Controls.IconButton("StickerUp", Icons.Raise),
+        Controls.IconButton("StickerDown", Icons.Lower),
+        Controls.IconButton("StickerLeft", Icons.Previous),
+        Controls.IconButton("StickerRight", Icons.Next),
+        Controls.IconButton("StickerTurnLeft", Icons.SteerLeft),
+        Controls.IconButton("StickerTurnRight", Icons.SteerRight),
+        Controls.IconButton("ViewUp", Icons.LookUp),
+        Controls.IconButton("ViewDown", Icons.LookDown),
     ];
 
     /// <summary>Which surfaces take stickers: the paint, the glass and the lamps. They are all on at first.</summary>
     public Toggle[] Surfaces { get; } = [Switch("PaintSurface", "Body"), Switch("GlassSurface", "Glass"), Switch("LampsSurface", "Lamps")];
 
-    /// <summary>The colours that black stickers can take, each with its swatch.</summary>
-    public (Button Button, string Name, Colour Colour)[] Presets { get; } =
+    /// <summary>The colours that black stickers can take, each with its swatch; the last two are holograms.</summary>
+    public StickerPreset[] Presets { get; } =
     [
         .. new (string Name, int Rgb)[]
         {
             ("White", 0xFFFFFF), ("Black", 0x111111), ("Red", 0xD62828), ("Orange", 0xF77F00), ("Gold", 0xD4AF37),
             ("Green", 0x2A9D5C), ("Blue", 0x1D5FD1), ("Purple", 0x7B3FBF), ("Silver", 0xB8BEC6),
-        }.Select(preset => (Swatch(preset.Name, Colour.FromRgb(preset.Rgb)), preset.Name, Colour.FromRgb(preset.Rgb))),
+        }.Select(preset => new StickerPreset(Swatch(preset.Name, new Image { Colour = Colour.FromRgb(preset.Rgb) }), preset.Name, Colour.FromRgb(preset.Rgb))),
+        new(Swatch("Hologram", new Image { Sprite = Rainbow(1) }), "Hologram", Colour.White, IsHologram: true),
+        new(Swatch("Prism", new Image { Sprite = Rainbow(2.5f) }), "Prism", Colour.White, IsHologram: true, Density: 7, Brightness: 1.15f),
     ];
 
     /// <summary>Held, they make the sticker wider, narrower, taller and shorter, in that order.</summary>
@@ -107,6 +123,14 @@ internal sealed class StickerSheet
     public Button Revert { get; } = Controls.IconButton("RevertSticker", Icons.Reset);
 
     public Button Keep { get; } = Controls.MainButton("KeepSticker", "Confirm");
+
+    /// <summary>Offers to forget the saved stickers when some of them are no longer offered.</summary>
+    public SceneObject ClearSavedPanel { get; }
+
+    public Button ClearSaved { get; } = Controls.TextButton("ClearSavedStickers", Icons.Bin, "Clear saved stickers");
+
+    /// <summary>Hides the offer and keeps the save as it is.</summary>
+    public Button KeepSaved { get; } = Controls.TextButton("KeepSavedStickers", Icons.Close, "Keep");
 
     /// <summary>Holds a button for each kept sticker, which takes it off again.</summary>
     public ScrollView Saved { get; }
@@ -171,10 +195,32 @@ internal sealed class StickerSheet
         return toggle;
     }
 
-    private static Button Swatch(string name, Colour colour) =>
-        Widget($"{name}Preset", new Box { Width = Theme.TouchSize, Height = Theme.TouchSize, Padding = 6 },
-            Widget("Ink", new Box { Width = Length.Fill, Height = Length.Fill }).With(new Image { Colour = colour, CornerRadius = float.MaxValue }))
+    private static Button Swatch(string name, Image ink)
+    {
+        ink.CornerRadius = float.MaxValue;
+        return Widget($"{name}Preset", new Box { Width = Theme.TouchSize, Height = Theme.TouchSize, Padding = 6 },
+            Widget("Ink", new Box { Width = Length.Fill, Height = Length.Fill }).With(ink))
             .Add(new Button());
+    }
+
+    /// <summary>Bands of hue across a foil, as a hologram shows them.</summary>
+    /// <param name="bands">How many times the hues come round.</param>
+    private static Sprite Rainbow(float bands)
+    {
+        const int Pixels = 32;
+        var picture = new Texture(Pixels, Pixels) { HasMipmaps = false };
+        for (int y = 0; y < Pixels; y++)
+        {
+            for (int x = 0; x < Pixels; x++)
+            {
+                float phase = bands * (x + y) / (2f * Pixels);
+                Colour hue = Colour.Lerp(Colours.OfHue(phase - MathF.Floor(phase)), Colour.White, 0.45f);
+                picture[x, y] = Colour.Lerp(hue, Colour.White, 0.15f * y / Pixels);
+            }
+        }
+
+        return new Sprite(picture);
+    }
 
     private static UIDownloadStatusItem StatusRow(string name, string words)
     {
@@ -220,3 +266,6 @@ internal sealed class StickerSheet
         }
     }
 }
+
+/// <summary>A colour for black stickers and its swatch. A hologram's densities, when given, replace the usual ones.</summary>
+internal sealed record StickerPreset(Button Button, string Name, Colour Colour, bool IsHologram = false, float? Density = null, float? Brightness = null);
