@@ -29,8 +29,10 @@ internal static class DecalMaskSetup
     /// tried on after a switch has changed keeps off the surfaces that are off.
     /// </summary>
     /// <param name="switches">For the groups of <see cref="Add"/>, in their order.</param>
-    public static void Follow(DecalMask mask, Toggle[] switches, SceneObject decalTemplate)
+    /// <param name="all">Switches them all on.</param>
+    public static void Follow(DecalMask mask, Toggle[] switches, Button all, SceneObject decalTemplate)
     {
+        all.Clicked.Bind(mask.EnableAllToggleGroups);
         foreach ((DecalMask.ToggleGroupData? group, Toggle toggle) in mask.toggleGroups.Zip(switches))
         {
             group!.Toggle = toggle;

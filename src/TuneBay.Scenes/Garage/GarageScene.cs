@@ -58,7 +58,7 @@ internal static class GarageScene
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
         StickerSetup.Add(scene, registry, screen.Stickers, stickers, selection);
-        DecalMaskSetup.Follow(mask, screen.Stickers.Surfaces, registry.Components.decalProjectorPrefab!);
+        DecalMaskSetup.Follow(mask, screen.Stickers.Surfaces, screen.Stickers.AllSurfaces, registry.Components.decalProjectorPrefab!);
         new StickerSheetBinding(screen.Stickers, stickers, guide, cars).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);
         scene.Add("PushNotifications").Add(new PushNotificationManager());

@@ -242,6 +242,42 @@ public sealed class StickerBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_later_sticker_lies_over_an_earlier_one_and_a_hundred_on_one_car_are_all_drawn()
+    {
+        int DrawCalls() => GlThread.Run(driver.Services.Screen, device =>
+        {
+            device.Draw(driver.Scene);
+            return device.Statistics.DrawCalls;
+        });
+
+        driver.Wait(2);
+        int bare = DrawCalls();
+        foreach (string preset in (string[])["RedPreset", "BluePreset"])
+        {
+            driver.ScrollTo(preset);
+            driver.Tap(preset);
+            TryOn(Black[1].CodeNumber);
+            driver.Tap("KeepSticker");
+        }
+
+        driver.Wait(0.5f);
+        Vector2 middle = driver.Get<Camera>().WorldToScreen(Holder.Transform.Position).AsVector2() * driver.Services.Screen.Scale;
+        Texture frame = driver.Capture();
+        Colour[] around = [.. from x in Enumerable.Range((int)middle.X - 15, 30) from y in Enumerable.Range((int)middle.Y - 15, 30) select frame[x, y]];
+        Assert.Contains(around, pixel => pixel.B > 2 * pixel.R);
+        Assert.DoesNotContain(around, pixel => pixel.R > 2 * pixel.B);
+
+        while (Holder.Children.Count < 100)
+        {
+            TryOn(Black[Holder.Children.Count % 4].CodeNumber);
+            driver.Tap("KeepSticker");
+        }
+
+        driver.Step();
+        Assert.InRange(DrawCalls() - bare, 100, 400);
+    }
+
+    [Fact]
     public void A_surface_switched_off_takes_no_sticker_tried_on_after_or_before()
     {
         TryOn(Black[0].CodeNumber);
@@ -254,6 +290,10 @@ public sealed class StickerBuildTests : IDisposable
         driver.Step();
         Assert.Equal(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
         Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & (1u << 1));
+
+        driver.Tap("AllSurfaces");
+        Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
+        Assert.Contains("All Toggle Groups enabled.", driver.Log.Infos);
     }
 
     [Fact]

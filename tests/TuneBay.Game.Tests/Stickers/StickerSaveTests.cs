@@ -1,5 +1,6 @@
 using TuneBay.Desktop;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Maths;
 using TuneBay.Game.Build;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
@@ -72,6 +73,34 @@ public sealed class StickerSaveTests : IDisposable
             Texture picture = kept.Get<DecalProjector>()!.Material!.MainTexture!;
             Assert.StartsWith("Runtime_Windshield_HighRes_", picture.Name, StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public void Kept_stickers_ride_on_the_driving_car_and_are_back_in_the_garage_with_their_rows_after_the_drive()
+    {
+        string black = driver.Get<BlackStickerComponents>().Records[0].CodeNumber;
+        driver.ScrollTo("RedPreset");
+        driver.Tap("RedPreset");
+        Keep(black);
+        driver.Tap("CloseStickersSheet");
+        driver.Tap("Drive");
+        driver.Wait(0.5f);
+        driver.Tap("StartFreeDriving");
+        driver.WaitUntil(() => driver.Scene.Name == Scenes.GameScenes.Driving);
+        driver.Wait(2.1f);
+
+        SceneObject car = driver.Get<Game.Driving.CarSpawner>().drivableCars.Single(found => found!.IsActive)!;
+        SceneObject holder = car.SelfAndDescendants(includeInactive: true).Single(found => found.Name == "confirmedHoodPos" && found.Parent!.Name == "Brisa");
+        DecalProjector decal = Assert.Single(holder.Children).Get<DecalProjector>()!;
+        Assert.True(decal.Owner.IsActiveInScene);
+        Assert.Equal(Colour.FromRgb(0xD62828), decal.Material!.Colour);
+        Assert.StartsWith("Runtime_Sticker_HighRes_", decal.Material.MainTexture!.Name, StringComparison.Ordinal);
+
+        driver.Tap("BackToGarage");
+        driver.WaitUntil(() => driver.Scene.Name == Scenes.GameScenes.Garage);
+        driver.WaitUntil(() => Stickers.savedList.Count == 1);
+        Assert.Equal([$"{black}\n(W=50*H=50)cm\nRed"], Stickers.CartListCodeNumber);
+        Assert.Single(Decals("Brisa", "confirmedHoodPos"));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ internal sealed class StickerSheet
             ClearSavedPanel,
             Controls.Tabs("StickerPlaces", Places),
             Row("Placement", [.. Moves.Select(move => (Child)move)]),
-            Scrolling("StickerPresets", EdgeToEdge(), [.. Surfaces.Select(surface => (Child)surface), .. Presets.Select(preset => (Child)preset.Button)]),
+            Scrolling("StickerPresets", EdgeToEdge(), [AllSurfaces, .. Surfaces.Select(surface => (Child)surface), .. Presets.Select(preset => (Child)preset.Button)]),
             Widget(
                 "Decision",
                 new Box { Width = Length.Fill, Height = Theme.TouchSize, Flow = Flow.Row, Gap = Theme.Tight },
@@ -94,6 +94,9 @@ internal sealed class StickerSheet
 
     /// <summary>Which surfaces take stickers: the paint, the glass and the lamps. They are all on at first.</summary>
     public Toggle[] Surfaces { get; } = [Switch("PaintSurface", "Body"), Switch("GlassSurface", "Glass"), Switch("LampsSurface", "Lamps")];
+
+    /// <summary>Switches every surface on again.</summary>
+    public Button AllSurfaces { get; } = Controls.TextButton("AllSurfaces", Icons.Tick, "All");
 
     /// <summary>The colours that black stickers can take, each with its swatch; the last two are holograms.</summary>
     public StickerPreset[] Presets { get; } =
