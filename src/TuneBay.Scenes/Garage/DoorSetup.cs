@@ -1,7 +1,9 @@
 using TuneBay.Engine.Audio;
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Rig;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
+using TuneBay.Scenes.Look;
 
 namespace TuneBay.Scenes.Garage;
 
@@ -29,6 +31,36 @@ internal static class DoorSetup
                 doors.OpenDoors();
             else
                 doors.CloseDoorsWithoutSound();
+        }
+    }
+
+    /// <summary>
+    /// The mats are seen through the open doors, so the doors open while the mats are shown. Doors that were shut before shut
+    /// again once the user turns to another category or closes the sheet, unless the user has shut them already.
+    /// </summary>
+    public static void OpenForMats(CarDoorController doors, Sheet sheet, Toggle matsTab)
+    {
+        bool openedForMats = false;
+        matsTab.Changed.Bind(isOn => (isOn ? (Action)Open : Shut)());
+        sheet.Opened.Bind(() =>
+        {
+            if (matsTab.IsOn)
+                Open();
+        });
+        sheet.Closed.Bind(Shut);
+
+        void Open()
+        {
+            openedForMats |= !doors.areDoorsOpen;
+            doors.OpenDoors();
+        }
+
+        void Shut()
+        {
+            if (openedForMats && doors.areDoorsOpen)
+                doors.CloseDoors();
+
+            openedForMats = false;
         }
     }
 

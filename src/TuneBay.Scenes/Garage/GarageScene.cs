@@ -40,12 +40,7 @@ internal static class GarageScene
         CarDoorController doors = DoorSetup.Add(scene, cars, screen);
         catalogues.Lamps.Follow(selection, screen);
 
-        // The mats are seen through the open doors.
-        screen.Parts.Shelves.Single(shelf => shelf.Tab.Owner.Name == "KafPooshTab").Tab.Changed.Bind(isOn =>
-        {
-            if (isOn)
-                doors.OpenDoors();
-        });
+        DoorSetup.OpenForMats(doors, screen.Parts.Sheet, screen.Parts.Shelves.Single(shelf => shelf.Tab.Owner.Name == "KafPooshTab").Tab);
         SuspensionSetup.Add(scene, cars, categories, screen.Suspension);
         DecalMask mask = DecalMaskSetup.Add(scene, cars, categories);
         PaintShop paint = PaintSetup.Add(scene, stage, materials, mask, screen.Paint);

@@ -70,6 +70,18 @@ internal static class StageSetup
     {
         CarController turntable = stage.Add(new CarController());
         BindSwitch(sheet.Turntable, on: turntable.StartAutoRotat, off: turntable.stopAutoRotat);
+        BindSwitch(
+            sheet.TurnCar,
+            on: () =>
+            {
+                orbit.StopRotation();
+                turntable.startRotation();
+            },
+            off: () =>
+            {
+                turntable.stopRotation();
+                orbit.StartRotation();
+            });
         sheet.FrontView.Clicked.Bind(orbit.BackToDefaultRotat);
         sheet.FrontView.Clicked.Bind(turntable.BackToDefaultRotat);
     }

@@ -35,6 +35,7 @@ public static class Icons
     public const string Turntable =
         "M6 10.5C3.8 11.4 2.5 12.6 2.5 14c0 2.5 4.3 4.5 9.5 4.5s9.5-2 9.5-4.5c0-1.4-1.3-2.6-3.5-3.5"
         + "M9 13V6.5h6V13zM10.5 16l2.5 2.5-2.5 2.5";
+    public const string TurnCar = "M4.5 9a8 8 0 0 1 15 0M19.5 15a8 8 0 0 1-15 0M19.8 4.8 19.5 9l-4.2-.3M4.2 19.2 4.5 15l4.2.3M8.5 14v-3l1.5-2h4l1.5 2v3z";
     public const string CarFront = "M3.5 17v-5l2-1 2-5.5h9l2 5.5 2 1v5zM5.5 11h13M6 17v2M18 17v2M6.5 14H8M16 14h1.5";
     public const string Raise = "M12 15V4M7.5 8.5 12 4l4.5 4.5M5 19.5h14";
     public const string Lower = "M12 4v11M7.5 10.5 12 15l4.5-4.5M5 19.5h14";

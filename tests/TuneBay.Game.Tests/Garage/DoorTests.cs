@@ -78,6 +78,33 @@ public sealed class DoorTests : GarageTest
     }
 
     [Fact]
+    public void The_floor_mats_open_the_doors_while_they_are_shown_and_leave_doors_that_were_open_as_they_are()
+    {
+        CarDoorController doors = Driver.Get<CarDoorController>();
+        OpenSheet("OpenParts");
+        Driver.ScrollTo("KafPooshTab");
+        Driver.Tap("KafPooshTab");
+        Assert.True(doors.areDoorsOpen);
+        Driver.Tap("OpenParts");
+        Assert.False(doors.areDoorsOpen);
+        Assert.Equal(["door-close"], Sounds());
+
+        OpenSheet("OpenParts");
+        Assert.True(doors.areDoorsOpen);
+        Driver.ScrollTo("FrontBumperTab");
+        Driver.Tap("FrontBumperTab");
+        Assert.False(doors.areDoorsOpen);
+
+        Driver.Tap("Doors");
+        Driver.ScrollTo("KafPooshTab");
+        Driver.Tap("KafPooshTab");
+        Driver.ScrollTo("FrontBumperTab");
+        Driver.Tap("FrontBumperTab");
+        Driver.Tap("OpenParts");
+        Assert.True(doors.areDoorsOpen);
+    }
+
+    [Fact]
     public void Without_a_car_the_doors_only_warn()
     {
         Driver.Get<CarSelectionManager>().currentCar!.IsActive = false;

@@ -36,4 +36,26 @@ public sealed class SurroundingsTests : GarageTest
         Assert.Equal(270, badge.X, 4f); // the camera sways a little, as if held
         Assert.True(badge.Z < 10);
     }
+
+    [Fact]
+    public void While_turn_car_is_on_a_drag_on_the_view_turns_the_car_and_leaves_the_camera_where_it_is()
+    {
+        CameraController orbit = Driver.Get<CameraController>();
+        Transform stage = Driver.Find("Stage").Transform;
+        var sideways = new Vector2(120, 0);
+        OpenSheet("OpenSurroundings");
+        Driver.Drag(OpenView, Vector2.One); // the camera would otherwise go on circling by itself
+        Driver.Tap("TurnCar");
+        float before = orbit.currentHorizontalAngle;
+        Driver.Drag(OpenView, sideways);
+        Driver.Drag("CarPicker", sideways);
+        Assert.Equal(before, orbit.currentHorizontalAngle);
+        Assert.Equal(-sideways.X * 2 * GameDriver.FrameSeconds, stage.EulerAngles.Y, 0.01f);
+
+        Driver.Tap("TurnCar");
+        before = orbit.currentHorizontalAngle;
+        Driver.Drag(OpenView, sideways);
+        Assert.Equal(sideways.X * orbit.rotationSpeed * GameDriver.FrameSeconds, orbit.currentHorizontalAngle - before, 0.01f);
+        Assert.Equal(-sideways.X * 2 * GameDriver.FrameSeconds, stage.EulerAngles.Y, 0.01f);
+    }
 }

@@ -80,7 +80,7 @@ public sealed class FileLoader<T>
     {
         _ = caller;
         Fault = null;
-        IReadOnlyList<string> names = await Names(checkTime);
+        IReadOnlyList<string> names = await GetTextureFileNames(checkTime);
         if (names.Count == 0)
         {
             Warn($"[FileLoader] No files found for folder '{folderName}'. Check your internet connection or server.");
@@ -133,7 +133,7 @@ public sealed class FileLoader<T>
     public async Task DownloadOnlyAsync(Action<float>? onProgress = null, bool checkTime = true, int batchSize = defaultBatchSize)
     {
         Fault = null;
-        string[] images = [.. (await Names(checkTime)).Where(IsImage)];
+        string[] images = [.. (await GetTextureFileNames(checkTime)).Where(IsImage)];
         if (images.Length == 0)
         {
             onProgress?.Invoke(1);
@@ -210,8 +210,12 @@ public sealed class FileLoader<T>
 
     private void Warn(string message) => Log.Warning(message);
 
-    /// <exception cref="InvalidDataException">The server's reply is no listing.</exception>
-    private async Task<IReadOnlyList<string>> Names(bool checkTime)
+    /// <summary>The folder's names as listed, or, offline with nothing listed, those of the stored files.</summary>
+    /// <exception cref="InvalidDataException">
+    /// The server's reply is no listing, or one without its list of names: either is the server's fault, which a retry may mend,
+    /// and not an empty folder.
+    /// </exception>
+    private async Task<IReadOnlyList<string>> GetTextureFileNames(bool checkTime)
     {
         Listing listing = await store.ListOrStoredAsync(folderName, checkTime);
         Note(listing.Fault);

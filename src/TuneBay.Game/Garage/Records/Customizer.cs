@@ -12,9 +12,13 @@ public sealed class Customizer : Component
     public RimComponentHybrid? rimComponentHybrid;
     public FLComponentsByCar? FLComponentsByCar;
     public BLComponentsByCar? BLComponentsByCar;
-    public KafPooshComponentsByCarOnline? kafPooshComponentsByCarOnline;
     public SideMirrorComponentsByCarOffline? SideMirrorComponentsByCarOffline;
     public AirFrameComponentsByCarOffline? airFrameComponentsByCarOffline;
+    public BlackStickerComponents? blackStickerComponents;
+    public WhiteStickerComponents? whiteStickerComponents;
+    public ColorStickerComponents? colorStickerComponents;
+    public BackArmLogoComponents? backArmLogoComponents;
+    public WindshieldStickerComponents? windshieldStickerComponents;
     public FLogoComponentsByCarOffline? fLogoComponentsByCarOffline;
     public FrontBumperComponentsByCarOffline? frontBumperComponentsByCarOffline;
     public FBumperLightComponentsByCarOffline? fBumperLightComponentsByCarOffline;
@@ -24,9 +28,5 @@ public sealed class Customizer : Component
     public BarbandComponentsByCarOffline? barbandComponentsByCarOffline;
     public SpoilerComponentsByCarOffline? spoilerComponentsByCarOffline;
     public RekabComponentsByCarOffline? rekabComponentsByCarOffline;
-    public BlackStickerComponents? blackStickerComponents;
-    public WhiteStickerComponents? whiteStickerComponents;
-    public ColorStickerComponents? colorStickerComponents;
-    public WindshieldStickerComponents? windshieldStickerComponents;
-    public BackArmLogoComponents? backArmLogoComponents;
+    public KafPooshComponentsByCarOnline? kafPooshComponentsByCarOnline;
 }

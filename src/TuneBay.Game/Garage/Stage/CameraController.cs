@@ -50,6 +50,9 @@ public sealed class CameraController : Component
     public float currentHorizontalAngle;
 
     private readonly List<SceneObject> reusableRaycastResults = [];
+    private bool isRotationStopped;
+
+    /// <summary><see cref="rotationSpeed"/> as it was before the first frame.</summary>
     private float defaultRotationSpeed;
 
     public void UpdateCameraPosition()
@@ -86,11 +89,14 @@ public sealed class CameraController : Component
     /// <inheritdoc cref="SetMinZoom"/>
     public void SetMaxZoom(float value) => maxZoom = value;
 
-    /// <summary>From now on a drag turns the camera slowly.</summary>
-    public void StartRotation() => rotationSpeed = defaultRotationSpeed = SlowRotationSpeed;
+    /// <summary>
+    /// From the next frame on a drag turns the camera again, at the speed that it had at the start. The 2 put into
+    /// <see cref="rotationSpeed"/> lasts only until then, as every value of it does.
+    /// </summary>
+    public void StartRotation() => (rotationSpeed, isRotationStopped) = (SlowRotationSpeed, false);
 
-    /// <summary>From now on a drag does not turn the camera.</summary>
-    public void StopRotation() => rotationSpeed = defaultRotationSpeed = 0;
+    /// <summary>From now on a drag does not turn the camera, until <see cref="StartRotation"/>.</summary>
+    public void StopRotation() => (rotationSpeed, isRotationStopped) = (0, true);
 
     protected override void OnStart()
     {
@@ -107,7 +113,7 @@ public sealed class CameraController : Component
 
         // Where the finger came down counts too, or a drag that slips off a slider would swing the camera.
         bool isOnPanel = touches is [var first, ..] && (IsOverPanel(first.Position) || IsOverPanel(first.Start));
-        rotationSpeed = isOnPanel ? 0 : defaultRotationSpeed;
+        rotationSpeed = isOnPanel || isRotationStopped ? 0 : defaultRotationSpeed;
 
         if (touches is [var one, var other])
             Pinch(one, other);

@@ -1,8 +1,9 @@
 using TuneBay.Engine.Input;
+using TuneBay.Engine.Widgets;
 
 namespace TuneBay.Game.Garage.Stage;
 
-/// <summary>A turntable: it turns its object about the object's own up axis, by itself and with the first finger.</summary>
+/// <summary>A turntable: it turns its object about the object's own up axis, by itself and with the first finger on the 3D view.</summary>
 public sealed class CarController : Component
 {
     /// <summary>Degrees per pixel of finger travel per second.</summary>
@@ -23,9 +24,14 @@ public sealed class CarController : Component
 
     protected override void OnLateUpdate()
     {
-        float dragged = Scene.Host.Input.Touches is [{ Phase: TouchPhase.Moved } finger, ..] ? finger.Movement.X : 0;
+        float dragged = rotationSpeed != 0 && Scene.Host.Input.Touches is [{ Phase: TouchPhase.Moved } finger, ..] && IsOnView(finger)
+            ? finger.Movement.X
+            : 0;
         float degrees = (AutorotationSpeed - dragged * rotationSpeed) * Time.Delta;
         if (degrees != 0)
             Transform.Rotate(Vector3.UnitY, degrees);
     }
+
+    /// <summary>A finger that came down on the interface is working a control, such as a slider, and does not turn the car.</summary>
+    private bool IsOnView(Touch finger) => Canvas.TopmostAt(Scene, finger.Start) is null;
 }

@@ -31,8 +31,8 @@ public sealed class EnvironmentManager : Component
         if (cameraController.IsPresent())
         {
             cameraController.distanceFromTarget = newEnvironmentData.cameraDistanceFromTarget;
-            cameraController.minZoom = newEnvironmentData.minZoom;
-            cameraController.maxZoom = newEnvironmentData.maxZoom;
+            cameraController.SetMinZoom(newEnvironmentData.minZoom);
+            cameraController.SetMaxZoom(newEnvironmentData.maxZoom);
             cameraController.UpdateCameraPosition();
         }
 

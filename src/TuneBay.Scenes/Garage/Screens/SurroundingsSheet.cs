@@ -18,7 +18,7 @@ internal sealed class SurroundingsSheet
             "Scene",
             actions: [],
             Row("Places", [.. Places.Values]),
-            Row("View", Turntable, FrontView));
+            Row("View", Turntable, TurnCar, FrontView));
 
         Choose(Places[Surroundings.All[0]]);
         foreach (Button place in Places.Values)
@@ -30,6 +30,9 @@ internal sealed class SurroundingsSheet
     public IReadOnlyDictionary<Surroundings, Button> Places { get; }
 
     public Toggle Turntable { get; } = Controls.Tile<Toggle>("Turntable", Icons.Turntable, "Turntable");
+
+    /// <summary>While it is on, a drag turns the car on its turntable instead of the camera round the car.</summary>
+    public Toggle TurnCar { get; } = Controls.Tile<Toggle>("TurnCar", Icons.TurnCar, "Turn car");
 
     public Button FrontView { get; } = Controls.Tile<Button>("FrontView", Icons.CarFront, "Front view");
 

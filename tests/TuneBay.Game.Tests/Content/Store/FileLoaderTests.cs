@@ -48,10 +48,12 @@ public sealed class FileLoaderTests : StoreTest
         Assert.Equal(2, Server.Requests.Length);
     }
 
-    [Fact]
-    public void A_reply_that_is_no_listing_fails_the_load_and_an_empty_one_is_reported()
+    [Theory]
+    [InlineData("<html>Maintenance</html>")]
+    [InlineData("""{ "error": "" }""")]
+    public void A_reply_that_is_no_listing_fails_the_load_and_an_empty_one_is_reported(string reply)
     {
-        Serve(ListingPath(Folder), Answers.Text("<html>Maintenance</html>"));
+        Serve(ListingPath(Folder), Answers.Text(reply));
         var loader = new FileLoader<ArmLogo>(Driver.Scene, Folder);
         Task<List<ArmLogo>> load = loader.LoadFilesAsync(null);
         Driver.WaitUntil(() => load.IsCompleted);
