@@ -5,6 +5,7 @@ using TuneBay.Game.Build;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Content.Store;
+using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Garage.Stickers;
@@ -139,6 +140,26 @@ public sealed class StickerBuildTests : IDisposable
 
         driver.Tap("KeepSticker");
         Assert.Equal([$"{code}\n(W=60*H=45)cm\nWhite"], Stickers.CartListCodeNumber);
+    }
+
+    [Fact]
+    public void A_kept_sticker_stays_put_on_the_body_when_the_car_is_lowered()
+    {
+        TryOn(Black[0].CodeNumber);
+        driver.Tap("KeepSticker");
+        SceneObject decal = Assert.Single(Holder.Children);
+        SceneObject body = driver.Get<CarSelectionManager>().currentCar!;
+        Vector3 OnBody() => Vector3.Transform(decal.Transform.Position, body.Transform.WorldToLocal);
+        (Vector3 before, Vector3 world) = (OnBody(), decal.Transform.Position);
+
+        driver.Tap("CloseStickersSheet");
+        driver.Tap("OpenSuspension");
+        driver.Wait(0.3f);
+        driver.Hold("Lower", seconds: 2);
+        driver.Wait(1);
+
+        Assert.True(world.Y - decal.Transform.Position.Y > 0.02f, "The car went down.");
+        Near.Equal(before, OnBody(), tolerance: 0.001f);
     }
 
     [Fact]
