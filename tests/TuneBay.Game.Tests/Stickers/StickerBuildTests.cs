@@ -1,7 +1,5 @@
-using TuneBay.Desktop;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
-using TuneBay.Game.Build;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Content.Store;
@@ -9,39 +7,19 @@ using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Garage.Stickers;
-using TuneBay.Game.Shell;
 
 namespace TuneBay.Game.Tests.Stickers;
 
 /// <summary>Trying stickers on, keeping them and taking them off, with the demo shop's stickers.</summary>
-public sealed class StickerBuildTests : IDisposable
+public sealed class StickerBuildTests : StickerTest
 {
-    private readonly BuiltInShop shop = new(new RecordingLog());
-    private readonly GameDriver driver;
+    public StickerBuildTests() => DownloadStickers();
 
-    public StickerBuildTests()
-    {
-        driver = GameDriver.StartGame(services => services with { Settings = shop.StandIn(services.Settings) });
-        driver.Tap("OpenStickers");
-        driver.Wait(0.3f);
-        driver.Tap("DownloadStickers");
-        driver.WaitUntil(() => driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
-        driver.Wait(0.3f);
-    }
+    private List<BlackStickers> Black => Driver.Get<BlackStickerComponents>().Records;
 
-    private Confirm Stickers => driver.Find("StickerConfirm").Get<Confirm>()!;
+    private SceneObject Hood => Driver.Find("HoodPos");
 
-    private List<BlackStickers> Black => driver.Get<BlackStickerComponents>().Records;
-
-    private SceneObject Hood => driver.Find("HoodPos");
-
-    private SceneObject Holder => driver.Find("confirmedHoodPos");
-
-    public void Dispose()
-    {
-        driver.Dispose();
-        shop.Dispose();
-    }
+    private SceneObject Holder => Driver.Find("confirmedHoodPos");
 
     [Fact]
     public void A_kept_sticker_moves_beside_its_place_with_its_own_material_a_saved_button_and_a_cart_row_of_its_size()
@@ -53,8 +31,8 @@ public sealed class StickerBuildTests : IDisposable
         Assert.Equal($"Runtime_Sticker_HighRes_{code}", tried.Material!.MainTexture!.Name);
         Assert.Equal(code, PlacedPart.CodeOf(tried.Owner));
 
-        driver.Tap("KeepSticker");
-        driver.Step();
+        Driver.Tap("KeepSticker");
+        Driver.Step();
 
         Assert.Empty(Hood.Children);
         SceneObject kept = Assert.Single(Holder.Children);
@@ -74,17 +52,17 @@ public sealed class StickerBuildTests : IDisposable
     public void A_saved_button_takes_off_only_its_own_sticker_and_a_picture_goes_only_once_nothing_shows_it()
     {
         TryOn(Black[0].CodeNumber);
-        driver.Tap("KeepSticker");
+        Driver.Tap("KeepSticker");
         Texture first = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
         TryOn(Black[1].CodeNumber);
-        driver.Tap("KeepSticker");
+        Driver.Tap("KeepSticker");
         Texture second = Stickers.FullSizePicture(Item.Type.BlackStickers)!;
         TryOn(Black[2].CodeNumber);
-        driver.Step();
+        Driver.Step();
         Assert.False(first.IsDestroyed, "A kept sticker still shows it.");
 
-        driver.Tap("RevertSticker");
-        driver.Step();
+        Driver.Tap("RevertSticker");
+        Driver.Step();
         Assert.Empty(Hood.Children);
         Assert.Equal(["Button2", "Button1"], Holder.Children.Select(decal => decal.Name).Reverse());
 
@@ -98,10 +76,10 @@ public sealed class StickerBuildTests : IDisposable
     [Fact]
     public void Of_two_quick_taps_the_latest_wins()
     {
-        driver.Tap($"{Black[0].CodeNumber}Card");
-        driver.Tap($"{Black[1].CodeNumber}Card");
-        driver.WaitUntil(() => Stickers.HasPreview);
-        driver.Wait(0.5f);
+        Driver.Tap($"{Black[0].CodeNumber}Card");
+        Driver.Tap($"{Black[1].CodeNumber}Card");
+        Driver.WaitUntil(() => Stickers.HasPreview);
+        Driver.Wait(0.5f);
 
         Assert.Equal([Black[1].CodeNumber], Hood.Children.Select(PlacedPart.CodeOf));
     }
@@ -109,14 +87,14 @@ public sealed class StickerBuildTests : IDisposable
     [Fact]
     public void Only_the_chosen_place_takes_a_sticker()
     {
-        driver.ScrollTo("LeftSidePosPlace");
-        driver.Tap("LeftSidePosPlace");
+        Driver.ScrollTo("LeftSidePosPlace");
+        Driver.Tap("LeftSidePosPlace");
         TryOn(Black[0].CodeNumber);
 
-        SceneObject hood = driver.Scene.Objects(includeInactive: true).Single(place => place.Name == "HoodPos" && place.Parent!.IsActiveInScene);
+        SceneObject hood = Driver.Scene.Objects(includeInactive: true).Single(place => place.Name == "HoodPos" && place.Parent!.IsActiveInScene);
         Assert.False(hood.IsActive);
         Assert.Empty(hood.Children);
-        Assert.Single(driver.Find("LeftSidePos").Children);
+        Assert.Single(Driver.Find("LeftSidePos").Children);
     }
 
     [Fact]
@@ -126,19 +104,19 @@ public sealed class StickerBuildTests : IDisposable
         TryOn(code);
         SceneObject decal = Assert.Single(Hood.Children);
 
-        driver.Hold("StickerWider", seconds: 1);
-        driver.Hold("StickerShorter", seconds: 0.5f);
-        driver.Hold("StickerUp", seconds: 1);
-        driver.Hold("StickerTurnLeft", seconds: 1);
-        driver.Step();
+        Driver.Hold("StickerWider", seconds: 1);
+        Driver.Hold("StickerShorter", seconds: 0.5f);
+        Driver.Hold("StickerUp", seconds: 1);
+        Driver.Hold("StickerTurnLeft", seconds: 1);
+        Driver.Step();
 
         DecalProjector projector = decal.Get<DecalProjector>()!;
         Near.Equal(new Vector3(0.6f, 0.45f, 1), projector.Size, tolerance: 0.01f);
         Near.Equal(new Vector3(0, 0.1f, 0), decal.Transform.LocalPosition, tolerance: 0.01f);
-        Assert.Equal("W 60 cm", driver.Find("StickersSheet").Get<DecalResizer>()!.widthDisplay!.Text);
+        Assert.Equal("W 60 cm", Driver.Find("StickersSheet").Get<DecalResizer>()!.widthDisplay!.Text);
         Assert.True(decal.Transform.LocalRotation.Z > 0.1f);
 
-        driver.Tap("KeepSticker");
+        Driver.Tap("KeepSticker");
         Assert.Equal([$"{code}\n(W=60*H=45)cm\nWhite"], Stickers.CartListCodeNumber);
     }
 
@@ -146,17 +124,17 @@ public sealed class StickerBuildTests : IDisposable
     public void A_kept_sticker_stays_put_on_the_body_when_the_car_is_lowered()
     {
         TryOn(Black[0].CodeNumber);
-        driver.Tap("KeepSticker");
+        Driver.Tap("KeepSticker");
         SceneObject decal = Assert.Single(Holder.Children);
-        SceneObject body = driver.Get<CarSelectionManager>().currentCar!;
+        SceneObject body = Driver.Get<CarSelectionManager>().currentCar!;
         Vector3 OnBody() => Vector3.Transform(decal.Transform.Position, body.Transform.WorldToLocal);
         (Vector3 before, Vector3 world) = (OnBody(), decal.Transform.Position);
 
-        driver.Tap("CloseStickersSheet");
-        driver.Tap("OpenSuspension");
-        driver.Wait(0.3f);
-        driver.Hold("Lower", seconds: 2);
-        driver.Wait(1);
+        Driver.Tap("CloseStickersSheet");
+        Driver.Tap("OpenSuspension");
+        Driver.Wait(0.3f);
+        Driver.Hold("Lower", seconds: 2);
+        Driver.Wait(1);
 
         Assert.True(world.Y - decal.Transform.Position.Y > 0.02f, "The car went down.");
         Near.Equal(before, OnBody(), tolerance: 0.001f);
@@ -165,44 +143,44 @@ public sealed class StickerBuildTests : IDisposable
     [Fact]
     public void A_kept_black_sticker_keeps_its_preset_when_the_next_gets_another_and_other_kinds_keep_their_own_colours()
     {
-        driver.ScrollTo("RedPreset");
-        driver.Tap("RedPreset");
+        Driver.ScrollTo("RedPreset");
+        Driver.Tap("RedPreset");
         TryOn(Black[0].CodeNumber);
-        driver.Tap("KeepSticker");
-        driver.ScrollTo("BluePreset");
-        driver.Tap("BluePreset");
+        Driver.Tap("KeepSticker");
+        Driver.ScrollTo("BluePreset");
+        Driver.Tap("BluePreset");
         TryOn(Black[1].CodeNumber);
-        driver.Step();
+        Driver.Step();
 
         Colour red = Colour.FromRgb(0xD62828), blue = Colour.FromRgb(0x1D5FD1);
         Assert.Equal(blue, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
         Assert.Equal(red, Assert.Single(Holder.Children).Get<DecalProjector>()!.Material!.Colour);
         Assert.EndsWith("\nRed", Stickers.CartListCodeNumber[0], StringComparison.Ordinal);
 
-        driver.Tap("ColorStickersTab");
-        driver.Wait(0.2f);
-        TryOn(driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
-        driver.Step();
+        Driver.Tap("ColorStickersTab");
+        Driver.Wait(0.2f);
+        TryOn(Driver.Get<ColorStickerComponents>().Records[0].CodeNumber);
+        Driver.Step();
         Assert.Equal(Colour.White, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.Colour);
     }
 
     [Fact]
     public void A_hologram_preset_makes_foil_of_what_is_tried_on_and_kept_and_the_next_preset_leaves_it_so()
     {
-        driver.ScrollTo("PrismPreset");
-        driver.Tap("PrismPreset");
+        Driver.ScrollTo("PrismPreset");
+        Driver.Tap("PrismPreset");
         TryOn(Black[0].CodeNumber);
         Material tried = Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!;
         Assert.Equal((1f, 7f, 1.15f), Ink(tried));
 
-        driver.Tap("KeepSticker");
-        driver.ScrollTo("HologramPreset");
-        driver.Tap("HologramPreset");
+        Driver.Tap("KeepSticker");
+        Driver.ScrollTo("HologramPreset");
+        Driver.Tap("HologramPreset");
         TryOn(Black[1].CodeNumber);
-        driver.Step();
+        Driver.Step();
         Assert.Equal((1f, 3.38f, 1f), Ink(Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!));
-        driver.ScrollTo("GoldPreset");
-        driver.Tap("GoldPreset");
+        Driver.ScrollTo("GoldPreset");
+        Driver.Tap("GoldPreset");
 
         Assert.Equal(0f, Assert.Single(Hood.Children).Get<DecalProjector>()!.Material!.GetFloat(ShaderNames.Hologram));
         Assert.Equal((1f, 7f, 1.15f), Ink(Assert.Single(Holder.Children).Get<DecalProjector>()!.Material!));
@@ -215,7 +193,7 @@ public sealed class StickerBuildTests : IDisposable
     [Fact]
     public void Presets_write_only_what_the_material_has_and_read_a_hologram_from_above_one_half()
     {
-        DecalMaterialManager presets = driver.Find("StickersSheet").Get<DecalMaterialManager>()!;
+        DecalMaterialManager presets = Driver.Find("StickersSheet").Get<DecalMaterialManager>()!;
         Material decal = presets.decalMaterial!;
         presets.ApplyPreset(new DecalPreset { displayName = "Plain", colorDensity = 9, hologramMode = DecalMaterialManager.HologramMode.On }, 0);
         Assert.Equal(3.38f, presets.GetCurrentColorDensity());
@@ -227,13 +205,13 @@ public sealed class StickerBuildTests : IDisposable
         Assert.True(presets.IsHologramEnabled());
 
         presets.decalMaterial = new Material();
-        int warnings = driver.Log.Warnings.Count();
+        int warnings = Driver.Log.Warnings.Count();
         presets.ApplyPreset(new DecalPreset { displayName = "Odd" }, 1);
 
         Assert.Equal("Odd", presets.currentPresetName);
         Assert.Equal(
             ["[DecalMaterialManager] Material doesn't have '_Base_Color' property!", "[DecalMaterialManager] Material doesn't have '_Use_Color_Density' property!"],
-            driver.Log.Warnings.Skip(warnings));
+            Driver.Log.Warnings.Skip(warnings));
         presets.decalMaterial = decal;
         presets.ResetToDefaults();
         Assert.Equal(("White", false), (presets.currentPresetName, presets.IsHologramEnabled()));
@@ -244,46 +222,46 @@ public sealed class StickerBuildTests : IDisposable
     {
         TryOn(Black[0].CodeNumber);
         SceneObject decal = Assert.Single(Hood.Children);
-        SceneObject view = driver.Get<Scenes.Garage.CameraGuide>().Nudge;
-        driver.Wait(2);
-        float pitch = driver.Get<CameraController>().currentVerticalAngle;
+        SceneObject view = Driver.Get<Scenes.Garage.CameraGuide>().Nudge;
+        Driver.Wait(2);
+        float pitch = Driver.Get<CameraController>().currentVerticalAngle;
 
-        driver.Hold("ViewDown", seconds: 1);
-        driver.Wait(1);
+        Driver.Hold("ViewDown", seconds: 1);
+        Driver.Wait(1);
         Assert.Equal(Vector3.Zero, decal.Transform.LocalPosition);
-        Assert.InRange(driver.Get<CameraController>().currentVerticalAngle - pitch, 8, 13);
+        Assert.InRange(Driver.Get<CameraController>().currentVerticalAngle - pitch, 8, 13);
 
-        driver.Hold("StickerDown", seconds: 10);
+        Driver.Hold("StickerDown", seconds: 10);
         Assert.Equal(-0.6f, view.Transform.Position.Y, 0.001f);
         Assert.Equal(-1, decal.Transform.LocalPosition.Y, 0.01f);
 
-        driver.ScrollTo("roofPosPlace");
-        driver.Tap("roofPosPlace");
+        Driver.ScrollTo("roofPosPlace");
+        Driver.Tap("roofPosPlace");
         Assert.Equal(Vector3.Zero, view.Transform.Position);
     }
 
     [Fact]
     public void A_later_sticker_lies_over_an_earlier_one_and_a_hundred_on_one_car_are_all_drawn()
     {
-        int DrawCalls() => GlThread.Run(driver.Services.Screen, device =>
+        int DrawCalls() => GlThread.Run(Driver.Services.Screen, device =>
         {
-            device.Draw(driver.Scene);
+            device.Draw(Driver.Scene);
             return device.Statistics.DrawCalls;
         });
 
-        driver.Wait(2);
+        Driver.Wait(2);
         int bare = DrawCalls();
         foreach (string preset in (string[])["RedPreset", "BluePreset"])
         {
-            driver.ScrollTo(preset);
-            driver.Tap(preset);
+            Driver.ScrollTo(preset);
+            Driver.Tap(preset);
             TryOn(Black[1].CodeNumber);
-            driver.Tap("KeepSticker");
+            Driver.Tap("KeepSticker");
         }
 
-        driver.Wait(0.5f);
-        Vector2 middle = driver.Get<Camera>().WorldToScreen(Holder.Transform.Position).AsVector2() * driver.Services.Screen.Scale;
-        Texture frame = driver.Capture();
+        Driver.Wait(0.5f);
+        Vector2 middle = Driver.Get<Camera>().WorldToScreen(Holder.Transform.Position).AsVector2() * Driver.Services.Screen.Scale;
+        Texture frame = Driver.Capture();
         Colour[] around = [.. from x in Enumerable.Range((int)middle.X - 15, 30) from y in Enumerable.Range((int)middle.Y - 15, 30) select frame[x, y]];
         Assert.Contains(around, pixel => pixel.B > 2 * pixel.R);
         Assert.DoesNotContain(around, pixel => pixel.R > 2 * pixel.B);
@@ -291,10 +269,10 @@ public sealed class StickerBuildTests : IDisposable
         while (Holder.Children.Count < 100)
         {
             TryOn(Black[Holder.Children.Count % 4].CodeNumber);
-            driver.Tap("KeepSticker");
+            Driver.Tap("KeepSticker");
         }
 
-        driver.Step();
+        Driver.Step();
         Assert.InRange(DrawCalls() - bare, 100, 400);
     }
 
@@ -302,19 +280,19 @@ public sealed class StickerBuildTests : IDisposable
     public void A_surface_switched_off_takes_no_sticker_tried_on_after_or_before()
     {
         TryOn(Black[0].CodeNumber);
-        driver.Tap("GlassSurface");
+        Driver.Tap("GlassSurface");
         DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
         uint glass = 1u << 2;
         Assert.Equal(0u, tried.RenderingLayers & glass);
 
         TryOn(Black[1].CodeNumber);
-        driver.Step();
+        Driver.Step();
         Assert.Equal(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
         Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & (1u << 1));
 
-        driver.Tap("AllSurfaces");
+        Driver.Tap("AllSurfaces");
         Assert.NotEqual(0u, Assert.Single(Hood.Children).Get<DecalProjector>()!.RenderingLayers & glass);
-        Assert.Contains("All Toggle Groups enabled.", driver.Log.Infos);
+        Assert.Contains("All Toggle Groups enabled.", Driver.Log.Infos);
     }
 
     [Fact]
@@ -331,14 +309,8 @@ public sealed class StickerBuildTests : IDisposable
     private void TapSaved(SceneObject saved)
     {
         Vector2 point = saved.Get<Engine.Widgets.Box>()!.ScreenRect.Centre;
-        driver.Press(point);
-        driver.Release(point);
-        driver.Step();
-    }
-
-    private void TryOn(string code)
-    {
-        driver.Tap($"{code}Card");
-        driver.WaitUntil(() => Stickers.HasPreview);
+        Driver.Press(point);
+        Driver.Release(point);
+        Driver.Step();
     }
 }

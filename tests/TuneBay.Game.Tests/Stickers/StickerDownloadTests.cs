@@ -1,4 +1,3 @@
-using TuneBay.Desktop;
 using TuneBay.Game.Content;
 using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Shell;
@@ -6,53 +5,37 @@ using TuneBay.Game.Shell;
 namespace TuneBay.Game.Tests.Stickers;
 
 /// <summary>The first download of the stickers from the demo shop, and the silent loads of later starts.</summary>
-public sealed class StickerDownloadTests : IDisposable
+public sealed class StickerDownloadTests : StickerTest
 {
-    private readonly BuiltInShop shop = new(new RecordingLog());
-    private readonly GameDriver driver;
-    private bool isOnline = true;
-
-    public StickerDownloadTests() => driver = GameDriver.StartGame(services => services with
-    {
-        Settings = shop.StandIn(services.Settings),
-        Reachability = new Switch(() => isOnline),
-    });
-
-    public void Dispose()
-    {
-        driver.Dispose();
-        shop.Dispose();
-    }
-
     [Fact]
     public void The_first_download_fills_the_five_lists_which_later_starts_load_silently_even_offline()
     {
-        driver.Tap("OpenStickers");
-        driver.Wait(0.3f);
-        Assert.True(driver.Find("StickerDownload").IsActiveInScene);
-        Assert.False(driver.Get<DownloadCoordinator>().stickersPanel!.IsActiveInScene);
+        Driver.Tap("OpenStickers");
+        Driver.Wait(0.3f);
+        Assert.True(Driver.Find("StickerDownload").IsActiveInScene);
+        Assert.False(Driver.Get<DownloadCoordinator>().stickersPanel!.IsActiveInScene);
 
-        driver.Tap("DownloadStickers");
-        Assert.True(driver.Get<DownloadCoordinator>().IsDownloading);
+        Driver.Tap("DownloadStickers");
+        Assert.True(Driver.Get<DownloadCoordinator>().IsDownloading);
         Assert.All(StickerRows, row => Assert.Equal("0%", row.progressText!.Text));
-        driver.WaitUntil(() => driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
+        Driver.WaitUntil(() => Driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
         Assert.All(StickerRows, row => Assert.Equal("100%", row.progressText!.Text));
-        driver.Step();
-        Assert.False(driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActiveInScene);
+        Driver.Step();
+        Assert.False(Driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActiveInScene);
         AssertListed();
 
         // The first card of each list shows its thumbnail and is named after its code.
         foreach ((string name, IReadOnlyList<StickerRecord> list) in Kinds.Zip(Lists))
         {
-            driver.Tap($"{name}Tab");
-            driver.Wait(0.1f);
-            Assert.NotNull(driver.Find($"{list[0].CodeNumber}Card").Get<ListCell>()!.iconImage!.Sprite);
+            Driver.Tap($"{name}Tab");
+            Driver.Wait(0.1f);
+            Assert.NotNull(Driver.Find($"{list[0].CodeNumber}Card").Get<ListCell>()!.iconImage!.Sprite);
         }
 
-        isOnline = false;
-        driver.Restart();
-        driver.WaitUntil(() => Lists.All(list => list.Count > 0));
-        Assert.False(driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActiveInScene);
+        IsOnline = false;
+        Driver.Restart();
+        Driver.WaitUntil(() => Lists.All(list => list.Count > 0));
+        Assert.False(Driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActiveInScene);
         AssertListed();
     }
 
@@ -63,15 +46,15 @@ public sealed class StickerDownloadTests : IDisposable
     {
         get
         {
-            DownloadCoordinator panel = driver.Get<DownloadCoordinator>();
+            DownloadCoordinator panel = Driver.Get<DownloadCoordinator>();
             return [panel.blackStickerStatusUI!, panel.whiteStickerStatusUI!, panel.colorStickerStatusUI!, panel.armLogoStatusUI!, panel.windshieldStickerStatusUI!];
         }
     }
 
     private IReadOnlyList<StickerRecord>[] Lists =>
     [
-        driver.Get<BlackStickerComponents>().Records, driver.Get<WhiteStickerComponents>().Records, driver.Get<ColorStickerComponents>().Records,
-        driver.Get<BackArmLogoComponents>().Records, driver.Get<WindshieldStickerComponents>().Records,
+        Driver.Get<BlackStickerComponents>().Records, Driver.Get<WhiteStickerComponents>().Records, Driver.Get<ColorStickerComponents>().Records,
+        Driver.Get<BackArmLogoComponents>().Records, Driver.Get<WindshieldStickerComponents>().Records,
     ];
 
     /// <summary>Each list holds the demo shop's stickers in the order of their numbers, each with its size and full-size picture.</summary>
@@ -93,9 +76,4 @@ public sealed class StickerDownloadTests : IDisposable
     }
 
     private static int Number(string code) => int.Parse(new string([.. code.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)]), System.Globalization.CultureInfo.InvariantCulture);
-
-    private sealed class Switch(Func<bool> isOnline) : Engine.Platform.IReachability
-    {
-        public bool IsOnline(string address) => isOnline();
-    }
 }

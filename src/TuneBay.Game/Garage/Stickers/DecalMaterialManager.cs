@@ -93,41 +93,17 @@ public sealed class DecalMaterialManager : Component
             ApplyPreset(decalPresets[index], index);
     }
 
-    public void SetBaseColor(Colour colour)
-    {
-        if (Has(PROP_BASE_COLOR))
-        {
-            decalMaterial!.SetColour(PROP_BASE_COLOR, colour);
-            Log.Info($"[DecalMaterialManager] Set Base Color to {colour}");
-        }
-    }
+    public void SetBaseColor(Colour colour) =>
+        Write(PROP_BASE_COLOR, material => material.SetColour(PROP_BASE_COLOR, colour), $"Set Base Color to {colour}");
 
-    public void SetHologramMode(bool enabled)
-    {
-        if (Has(PROP_USE_COLOR_DENSITY))
-        {
-            decalMaterial!.SetFloat(PROP_USE_COLOR_DENSITY, enabled ? 1 : 0);
-            Log.Info($"[DecalMaterialManager] Hologram Mode = {enabled}");
-        }
-    }
+    public void SetHologramMode(bool enabled) =>
+        Write(PROP_USE_COLOR_DENSITY, material => material.SetFloat(PROP_USE_COLOR_DENSITY, enabled ? 1 : 0), $"Hologram Mode = {enabled}");
 
-    public void SetColorDensity(float value)
-    {
-        if (Has(PROP_COLOR_DENSITY))
-        {
-            decalMaterial!.SetFloat(PROP_COLOR_DENSITY, value);
-            Log.Info($"[DecalMaterialManager] Set Color Density to {value}");
-        }
-    }
+    public void SetColorDensity(float value) =>
+        Write(PROP_COLOR_DENSITY, material => material.SetFloat(PROP_COLOR_DENSITY, value), $"Set Color Density to {value}");
 
-    public void SetColorDensityBright(float value)
-    {
-        if (Has(PROP_COLOR_DENSITY_BRIGHT))
-        {
-            decalMaterial!.SetFloat(PROP_COLOR_DENSITY_BRIGHT, value);
-            Log.Info($"[DecalMaterialManager] Set Color Density Bright to {value}");
-        }
-    }
+    public void SetColorDensityBright(float value) =>
+        Write(PROP_COLOR_DENSITY_BRIGHT, material => material.SetFloat(PROP_COLOR_DENSITY_BRIGHT, value), $"Set Color Density Bright to {value}");
 
     public Colour GetCurrentBaseColor() => Has(PROP_BASE_COLOR) ? decalMaterial!.GetColour(PROP_BASE_COLOR) : Colour.White;
 
@@ -174,6 +150,16 @@ public sealed class DecalMaterialManager : Component
             button.Clicked.RemoveListeners();
             button.Clicked.Listen(() => ApplyPreset(decalPresets[index], index));
         }
+    }
+
+    /// <summary>Writes a value, and says so, only where the material has it.</summary>
+    private void Write(string property, Action<Material> write, string done)
+    {
+        if (!Has(property))
+            return;
+
+        write(decalMaterial!);
+        Log.Info($"[DecalMaterialManager] {done}");
     }
 
     private bool Has(string property) => decalMaterial is not null && decalMaterial.HasProperty(property);
