@@ -46,9 +46,9 @@ internal enum Warnings
 }
 
 /// <summary>The words of a list whose lines do not begin with the catalogue's tag.</summary>
+/// <param name="NoCache">None for a list that has records to show before it has seen a car.</param>
 /// <param name="OutOfRange">Given the index and the number of rows.</param>
 /// <param name="Reloaded">Given the number of rows, for a list that logs each reload.</param>
-/// <param name="NoCache">None for a list that has records to show before it has seen a car.</param>
 internal sealed record ListTexts(string NotAssigned, string WrongCell, string? NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded)
 {
     /// <summary>For a list that logs each opening of its panel.</summary>
