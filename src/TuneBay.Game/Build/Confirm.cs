@@ -131,7 +131,18 @@ public sealed partial class Confirm : Component
         };
         last?.onItemDeselected.Raise(last);
         tapped.onItemSelected.Raise(tapped);
-        SetInitialSelected(tapped);
+        switch (tapped)
+        {
+            case FrontLight front:
+                previouslySelectedFrontLight = front;
+                break;
+            case BackLight back:
+                previouslySelectedBackLight = back;
+                break;
+            case KafPoosh mat:
+                previouslySelectedKafPoosh = mat;
+                break;
+        }
     }
 
     /// <summary>Remembers the lamp or mat that a catalogue has put back, as the one that the next tap on its kind replaces.</summary>

@@ -79,6 +79,7 @@ public static class CatalogueStores
         CacheWriteFailed = Error("[RimComponent] Cache write error: {0}"),
         LocalFilesFailed = Error("[RimComponent] Local files read error: {1}"),
         DownloadError = Error("[RimComponent] Download error for {0}: {1}"),
+        PictureDownloadError = Error("[RimComponent] Texture download error for {0}: {1}"),
         ExtractFailed = Error("[RimComponent] Data extraction error: {0}"),
         PictureFailed = Error("[RimComponent] Local texture load error: {1}"),
         ModelFailed = Error("[RimComponent] Failed to load glTF: {0}"),
@@ -96,6 +97,7 @@ public static class CatalogueStores
         CacheReadError = Warning("[BackBumperLight] Cache read error: {1}"),
         LocalFilesFailed = Error("Error accessing local files: {1}"),
         DownloadError = Error("[BackBumperLight] Download error for {0}: {1}"),
+        PictureDownloadError = Error("[BackBumperLight] Texture download error for {0}: {1}"),
         ExtractFailed = Error("[BackBumperLight] Data extraction error: {0}"),
         ModelFailed = Error("Model load failed for {0}: {1}"),
     })

@@ -17,10 +17,10 @@ internal static class PartLook
         return true;
     }
 
-    public static void ShowPicture(MeshRenderer? renderer, Texture? picture)
+    public static void ShowPicture(MeshRenderer? renderer, Texture? picture, int slot = 0)
     {
         if (picture.IsPresent())
-            renderer?.OwnMaterial()?.SetTexture(ShaderNames.BaseMap, picture);
+            renderer?.OwnMaterial(slot)?.SetTexture(ShaderNames.BaseMap, picture);
     }
 
     /// <summary>
@@ -38,6 +38,19 @@ internal static class PartLook
     /// <summary>Where a lamp shows its picture: the first renderer of the default model, or the first with a picture of a model of its own.</summary>
     public static MeshRenderer? LensOf(SceneObject part, Fitting fitting) =>
         Renderers(part).FirstOrDefault(renderer => !fitting.HasOwnModel || HasPicture(renderer));
+
+    /// <summary>The first material, of any renderer, that shows a picture. None if the part shows none.</summary>
+    public static (MeshRenderer Renderer, int Slot)? FirstPictureSlot(SceneObject part)
+    {
+        foreach (MeshRenderer renderer in Renderers(part))
+        {
+            int slot = renderer.Materials.FindIndex(material => material is not null && material.GetTexture(ShaderNames.BaseMap).IsPresent());
+            if (slot >= 0)
+                return (renderer, slot);
+        }
+
+        return null;
+    }
 
     public static string NoLensText(SceneObject part) =>
         $"Could not find a suitable renderer with an existing _BaseMap texture on the model '{part.Name}'.";

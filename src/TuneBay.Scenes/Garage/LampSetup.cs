@@ -27,7 +27,7 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
         yield return Lamps(
             PartKind.FLight,
             "headlights",
-            registry.FLComponentsByCar = new FLComponentsByCar(),
+            registry.FLComponentsByCar = new FLComponentsByCar { FrontLightModelsParent = Models(PartKind.FLight) },
             (car, model, anchor, name) => new FrontLightByCar(car, model, anchor, $"{name}_Thumb", name, []),
             new FrontLightCell(),
             (catalogue, panel) => new FrontLightDownloadCoordinator
@@ -39,7 +39,7 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
         yield return Lamps(
             PartKind.BLight,
             "tail lights",
-            registry.BLComponentsByCar = new BLComponentsByCar(),
+            registry.BLComponentsByCar = new BLComponentsByCar { BackLightModelsParent = Models(PartKind.BLight) },
             (car, model, anchor, name) => new BackLightByCar(car, model, anchor, $"{name}_Thumb", name, []),
             new BackLightCell(),
             (catalogue, panel) => new BackLightDownloadCoordinator
@@ -51,7 +51,7 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
         yield return Lamps(
             PartKind.KafPoosh,
             "floor mats",
-            registry.kafPooshComponentsByCarOnline = new KafPooshComponentsByCarOnline(),
+            registry.kafPooshComponentsByCarOnline = new KafPooshComponentsByCarOnline { KafPooshModelsParent = Models(PartKind.KafPoosh) },
             (car, model, anchor, name) => new KafPooshByCar(car, model, anchor, $"{name}_Thumb", name, []),
             new KafPooshCell(),
             (catalogue, panel) => new KafPooshDownloadCoordinator
@@ -105,7 +105,6 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
         where TCoordinator : CarDownloadCoordinator<TByCar, TRecord, TCell>
     {
         holder.Add(catalogue);
-        catalogue.ModelsParent = new SceneObject($"{kind}Models", holder);
         catalogue.ReferenceMaterials = [materials.Paint, materials.Trim];
         catalogue.ByCars.AddRange(cars.Select(car => entry(car.Car, Factory(car, kind), car.Anchor(kind), $"{car.Car.Name}_{kind}")));
 
@@ -120,6 +119,9 @@ internal sealed class LampSetup(Scene scene, CarRig[] cars, Customizer registry,
         catalogue._scrollList = shelf.List;
         return (kind, shelf);
     }
+
+    /// <summary>Holds the templates of a kind's downloaded models.</summary>
+    private SceneObject Models(PartKind kind) => new($"{kind}Models", holder);
 
     /// <summary>The car's own part, as the default model; its label is where a fitted copy keeps the code that it stands for.</summary>
     private static SceneObject Factory(CarRig car, PartKind kind)

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using TuneBay.Engine.Graphics;
+using TuneBay.Game.Build;
 using TuneBay.Game.Catalogues;
 using TuneBay.Game.Content;
 using TuneBay.Game.Garage.Records;
@@ -25,6 +26,8 @@ public sealed class LampTests : DownloadTest
 
     private FLComponentsByCar Catalogue => Driver.Get<FLComponentsByCar>();
 
+    private Confirm Parts => Driver.Find("PartsConfirm").Get<Confirm>()!;
+
     private SceneObject Anchor => Driver.Get<Customizer>()._Position.FLightPositionByCar[0];
 
     [Fact]
@@ -33,7 +36,7 @@ public sealed class LampTests : DownloadTest
         ServeLamps();
         StartGame();
         SceneObject factory = Assert.Single(Anchor.Children);
-        OpenHeadlights();
+        Open("FLight");
         Driver.Tap("DownloadFLight");
         WaitForDownload();
 
@@ -58,8 +61,8 @@ public sealed class LampTests : DownloadTest
 
             Assert.Equal("3101", PlacedPart.CodeOf(Assert.Single(Anchor.Children)));
             Assert.Equal("Runtime_FL_HighRes_3101", ShownPicture().Name);
-            Assert.Equal("3101", Driver.Find("PartsConfirm").Get<TuneBay.Game.Build.Confirm>()!.previouslySelectedFrontLight?.CodeNumber);
-            OpenHeadlights();
+            Assert.Equal("3101", Parts.previouslySelectedFrontLight?.CodeNumber);
+            Open("FLight");
             Assert.DoesNotContain(Driver.Scene.Objects(), shown => shown.Name == "FLightDownloadPanel");
         }
 
@@ -72,7 +75,7 @@ public sealed class LampTests : DownloadTest
     {
         ServeLamps();
         StartGame();
-        OpenHeadlights();
+        Open("FLight");
         Driver.Tap("DownloadFLight");
         WaitForDownload();
 
@@ -98,7 +101,7 @@ public sealed class LampTests : DownloadTest
             : ListingPath(what);
         Serve(path, Failing(how));
         StartGame();
-        OpenHeadlights();
+        Open("FLight");
         Driver.Tap("DownloadFLight");
         Driver.WaitUntil(() => Asked(path) >= 1);
         int frames = 0;
@@ -129,10 +132,7 @@ public sealed class LampTests : DownloadTest
         ServeFolder("Brisa_BLight_Thumb", ("4101_Thumb.jpg", Picture));
         ServeFolder("Brisa_BLight", ("4101.jpg", Picture), ("4101.gltf", Model));
         StartGame();
-        Driver.Tap("OpenParts");
-        Driver.Wait(0.3f);
-        Driver.ScrollTo("BLightTab");
-        Driver.Tap("BLightTab");
+        Open("BLight");
         Driver.Tap("DownloadBLight");
         Driver.WaitUntil(() => Driver.Services.Preferences.GetInt("BackLightsDownloaded_Brisa") == 1);
         Driver.Tap("4101Card");
@@ -150,7 +150,7 @@ public sealed class LampTests : DownloadTest
         ServeFolder("Brisa_KafPoosh", ("6101.jpg", Picture), ("6102.jpg", Picture));
         StartGame();
         Driver.Tap("NextCar");
-        OpenMats();
+        Open("KafPoosh");
         Driver.Tap("DownloadKafPoosh");
         Driver.WaitUntil(() => Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global") == 1);
         Driver.Tap("6102Card");
@@ -163,7 +163,7 @@ public sealed class LampTests : DownloadTest
         Assert.All(Driver.Get<KafPooshComponentsByCarOnline>().KafPooshByCars, entry =>
             Assert.Equal(["6101", "6102"], entry._KafPoosh.Select(mat => mat.CodeNumber)));
         Assert.Equal("6102", PlacedPart.CodeOf(Driver.Get<Customizer>()._Position.KafPooshPositionByCar[1].Children.Single()));
-        OpenMats();
+        Open("KafPoosh");
 
         // The panel looks at what is stored on a worker, so it is given a few frames to come up if it were to.
         int frames = 0;
@@ -172,14 +172,63 @@ public sealed class LampTests : DownloadTest
         Assert.Equal(1, Driver.Services.Preferences.GetInt("KafPooshDownloaded_Global"));
     }
 
+    [Theory]
+    [InlineData("FLight")]
+    [InlineData("BLight")]
+    [InlineData("KafPoosh")]
+    public void A_tap_on_a_lamp_or_mat_for_a_car_without_its_anchor_offers_the_download_and_leaves_the_car_alone(string kind)
+    {
+        string code = ServeOne(kind);
+        StartGame();
+        Open(kind);
+        Driver.Tap($"Download{kind}");
+        Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == $"{kind}DownloadPanel"));
+        var offer = new SceneObject("Offer") { IsActive = false };
+        Parts.carDownloadPanel = offer;
+
+        SceneObject anchor = AnchorOf(kind);
+        SceneObject fitted = Assert.Single(anchor.Children);
+        anchor.IsActive = false;
+        Driver.Tap($"{code}Card");
+
+        Assert.True(offer.IsActive);
+        Assert.Same(fitted, Assert.Single(anchor.Children));
+        Assert.False(Parts.HasPreview);
+    }
+
+    [Fact]
+    public void Tail_lights_say_in_their_own_words_what_is_tried_reverted_kept_and_saved()
+    {
+        string code = ServeOne("BLight");
+        StartGame();
+        Open("BLight");
+        Driver.Tap("DownloadBLight");
+        Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == "BLightDownloadPanel"));
+        SceneObject anchor = AnchorOf("BLight");
+
+        Driver.Tap($"{code}Card");
+        Driver.WaitUntil(() => PictureOn(anchor.Children[^1])?.Name == $"Runtime_BL_HighRes_{code}");
+        Driver.Tap("Revert");
+        Driver.Step();
+        Assert.Equal(
+            [$"BLightPosition: {anchor.Name} (SceneObject)", "BLightPosition activeSelf: True", "Previous bLightPos model activated",
+                "InsObject destroyed based on the new condition."],
+            Driver.Log.Infos.SkipWhile(line => !line.StartsWith("BLightPosition: ", StringComparison.Ordinal)).Take(4));
+        Assert.Contains($"[Memory] Destroying old runtime BLight texture for this car: Runtime_BL_HighRes_{code}", Driver.Log.Infos);
+
+        Driver.Tap($"{code}Card");
+        Driver.Tap("Confirm");
+        Assert.Equal(
+            [$"[Save] Successfully confirmed and saved {code} for Brisa", $"[Save] Car 'Brisa' ? CodeNumber: '{code}'", "[Save] All BackLight preferences saved."],
+            Driver.Log.Infos.Where(line => line.StartsWith("[Save] ", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Driver.Log.Infos, line => line.StartsWith("[Confirm] Initial selected", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Opening_the_floor_mats_opens_the_doors()
     {
         StartGame();
-        Driver.Tap("OpenParts");
-        Driver.Wait(0.3f);
-        Driver.ScrollTo("KafPooshTab");
-        Driver.Tap("KafPooshTab");
+        Open("KafPoosh");
         Assert.True(Driver.Get<TuneBay.Game.Garage.Rig.CarDoorController>().areDoorsOpen);
     }
 
@@ -192,35 +241,46 @@ public sealed class LampTests : DownloadTest
         _ => Answers.Stall,
     };
 
+    /// <summary>Serves one lamp or mat, with its thumbnail and its full-size picture, for Brisa.</summary>
+    /// <returns>Its code.</returns>
+    private string ServeOne(string kind)
+    {
+        string code = kind switch { "FLight" => "3101", "BLight" => "4101", _ => "6101" };
+        ServeFolder($"Brisa_{kind}_Thumb", ($"{code}_Thumb.png", Picture));
+        ServeFolder($"Brisa_{kind}", ($"{code}.png", Picture));
+        return code;
+    }
+
+    private SceneObject AnchorOf(string kind)
+    {
+        Position places = Driver.Get<Customizer>()._Position;
+        return (kind switch { "FLight" => places.FLightPositionByCar, "BLight" => places.BLightPositionByCar, _ => places.KafPooshPositionByCar })[0];
+    }
+
+    private void Open(string kind)
+    {
+        Driver.Tap("OpenParts");
+        Driver.Wait(0.3f);
+        Driver.ScrollTo($"{kind}Tab");
+        Driver.Tap($"{kind}Tab");
+    }
+
     private void ServeLamps()
     {
         ServeFolder("Brisa_FLight_Thumb", Thumbnails);
         ServeFolder("Brisa_FLight", Mains);
     }
 
-    private void OpenMats()
-    {
-        Driver.Tap("OpenParts");
-        Driver.Wait(0.3f);
-        Driver.ScrollTo("KafPooshTab");
-        Driver.Tap("KafPooshTab");
-    }
 
-    private void OpenHeadlights()
-    {
-        Driver.Tap("OpenParts");
-        Driver.Wait(0.3f);
-        Driver.ScrollTo("FLightTab");
-        Driver.Tap("FLightTab");
-    }
 
     private void WaitForDownload() => Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == "FLightDownloadPanel"));
+
+    private static Texture? PictureOn(SceneObject part) => part.Find<MeshRenderer>(includeInactive: true)?.Materials[0]?.GetTexture(ShaderNames.BaseMap);
 
     /// <summary>The picture on the lens of what the anchor holds last, once the full-size one has been read.</summary>
     private Texture ShownPicture()
     {
-        Texture? Shown() => Anchor.Children[^1].Find<MeshRenderer>(includeInactive: true)?.Materials[0]?.GetTexture(ShaderNames.BaseMap);
-        Driver.WaitUntil(() => Shown()?.Name.StartsWith("Runtime_FL_HighRes_", StringComparison.Ordinal) == true);
-        return Shown()!;
+        Driver.WaitUntil(() => PictureOn(Anchor.Children[^1])?.Name.StartsWith("Runtime_FL_HighRes_", StringComparison.Ordinal) == true);
+        return PictureOn(Anchor.Children[^1])!;
     }
 }

@@ -34,7 +34,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.BBumperLight, registry => registry.backBumperLightComponentsByCarHybrid, places => places.BBLightPositionByCar)
         {
-            OffersDownload = true,
+            OffersDownload = DownloadOffer.WhenAnythingIsMissing,
             IsOrderedAgain = true,
             PreviewTexts = new("backBumperLightComponentsByCarHybrid", "BackBumperLightByCar", "BBLightPositionByCar", "BBLightPosition"),
             RevertTexts = new("BBLightPositionByCar array", "BBLightPosition", "BBLightPosition", "BBLight", "(temporary BBLight) "),
@@ -74,10 +74,27 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar),
         new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar),
 
-        // The lamps and mats: a confirmed choice is saved at once, and is in the cart once.
-        new(Item.Type.FLight, registry => registry.FLComponentsByCar, places => places.FLightPositionByCar) { SavedAs = "FLCode_" },
-        new(Item.Type.BLight, registry => registry.BLComponentsByCar, places => places.BLightPositionByCar) { SavedAs = "BLCode_", OffersDownload = true },
-        new(Item.Type.KafPoosh, registry => registry.kafPooshComponentsByCarOnline, places => places.KafPooshPositionByCar) { SavedAs = "KPCode_" },
+        // The lamps and mats: a confirmed choice is saved at once, and is in the cart once. Their previews say nothing of what is
+        // missing, but offer the car's download when its anchor for them is missing or switched off.
+        new(Item.Type.FLight, registry => registry.FLComponentsByCar, places => places.FLightPositionByCar)
+        {
+            SavedAs = "FLCode_",
+            OffersDownload = DownloadOffer.WhenTheAnchorIsMissing,
+            RevertTexts = new("FLightPositionByCar", "FLightPosition", "FLightPosition", "fLight"),
+        },
+        new(Item.Type.BLight, registry => registry.BLComponentsByCar, places => places.BLightPositionByCar)
+        {
+            SavedAs = "BLCode_",
+            OffersDownload = DownloadOffer.WhenTheAnchorIsMissing,
+            CommitChecks = new("BLComponentsByCar", "BackLightByCar", "BLightPositionByCar", "BLightPosition"),
+            RevertTexts = new("BLightPositionByCar", "BLightPosition", "BLightPosition", "bLightPos") { Destroyed = "InsObject destroyed based on the new condition." },
+        },
+        new(Item.Type.KafPoosh, registry => registry.kafPooshComponentsByCarOnline, places => places.KafPooshPositionByCar)
+        {
+            SavedAs = "KPCode_",
+            OffersDownload = DownloadOffer.WhenTheAnchorIsMissing,
+            RevertTexts = new("KafPooshPositionPositionByCar", "KafPooshPosition", "KafPooshPosition", "kafPoosh"),
+        },
     ];
 
     /// <summary>Whether a record without a model is shown as the car's default model, or not at all.</summary>
@@ -86,8 +103,8 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
     /// <summary>Whether a model without a label for its code is given one.</summary>
     public bool AddsLabel { get; private init; } = true;
 
-    /// <summary>Whether a missing catalogue, entry or anchor brings up the car's download panel.</summary>
-    public bool OffersDownload { get; private init; }
+    /// <summary>When a preview that cannot be made brings up the car's download panel.</summary>
+    public DownloadOffer OffersDownload { get; private init; }
 
     public bool IsOrderedAgain { get; private init; }
 
@@ -96,9 +113,26 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
 
     public PreviewTexts? PreviewTexts { get; private init; }
 
+    /// <summary>
+    /// For a kind that makes the checks of its preview again before a preview is kept, in these words, and brings up the car's
+    /// download panel when one fails.
+    /// </summary>
+    public PreviewTexts? CommitChecks { get; private init; }
+
     public TraceTexts? TraceTexts { get; private init; }
 
     public CommitTexts? CommitTexts { get; private init; }
 
     public RevertTexts? RevertTexts { get; private init; }
+}
+
+internal enum DownloadOffer
+{
+    Never,
+
+    /// <summary>When the anchor is missing or switched off.</summary>
+    WhenTheAnchorIsMissing,
+
+    /// <summary>When the catalogue, the car's entry, its place among the anchors or the anchor is missing.</summary>
+    WhenAnythingIsMissing,
 }

@@ -17,15 +17,18 @@ internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : Par
 
     public override void Show(int index)
     {
-        if (FindEntry() is not { } entry || FindAnchor(entry) is not { } anchor)
+        PartByCar? entry = FindEntry(kind.PreviewTexts);
+        bool isAnchorMissing = false;
+        SceneObject? anchor = entry is null ? null : FindAnchor(entry, kind.PreviewTexts, out isAnchorMissing);
+        if (anchor is null)
         {
-            if (kind.OffersDownload)
+            if (kind.OffersDownload == DownloadOffer.WhenAnythingIsMissing || (isAnchorMissing && kind.OffersDownload == DownloadOffer.WhenTheAnchorIsMissing))
                 Confirm.OfferDownload();
 
             return;
         }
 
-        Record = entry.Records.ElementAtOrDefault(index);
+        Record = entry!.Records.ElementAtOrDefault(index);
         if (Record is null)
             return;
 
@@ -33,6 +36,18 @@ internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : Par
             Confirm.Select(kind.Type, lamp);
 
         ShowOn(entry.Mounts[0] with { Anchor = anchor }, kind.UsesDefaultModel, kind.AddsLabel);
+    }
+
+    /// <summary>A kind whose checks are made again, in words of their own, before it is kept.</summary>
+    public override void Commit()
+    {
+        if (kind.CommitChecks is { } texts && (FindEntry(texts) is not { } entry || FindAnchor(entry, texts, out _) is null))
+        {
+            Confirm.OfferDownload();
+            return;
+        }
+
+        base.Commit();
     }
 
     protected override void OnOrdered(PartRecord record)
@@ -58,37 +73,40 @@ internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : Par
         kind.RevertTexts?.Report(Log, Anchors, CarPosition, wasPending);
     }
 
-    private PartByCar? FindEntry()
+    private PartByCar? FindEntry(PreviewTexts? texts)
     {
         if (!Catalogue.IsPresent())
         {
-            Say(LogLevel.Error, kind.PreviewTexts?.NoCatalogue);
+            Say(LogLevel.Error, texts?.NoCatalogue);
             return null;
         }
 
         Say(LogLevel.Info, kind.TraceTexts?.Count(Catalogue.Entries.Count));
         PartByCar? entry = Catalogue.EntryOf(Car);
         if (entry is null)
-            Say(LogLevel.Warning, kind.PreviewTexts?.NoCar);
+            Say(LogLevel.Warning, texts?.NoCar);
         else
             Say(LogLevel.Info, kind.TraceTexts?.Found(Car!));
 
         return entry;
     }
 
-    private SceneObject? FindAnchor(PartByCar entry)
+    /// <param name="isAnchorMissing">Whether the anchor itself is missing or switched off, and not the place for it.</param>
+    private SceneObject? FindAnchor(PartByCar entry, PreviewTexts? texts, out bool isAnchorMissing)
     {
+        isAnchorMissing = false;
         int carIndex = Catalogue!.Entries.TakeWhile(other => other != entry).Count();
         Say(LogLevel.Info, kind.TraceTexts is null ? null : $"carIndex: {carIndex}");
         if (carIndex >= Anchors.Length)
-            return Fail(kind.PreviewTexts?.CarIndexOutOfRange);
+            return Fail(texts?.CarIndexOutOfRange);
 
         if (CarPosition >= Anchors.Length)
-            return Fail(kind.PreviewTexts?.PositionOutOfRange);
+            return Fail(texts?.PositionOutOfRange);
 
         SceneObject? anchor = Anchors[CarPosition].IsPresent() ? Anchors[CarPosition] : null;
         kind.TraceTexts?.ReportAnchor(Log, anchor);
-        return anchor is { IsActive: true } ? anchor : Fail(kind.PreviewTexts?.NoAnchor);
+        isAnchorMissing = anchor is not { IsActive: true };
+        return isAnchorMissing ? Fail(texts?.NoAnchor) : anchor;
     }
 
     private SceneObject? Fail(string? warning)

@@ -43,6 +43,9 @@ internal sealed record CommitTexts(string Catalogue, string List, string Entry)
 /// <summary>What a revert found on the anchor.</summary>
 internal sealed record RevertTexts(string Anchors, string Anchor, string AnchorFlag, string Model, string Instance = "")
 {
+    /// <summary>Logged when the copy that was tried on goes.</summary>
+    public string Destroyed { get; init; } = $"InsObject {Instance}destroyed";
+
     public static string Describe(SceneObject? anchor) => anchor.IsPresent() ? $"{anchor.Name} ({nameof(SceneObject)})" : "";
 
     public void Report(ILog log, SceneObject[] anchors, int position, bool hadPreview)
@@ -64,6 +67,6 @@ internal sealed record RevertTexts(string Anchors, string Anchor, string AnchorF
         log.Info($"{AnchorFlag} activeSelf: {anchor.IsActive}");
         log.Info(anchor.Children.Count == 0 ? $"No previous {Model} model found to activate" : $"Previous {Model} model activated");
         if (hadPreview)
-            log.Info($"InsObject {Instance}destroyed");
+            log.Info(Destroyed);
     }
 }

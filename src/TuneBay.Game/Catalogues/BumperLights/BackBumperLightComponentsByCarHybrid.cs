@@ -56,7 +56,7 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
     public void Retry()
     {
         if (CanRetry)
-            StartRoutine(Build());
+            StartRoutine(LoadAllCarContentAsync());
     }
 
     private protected override void Dress(SceneObject part, Fitting fitting)
@@ -69,13 +69,13 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
     {
         sceneRecords = [.. ByCars.Select(entry => entry._BackBumperLight.ToList())];
         SetFirstManualBackBumperLight();
-        base.OnStart();
+        StartRoutine(LoadContentAsync());
     }
 
     private protected override IEnumerable<Wait> Prepare()
     {
         LoadingPanel?.IsActive = true;
-        foreach (Wait wait in Build())
+        foreach (Wait wait in LoadAllCarContentAsync())
             yield return wait;
     }
 
@@ -95,8 +95,11 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
         }
     }
 
+    /// <summary>Behind the loading panel, builds every car and puts each car's saved light back; then the list follows the shown car.</summary>
+    private IEnumerable<Wait> LoadContentAsync() => StartUp();
+
     /// <summary>One car after the other. The lists are replaced as each car's build ends.</summary>
-    private IEnumerable<Wait> Build()
+    private IEnumerable<Wait> LoadAllCarContentAsync()
     {
         IsBuilding = true;
         isWhole = true;

@@ -5,7 +5,12 @@ namespace TuneBay.Game.Catalogues;
 /// <summary>Headlights, downloaded for each car.</summary>
 public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLight, FrontLightCell>
 {
+    /// <summary>Holds the downloaded models' templates, inactive.</summary>
+    public SceneObject? FrontLightModelsParent;
+
     public List<FrontLightByCar> FrontLightByCars => ByCars;
+
+    private protected override SceneObject? ModelsParent => FrontLightModelsParent;
 
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "FLComponentsByCar", KeyPrefix: "FLCode_")
@@ -13,6 +18,7 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
             WaitsOneFrame = false,
             Warns = Warnings.None,
             KeepsPartForUnknownCode = true,
+            LooksForShownCar = true,
             ListTexts = new(
                 "[FLComponentsByCar] ScrollList is not assigned!",
                 "[SetCell] Cell is not of type FrontLightCell!",
@@ -21,8 +27,10 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
                 count => $"[UI] Reloaded scroll rect with {count} items")
             {
                 Panel = new("[FLComponentsByCar] RefreshUIOnPanelOpen called.", "UI is already up-to-date. No refresh needed.", "UI is dirty, performing update..."),
+                Cache = new("[Cache] No active car found in scene.", "[Cache] No FrontLightByCar configuration found for: "),
             },
             SavedText = "[Save] All preferences saved.",
+            SavedCarText = (car, code) => $"[Save] Car '{car}' ? CodeNumber: '{code}'",
         };
 
     private protected override LampTraits Lamps { get; } =

@@ -5,7 +5,17 @@ namespace TuneBay.Game.Catalogues;
 /// <summary>Floor mats: one list for every car, downloaded once, on whichever car the user asks.</summary>
 public sealed class KafPooshComponentsByCarOnline : LampCatalogue<KafPooshByCar, KafPoosh, KafPooshCell>
 {
+    /// <summary>Holds the downloaded models' templates, inactive.</summary>
+    public SceneObject? KafPooshModelsParent;
+
     public List<KafPooshByCar> KafPooshByCars => ByCars;
+
+    /// <summary>The mats of every car, which each car's entry holds a copy of, and which the list shows whatever the car.</summary>
+    public List<KafPoosh> sharedKafPooshList => SharedRecords;
+
+    private protected override SceneObject? ModelsParent => KafPooshModelsParent;
+
+    private protected override IReadOnlyList<PartRecord> ListedRecords => sharedKafPooshList;
 
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "KafPooshComponentsByCarOnline", KeyPrefix: "KPCode_")
@@ -13,12 +23,14 @@ public sealed class KafPooshComponentsByCarOnline : LampCatalogue<KafPooshByCar,
             WaitsOneFrame = false,
             Warns = Warnings.None,
             KeepsPartForUnknownCode = true,
+            LooksForShownCar = true,
             ListTexts = new(
                 "[KafPooshComponentsByCarOnline] ScrollList is not assigned!",
                 "[SetCell] Cell is not of type KafPooshCell!",
-                "[SetCell] No cached car settings available. Call UpdateActiveCarCache() first.",
+                NoCache: null,
                 (index, _) => $"[SetCell] Index {index} out of range.",
                 Reloaded: null),
+            SavedCarText = (car, code) => $"[Save] Car '{car}' - KP CodeNumber: '{code}'",
         };
 
     private protected override LampTraits Lamps { get; } =

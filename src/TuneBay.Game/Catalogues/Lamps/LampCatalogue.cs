@@ -16,22 +16,25 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     where TRecord : LampRecord, new()
     where TCell : ListCell<TRecord>
 {
-    /// <summary>Holds the downloaded models' templates, inactive.</summary>
-    public SceneObject? ModelsParent;
-
     /// <summary>Take the place of a downloaded model's materials of the same name.</summary>
     public List<Material?> ReferenceMaterials = [];
 
     /// <summary>Told of each choice that is put back. May be empty.</summary>
     public Build.Confirm? confirmScript;
 
-    private readonly HashSet<SceneObject> restoredAfterDownload = [];
+    private readonly HashSet<SceneObject> loadedCarsThisSession = [];
     private ContentStore? store;
 
     /// <summary>The start-up has built the downloaded cars and put the saved choices back.</summary>
     public bool IsPreloaded { get; private set; }
 
     private protected abstract LampTraits Lamps { get; }
+
+    /// <summary>Holds the downloaded models' templates, inactive.</summary>
+    private protected abstract SceneObject? ModelsParent { get; }
+
+    /// <summary>For a catalogue shared by all cars, the one list that every car's entry is given a copy of.</summary>
+    private protected List<TRecord> SharedRecords { get; } = [];
 
     private ContentStore Store => store ??= new ContentStore(Services, Lamps.Store, Scene.Ending);
 
@@ -56,15 +59,25 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <returns>True only if every file could be had: a fault of the network or the server keeps what came and gives false.</returns>
     public async Task<bool> Reload(TByCar config, Action<float>? onProgress, bool checkTime)
     {
-        (bool isBuilt, StoreFault? fault) = await Build(SourceOf(config), onProgress, checkTime);
+        (bool isBuilt, StoreFault? fault) = await LoadContentFromVessmarkFolder(SourceOf(config), onProgress, checkTime);
         if (fault is not null)
             Log.Warning($"{Tag} Not every file of {config.Car?.Name} could be had, so the download can be tried again: {fault.Error}");
+
+        // The one flag of a list that all cars share is written here; a car's own flag, by the car's download panel.
+        if (isBuilt && fault is null && Lamps.IsShared)
+            MarkDownloaded(config, isDownloaded: true);
 
         if (isBuilt)
             RefreshList();
 
         return isBuilt && fault is null;
     }
+
+    /// <summary>
+    /// The start-up, which the catalogue runs itself: builds the cars that were downloaded before from what is stored, puts every
+    /// car's saved choice back, and dresses the shown car if it has none.
+    /// </summary>
+    public IEnumerable<Wait> PreloadAllCachedDataCoroutine() => StartUp();
 
     /// <summary>Puts the car's saved choice back after its download, and shows its list.</summary>
     public void FinalizeLoad(TByCar config)
@@ -74,11 +87,11 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
         if (!Lamps.RestoresOncePerVisit)
         {
-            Restore(config, config.Mounts[0]);
+            LoadSavedDataForCar(config);
         }
-        else if (restoredAfterDownload.Add(config.Car))
+        else if (loadedCarsThisSession.Add(config.Car))
         {
-            Restore(config, config.Mounts[0]);
+            LoadSavedDataForCar(config);
             Log.Info($"[FinalizeLoad] Loading saved data for {config.Car.Name}");
         }
         else
@@ -91,12 +104,20 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
     private protected override void Dress(SceneObject part, Fitting fitting)
     {
-        MeshRenderer? lens = PartLook.LensOf(part, fitting);
-        PartLook.ShowPicture(lens, fitting.Record.Texture);
-        if (lens is not null && fitting.Record is LampRecord { MainTexturePath: not "" } lamp)
+        if (LensOf(part, fitting) is not { } lens)
+        {
+            if (fitting.IsPreview && Lamps.NoLensText is { } warning)
+                Log.Warning($"{warning}{part.Name}'");
+
+            return;
+        }
+
+        PartLook.ShowPicture(lens.Renderer, fitting.Record.Texture, lens.Slot);
+        if (fitting is { IsPreview: true, HasOwnModel: true })
+            Log.Info(Lamps.LensText(lens.Renderer, lens.Slot));
+
+        if (fitting.Record is LampRecord { MainTexturePath: not "" } lamp)
             ShowFullPicture(part, lens, lamp);
-        else if (lens is null && fitting.IsPreview && Lamps.NoLensText is { } warning)
-            Log.Warning($"{warning}{part.Name}'");
     }
 
     private protected override void Restored(PartRecord record, PartByCar entry)
@@ -110,7 +131,7 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     private protected override IEnumerable<Wait> Prepare()
     {
         TByCar[] downloaded = [.. ByCars.Where(entry => IsSource(entry) && IsDownloaded(entry))];
-        Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => Build(entry, null, checkTime: false))];
+        Task[] builds = [.. (Lamps.IsShared ? downloaded.Take(1) : downloaded).Select(entry => LoadContentFromVessmarkFolder(entry, null, checkTime: false))];
         if (builds.Length > 0)
             yield return Wait.Until(() => Array.TrueForAll(builds, build => build.IsCompleted));
 
@@ -135,6 +156,10 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
         IsPreloaded = true;
     }
 
+    protected override void OnStart() => StartRoutine(PreloadAllCachedDataCoroutine());
+
+    private void LoadSavedDataForCar(TByCar config) => Restore(config, config.Mounts[0]);
+
     private static bool IsSource(TByCar entry) => entry.Car.IsPresent() && entry.Folder != "";
 
     /// <summary>
@@ -145,10 +170,11 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
 
     private string FlagOf(TByCar entry) => Lamps.FlagPrefix + (Lamps.IsShared ? "" : entry.Car?.Name);
 
-    private async Task<(bool IsBuilt, StoreFault? Fault)> Build(TByCar config, Action<float>? onProgress, bool checkTime)
+    /// <summary>Builds a car's list from its folders, or the shared list from the folders of the car given, and gives every car a copy of it.</summary>
+    private async Task<(bool IsBuilt, StoreFault? Fault)> LoadContentFromVessmarkFolder(TByCar config, Action<float>? onProgress, bool checkTime)
     {
-        var build = new LampFolderBuild<TRecord>(Store, ModelsParent, ReferenceMaterials, Lamps.ModelText);
-        List<TRecord> list = Lamps.IsShared ? [.. config.Items] : config.Items;
+        var build = new LampFolderBuild<TRecord>(Store, ModelsParent, ReferenceMaterials, Lamps);
+        List<TRecord> list = Lamps.IsShared ? SharedRecords : config.Items;
         bool isBuilt = await build.Run(config.Folder, config.MainFolder, list, onProgress, checkTime, Log);
         if (isBuilt && Lamps.IsShared)
         {
@@ -162,21 +188,30 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
         return (isBuilt, build.Fault);
     }
 
+    /// <summary>
+    /// Where a lamp shows its picture: on its default model, the first renderer; on a model of its own, the first renderer, or for
+    /// some the first material of any renderer, that shows a picture already.
+    /// </summary>
+    private (MeshRenderer Renderer, int Slot)? LensOf(SceneObject part, Fitting fitting) =>
+        fitting.HasOwnModel && Lamps.SeeksLensInEverySlot
+            ? PartLook.FirstPictureSlot(part)
+            : PartLook.LensOf(part, fitting) is { } renderer ? (renderer, 0) : null;
+
     /// <summary>Reads the stored picture on a worker, and shows it unless the copy has gone meanwhile.</summary>
-    private async void ShowFullPicture(SceneObject part, MeshRenderer lens, LampRecord lamp)
+    private async void ShowFullPicture(SceneObject part, (MeshRenderer Renderer, int Slot) lens, LampRecord lamp)
     {
         Texture? picture = await Store.LoadTextureAsync(lamp.MainTexturePath);
         if (picture is null)
             return;
 
         picture.Name = Lamps.TexturePrefix + lamp.CodeNumber;
-        if (!part.IsPresent() || !lens.IsPresent())
+        if (!part.IsPresent() || !lens.Renderer.IsPresent())
         {
             Scene.Destroy(picture);
             return;
         }
 
-        PartLook.ShowPicture(lens, picture);
-        part.Add(new OwnedTexture { Texture = picture });
+        PartLook.ShowPicture(lens.Renderer, picture, lens.Slot);
+        part.Add(new OwnedTexture { Texture = picture, DestroyedText = Lamps.ForgottenText });
     }
 }

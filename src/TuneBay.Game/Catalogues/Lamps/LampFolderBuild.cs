@@ -11,7 +11,7 @@ namespace TuneBay.Game.Catalogues;
 /// "{code}.{ext}" and, if the main folder lists one, the model "{code}.glb" or "{code}.gltf". Each file is downloaded only if it is
 /// not stored yet, one at a time. Runs on the main thread; the store does the waiting on a worker.
 /// </summary>
-internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? modelsParent, IEnumerable<Material?> references, string modelText)
+internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? modelsParent, IEnumerable<Material?> references, LampTraits traits)
     where TRecord : LampRecord, new()
 {
     private const string ThumbMark = "_Thumb";
@@ -24,7 +24,10 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
     /// <summary>Merges what the folders hold into <paramref name="list"/>, and puts it in the order of its codes as text.</summary>
     /// <param name="onProgress">Told the fraction of the thumbnails done.</param>
     /// <param name="checkTime">True when the user asked, which lets a listing older than six hours be fetched again.</param>
-    /// <returns>False, with the list as it was, if the folders are not named or no thumbnail is listed or stored.</returns>
+    /// <returns>
+    /// False, with the list as it was, if the folders are not named or no thumbnail is listed or stored. The progress is then
+    /// told 1, except for a catalogue that says nothing of a folder without thumbnails.
+    /// </returns>
     public async Task<bool> Run(string folder, string mainFolder, List<TRecord> list, Action<float>? onProgress, bool checkTime, ILog log)
     {
         if (folder == "" || mainFolder == "")
@@ -39,8 +42,12 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
         faults.Note(mains.Fault);
         if (thumbs.Names.Count == 0)
         {
-            log.Warning($"[LoadContent] No thumb files found for: {folder}");
-            onProgress?.Invoke(1);
+            if (traits.WarnsOfNoThumbs)
+            {
+                log.Warning($"[LoadContent] No thumb files found for: {folder}");
+                onProgress?.Invoke(1);
+            }
+
             return false;
         }
 
@@ -67,7 +74,7 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
                 // The save finds a fitted lamp's code in its label.
                 record.Model?.GetOrAdd<Label>();
                 if (record.Model is not null)
-                    log.Info(modelText + code);
+                    log.Info(traits.ModelText + code);
             }
 
             onProgress?.Invoke((float)(done + 1) / thumbs.Names.Count);

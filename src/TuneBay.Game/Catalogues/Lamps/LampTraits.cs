@@ -1,3 +1,4 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Game.Content.Store;
 
 namespace TuneBay.Game.Catalogues;
@@ -20,4 +21,17 @@ internal sealed record LampTraits(StoreTraits Store, string FlagPrefix, string T
 
     /// <summary>Warned, with the copy's name, when a tried-on model of its own has no picture to replace. None says nothing.</summary>
     public string? NoLensText { get; init; }
+
+    /// <summary>Whether a model of a record's own shows the picture in place of the first picture of any of its materials, not of a first one.</summary>
+    public bool SeeksLensInEverySlot { get; init; }
+
+    /// <summary>Logged when a tried-on model of its own shows the picture, given where.</summary>
+    public Func<MeshRenderer, int, string> LensText { get; init; } =
+        (renderer, _) => "[Smart Render] Applied high-res texture specifically to custom model lens: " + renderer.Owner.Name;
+
+    /// <summary>Logged, before the picture's name, when a full-size picture goes with the copy that wore it.</summary>
+    public string ForgottenText { get; init; } = "[Memory] Destroying old runtime texture for this car: ";
+
+    /// <summary>Whether a folder that lists and stores no thumbnail is warned of, and ends the progress, or passed over in silence.</summary>
+    public bool WarnsOfNoThumbs { get; init; } = true;
 }

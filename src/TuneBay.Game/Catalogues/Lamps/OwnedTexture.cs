@@ -7,9 +7,17 @@ internal sealed class OwnedTexture : Component
 {
     public Texture? Texture { get; set; }
 
+    /// <summary>Logged, before the picture's name, when it goes.</summary>
+    public string? DestroyedText { get; set; }
+
     protected override void OnDestroy()
     {
-        if (Texture.IsPresent())
-            Scene.Destroy(Texture);
+        if (!Texture.IsPresent())
+            return;
+
+        if (DestroyedText is not null)
+            Log.Info(DestroyedText + Texture.Name);
+
+        Scene.Destroy(Texture);
     }
 }

@@ -91,10 +91,15 @@ public sealed class RimComponentHybrid : Component
         LoadRimsOnButtonClick();
         yield return Wait.Until(() => isRimsFullyLoaded);
 
+        LoadRims();
+        LoadingPanel?.IsActive = false;
+    }
+
+    /// <summary>Puts the saved rims back on the wheels of every car.</summary>
+    private void LoadRims()
+    {
         if (Wheels is { } wheels)
             fitted!.Restore(wheels, Rims);
-
-        LoadingPanel?.IsActive = false;
     }
 
     private async void LoadRimsOnButtonClick()

@@ -22,11 +22,17 @@ internal sealed record CatalogueTraits(string Tag, string KeyPrefix)
     /// </summary>
     public bool KeepsPartForUnknownCode { get; init; }
 
+    /// <summary>Whether its list, before it has seen a car shown, looks for one when it is refreshed instead of staying empty.</summary>
+    public bool LooksForShownCar { get; init; }
+
     /// <summary>What its list logs, for a catalogue that words it in its own way.</summary>
     public ListTexts? ListTexts { get; init; }
 
     /// <summary>Logged after each save.</summary>
     public string? SavedText { get; init; }
+
+    /// <summary>Logged for each car whose choice a save writes, given the car's name and the code.</summary>
+    public Func<string, string, string>? SavedCarText { get; init; }
 }
 
 /// <summary>What a catalogue warns of when it cannot restore a part.</summary>
@@ -40,13 +46,20 @@ internal enum Warnings
 }
 
 /// <summary>The words of a list whose lines do not begin with the catalogue's tag.</summary>
+/// <param name="NoCache">None for a list that has records to show before it has seen a car.</param>
 /// <param name="OutOfRange">Given the index and the number of rows.</param>
 /// <param name="Reloaded">Given the number of rows, for a list that logs each reload.</param>
-internal sealed record ListTexts(string NotAssigned, string WrongCell, string NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded)
+internal sealed record ListTexts(string NotAssigned, string WrongCell, string? NoCache, Func<int, int, string> OutOfRange, Func<int, string>? Reloaded)
 {
     /// <summary>For a list that logs each opening of its panel.</summary>
     public PanelTexts? Panel { get; init; }
+
+    /// <summary>For a list that warns when it finds no car to show, or no entry for the car.</summary>
+    public CacheTexts? Cache { get; init; }
 }
+
+/// <param name="NoEntry">Followed by the car's name.</param>
+internal sealed record CacheTexts(string NoActiveCar, string NoEntry);
 
 /// <summary>What a list logs when its panel opens, and whether it had to be reloaded.</summary>
 internal sealed record PanelTexts(string Opened, string UpToDate, string Dirty);

@@ -41,8 +41,13 @@ public abstract class ShippedCatalogue : PartCatalogue
 
         foreach ((PartByCar entry, Mount mount) in UsableMounts())
         {
-            if (FittedCode(entry, mount) is not "" and var code)
-                Services.Preferences.SetString(KeyOf(entry, mount), code);
+            string code = FittedCode(entry, mount);
+            if (code == "")
+                continue;
+
+            Services.Preferences.SetString(KeyOf(entry, mount), code);
+            if (Traits.SavedCarText is { } line)
+                Log.Info(line(entry.Car!.Name, code));
         }
 
         SaveExtras();
@@ -100,7 +105,8 @@ public abstract class ShippedCatalogue : PartCatalogue
 
     protected override void OnQuit() => SaveModelData();
 
-    private IEnumerable<Wait> StartUp()
+    /// <summary>Restores the saved parts, after <see cref="Prepare"/>, and then watches for a change of car.</summary>
+    private protected IEnumerable<Wait> StartUp()
     {
         if (Traits.WaitsOneFrame)
             yield return Wait.NextFrame;
@@ -124,13 +130,15 @@ public abstract class ShippedCatalogue : PartCatalogue
             return;
 
         PartRecord? record = entry.Records.FirstOrDefault(record => record.CodeNumber == code);
+        if (record is null)
+            Warn(Warnings.UnknownCode, $"Saved CodeNumber '{code}' not found");
+
         if (record is null && Traits.KeepsPartForUnknownCode)
             return;
 
         PlacedPart.Clear(mount.Anchor!);
         if (record is null)
         {
-            Warn(Warnings.UnknownCode, $"Saved CodeNumber '{code}' not found");
             if (Traits.IsKnownByName && mount.DefaultModel.IsPresent())
                 mount.DefaultModel.Clone(mount.Anchor).IsActive = true;
         }

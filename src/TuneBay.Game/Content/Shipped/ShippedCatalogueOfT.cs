@@ -19,19 +19,19 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     public override IReadOnlyList<PartByCar> Entries => ByCars;
 
-    public int GetItemCount() => cachedActiveCarSettings?.Records.Count ?? 0;
+    public int GetItemCount() => ListedRecords?.Count ?? 0;
 
     public void SetCell(ScrollListCell cell, int index)
     {
         ListTexts? texts = Traits.ListTexts;
         if (cell is not TCell ownCell)
             Log.Error(texts?.WrongCell ?? $"{Tag} Cell is not {typeof(TCell).Name}!");
-        else if (cachedActiveCarSettings is null)
+        else if (ListedRecords is not { } records)
             Log.Warning(texts?.NoCache ?? $"{Tag} No cached car settings available.");
-        else if (index < 0 || index >= GetItemCount())
-            Log.Warning(texts?.OutOfRange(index, GetItemCount()) ?? $"{Tag} Index {index} out of range.");
+        else if (index < 0 || index >= records.Count)
+            Log.Warning(texts?.OutOfRange(index, records.Count) ?? $"{Tag} Index {index} out of range.");
         else
-            ownCell.ConfigureCell((TRecord)cachedActiveCarSettings.Records[index], index);
+            ownCell.ConfigureCell((TRecord)records[index], index);
     }
 
     public override void RefreshUIOnPanelOpen()
@@ -55,8 +55,27 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
             return;
 
         currentActiveCar = car;
-        cachedActiveCarSettings = EntryOf(car);
+        UpdateActiveCarCache();
         isUiDirty = true;
+    }
+
+    /// <summary>What the list shows: the records of the car last seen shown, or none before one has been seen.</summary>
+    private protected virtual IReadOnlyList<PartRecord>? ListedRecords => cachedActiveCarSettings?.Records;
+
+    /// <summary>Keeps the entry of the car last seen shown, for the list. A catalogue that looks for that car finds it if it has seen none.</summary>
+    private protected void UpdateActiveCarCache()
+    {
+        if (Traits.LooksForShownCar)
+            currentActiveCar ??= GetActiveCar();
+
+        cachedActiveCarSettings = EntryOf(currentActiveCar);
+        if (Traits.ListTexts?.Cache is not { } texts)
+            return;
+
+        if (currentActiveCar is null)
+            Log.Warning(texts.NoActiveCar);
+        else if (cachedActiveCarSettings is null)
+            Log.Warning(texts.NoEntry + currentActiveCar.Name);
     }
 
     protected override void OnCreate()
@@ -82,7 +101,7 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     private void UpdateUI()
     {
-        cachedActiveCarSettings = EntryOf(currentActiveCar);
+        UpdateActiveCarCache();
         ListTexts? texts = Traits.ListTexts;
         if (!_scrollList.IsPresent())
         {

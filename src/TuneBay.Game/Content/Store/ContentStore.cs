@@ -249,7 +249,7 @@ public sealed class ContentStore
         if (TryWrite(path, scrambler.Pack(content)) is not { } error)
             return null;
 
-        Write(Traits.Texts.DownloadError, name, error);
+        Write(form == StoredForm.AsJpeg ? Traits.Texts.PictureDownloadError ?? Traits.Texts.DownloadError : Traits.Texts.DownloadError, name, error);
         return new StoreFault(error, FaultKind.Disk);
     }
 

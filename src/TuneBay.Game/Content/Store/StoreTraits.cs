@@ -145,6 +145,9 @@ public sealed record StoreTexts
     /// <summary>{0} the server's file name, {1} the error. A file that came but could not be stored.</summary>
     public LogLine? DownloadError { get; init; }
 
+    /// <summary>As <see cref="DownloadError"/>, for a thumbnail that is stored as JPEG. Without it, that line is logged.</summary>
+    public LogLine? PictureDownloadError { get; init; }
+
     /// <summary>{0} the error.</summary>
     public LogLine? ExtractFailed { get; init; }
 

@@ -53,7 +53,7 @@ internal sealed class RimShelf : Shelf
 
     public override void Open()
     {
-        List.Reload();
+        catalogue.RefreshRimUI((int)category.Category);
         List.ShowRow(FittedRow);
     }
 
