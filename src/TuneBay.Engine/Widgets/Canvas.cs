@@ -45,21 +45,25 @@ public sealed class Canvas : Component
             BoxLayout.Run(canvas.Root, scene.Services.Screen.Size);
     }
 
-    private static SceneObject? Hit(Box box, Vector2 point, List<SceneObject>? all)
+    /// <param name="isPassedThrough">A group above lets the pointer through, which a group of this box may undo.</param>
+    private static SceneObject? Hit(Box box, Vector2 point, List<SceneObject>? all, bool isPassedThrough = false)
     {
         bool isInside = box.Contains(point);
-        if ((box.Clips && !isInside) || box.Owner.Get<CanvasGroup>() is { TakesPointer: false })
+        if (box.Clips && !isInside)
             return null;
 
+        if (box.Owner.Get<CanvasGroup>() is { } group)
+            isPassedThrough = !group.TakesPointer || (isPassedThrough && !group.IgnoreParentGroups);
+
         SceneObject? topmost = null;
-        if (isInside && TakesPointer(box.Owner))
+        if (!isPassedThrough && isInside && TakesPointer(box.Owner))
         {
             topmost = box.Owner;
             all?.Add(topmost);
         }
 
         foreach (Box child in box.Children)
-            topmost = Hit(child, point, all) ?? topmost;
+            topmost = Hit(child, point, all, isPassedThrough) ?? topmost;
 
         return topmost;
     }

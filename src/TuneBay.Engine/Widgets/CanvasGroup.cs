@@ -8,4 +8,7 @@ public sealed class CanvasGroup : Component
     public float Alpha { get; set; } = 1;
 
     public bool TakesPointer { get; set; } = true;
+
+    /// <summary>Groups above this one neither fade it nor let the pointer through it, so one control can stay while the rest steps aside.</summary>
+    public bool IgnoreParentGroups { get; set; }
 }

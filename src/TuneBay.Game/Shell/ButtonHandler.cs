@@ -29,6 +29,8 @@ public sealed class ButtonHandler : Component
 
     private string wordpressSiteUrl = "";
     private string shopApiKey = "";
+
+    // From the settings as it is, and kept by no one else: a secret scrambled with a key in the program would be no secret.
     private string shopApiSecret = "";
 
     /// <summary>The game time at which the latest attempt began.</summary>
@@ -174,6 +176,7 @@ public sealed class ButtonHandler : Component
         return null;
     }
 
+    /// <summary>One message at a time, so that the outcome of an earlier press is never shown beside that of this one.</summary>
     private void ShowOnly(SceneObject? shown)
     {
         foreach (SceneObject? message in new[] { loadingMessage, successMessage, failedMessage, emptyCartMessage })

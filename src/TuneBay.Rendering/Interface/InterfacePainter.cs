@@ -35,15 +35,15 @@ public sealed class InterfacePainter : IDisposable
     private static SKMatrix ToSkia(Matrix3x2 matrix) =>
         new(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
 
+    /// <remarks>A box faded out is still walked, for a group under it that <see cref="CanvasGroup.IgnoreParentGroups"/>.</remarks>
     private void PaintBox(SKCanvas canvas, Box box, SKMatrix screenToDevice, float opacity)
     {
-        opacity *= box.Owner.Get<CanvasGroup>()?.Alpha ?? 1;
-        if (opacity <= 0)
-            return;
+        if (box.Owner.Get<CanvasGroup>() is { } group)
+            opacity = group.IgnoreParentGroups ? group.Alpha : opacity * group.Alpha;
 
         SKMatrix toDevice = screenToDevice.PreConcat(ToSkia(box.ToScreen));
         canvas.Save();
-        for (int i = 0; i < box.Owner.Components.Count; i++)
+        for (int i = 0; opacity > 0 && i < box.Owner.Components.Count; i++)
         {
             if (box.Owner.Components[i] is Graphic { IsEnabled: true, Colour.A: > 0 } graphic)
             {

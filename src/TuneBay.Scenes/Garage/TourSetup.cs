@@ -1,5 +1,6 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Input;
+using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Shell.Cinematic;
 using TuneBay.Game.Shell.Music;
@@ -14,6 +15,12 @@ internal static class TourSetup
 {
     private const float InterfaceFadeRate = 8;
 
+    /// <summary>The interface counts as back once it is this opaque.</summary>
+    private const float ShownAlpha = 0.99f;
+
+    /// <summary>Behind the Tour button while it stands alone over the shots.</summary>
+    private static readonly StateColours LoneFill = new(Theme.Panel, Theme.Panel, Colour.FromRgb(0x2A303B), Theme.Panel, Theme.Panel);
+
     public static CinematicSequence Add(Scene scene, SceneObject stage, SimpleMusicPlayer player, GarageScreen screen)
     {
         // On the stage, so that the shots stay on the car while the turntable turns it.
@@ -22,7 +29,7 @@ internal static class TourSetup
         var focuses = Focuses.ToDictionary(
             point => point.Key,
             point => new SceneObject($"TourFocus{point.Key}", rig) { Transform = { LocalPosition = point.Value } });
-        Image fade = FadeLayer(scene);
+        Image fade = FadeLayer(screen);
         Camera main = scene.Find<Camera>()!;
 
         CinematicSequence tour = rig.Add(new CinematicSequence
@@ -43,19 +50,22 @@ internal static class TourSetup
 
     private static IReadOnlyDictionary<string, Vector3> Focuses => TourShots.Focuses;
 
-    private static Image FadeLayer(Scene scene)
+    /// <summary>Behind the rest of the interface, which has stepped aside while it shows, so that the Tour button stays over it.</summary>
+    private static Image FadeLayer(GarageScreen screen)
     {
-        SceneObject layer = Widget("TourFade", new Box { Width = Length.Fill, Height = Length.Fill });
+        SceneObject layer = Widget("TourFade", new Box { Width = Length.Fill, Height = Length.Fill })
+            .With(new CanvasGroup { IgnoreParentGroups = true, TakesPointer = false });
         Image fade = layer.Add(new Image { Colour = Theme.Panel with { A = 0 }, TakesPointer = false });
         layer.IsActive = false;
-        scene.Add(Widget("TourLayer", new Box(), layer)).Add(new Canvas());
+        layer.SetParent(screen.Canvas.Owner);
+        layer.SetSiblingIndex(0);
         return fade;
     }
 
     /// <summary>
     /// Keeps the showcase from taking the camera from someone at work: its timer stops while a sheet or panel is open and is
     /// armed again once all are shut, and any touch while neither sequence plays restarts it. The interface steps aside while
-    /// either sequence plays.
+    /// either sequence plays, all but the Tour button, which starts the tour again, or from the showcase.
     /// </summary>
     private sealed class IdleGuard : Component
     {
@@ -85,6 +95,12 @@ internal static class TourSetup
             CanvasGroup group = Screen.Canvas.Owner.GetOrAdd<CanvasGroup>();
             group.TakesPointer = !isShowing;
             group.Alpha = float.Lerp(group.Alpha, isShowing ? 0 : 1, Engine.Animation.Ease.Approach(InterfaceFadeRate, Time.Delta));
+
+            // It stays until the rest has come back, so that it does not blink as they fade in, and stands on a panel of its own.
+            bool isAlone = isShowing || group.Alpha < ShownAlpha;
+            Screen.Tour.Owner.GetOrAdd<CanvasGroup>().IgnoreParentGroups = isAlone;
+            Screen.Tour.Owner.Get<Tint>()!.Colours = isAlone ? LoneFill : Theme.FlatFill;
+            Screen.Tour.IsChosen = Tour.IsPlaying;
         }
     }
 }

@@ -72,6 +72,15 @@ public abstract class DownloadTest : IDisposable
 
     protected string Stored(string folder, string name) => Driver.Services.Data.PathOf(folder, name + ".encrypted");
 
+    /// <summary>Opens the Parts sheet on the tab of a kind, such as "BLight".</summary>
+    protected void OpenPartsTab(string kind)
+    {
+        Driver.Tap("OpenParts");
+        Driver.Wait(0.3f);
+        Driver.ScrollTo($"{kind}Tab");
+        Driver.Tap($"{kind}Tab");
+    }
+
     private sealed class Switch(Func<bool> isOnline) : IReachability
     {
         public bool IsOnline(string address) => isOnline();

@@ -59,6 +59,28 @@ public sealed class TourTests : GarageTest
     }
 
     [Fact]
+    public void The_Tour_button_stays_over_the_shots_and_starts_the_tour_from_the_showcase_or_again_from_its_first_shot()
+    {
+        Driver.Wait(5.2f);
+        Assert.True(Tour.IsOriginalSequencePlaying);
+        Driver.Tap("Tour");
+        Assert.True(Tour.IsPlaying);
+        Assert.False(Tour.IsOriginalSequencePlaying);
+
+        Transform camera = Driver.Find("TourCamera").Transform;
+        Driver.WaitUntil(() => camera.LocalPosition == Tour.cameraDataList[1].positionA);
+        Assert.Equal(0, Interface.Alpha, 0.01f);
+        Texture picture = Driver.Capture();
+        Rect button = Driver.Find("Tour").Get<Box>()!.ScreenRect;
+        Assert.Contains(Pixels(picture, button), pixel => Vector4.Distance(pixel.ToLinear(), Scenes.Look.Theme.Accent.ToLinear()) < 0.15f);
+
+        Driver.Tap("Tour");
+        Driver.Step();
+        Assert.True(Tour.IsPlaying);
+        Assert.True(Vector3.Distance(camera.LocalPosition, Tour.cameraDataList[0].positionA) < 0.2f, $"{camera.LocalPosition}");
+    }
+
+    [Fact]
     public void The_idle_showcase_starts_five_seconds_after_the_last_touch_but_never_while_a_sheet_is_open()
     {
         Driver.Wait(4.8f);
@@ -79,6 +101,14 @@ public sealed class TourTests : GarageTest
         Assert.False(Tour.IsOriginalSequencePlaying);
         Driver.Wait(0.4f);
         Assert.True(Tour.IsOriginalSequencePlaying);
+    }
+
+    private IEnumerable<Colour> Pixels(Texture picture, Rect area)
+    {
+        float scale = Driver.Services.Screen.Scale;
+        return from x in Enumerable.Range((int)(area.Position.X * scale), (int)(area.Size.X * scale))
+               from y in Enumerable.Range((int)(area.Position.Y * scale), (int)(area.Size.Y * scale))
+               select picture[x, y];
     }
 
     [Theory]

@@ -5,8 +5,8 @@ public sealed class VersionTests : GarageTest
     [Fact]
     public void A_new_version_removes_what_older_ones_left_and_keeps_the_downloads()
     {
-        string[] leftOvers = ["a.tmp", "b.cache", "Temp_c.png", "CustomCarCache/x.png", "TextureCache/y.png"];
-        string[] kept = ["d.TMP", "e.json", "Music/f.tmp", "Music/_cache.json"];
+        string[] leftOvers = ["a.tmp", "b.cache", "Temp_c.png", "TEMP_d", "customcarcache/x.png", "TextureCache/y.png"];
+        string[] kept = ["e.TMP", "f.Cache", "g_temp_1", "h.json", "Music/i.tmp", "Music/_cache.json"];
         Assert.Equal(Driver.Services.Installation.AppVersion, Driver.Services.Preferences.GetString("AppVersion"));
         foreach (string file in leftOvers.Concat(kept))
         {

@@ -39,9 +39,15 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
 
     private protected abstract UIDownloadStatusItem? StatusItem { get; }
 
+    private protected virtual bool HasStatusItem => StatusItem is not null;
+
+    /// <summary>Whether a run for a car without a configuration still shows 100 % on the progress row.</summary>
+    private protected virtual bool CompletesRowWithoutConfig => true;
+
     /// <summary>Logged, before the error's message, when a download fails with an error.</summary>
     private protected abstract string FailureText { get; }
 
+    /// <summary>The start button's handler, which is also Retry.</summary>
     public async void StartDownloadForCurrentCar()
     {
         if (isDownloading || !currentCar.IsPresent() || Catalogue is not { } catalogue)
@@ -49,12 +55,10 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
 
         isDownloading = true;
         Show(Phase.Downloading);
-        StatusItem?.Owner.IsActive = true;
-        StatusItem?.canvasGroup?.Alpha = 1;
-        StatusItem?.UpdateProgress(0);
+        ResetAllStatusUI();
 
         TByCar? config = ConfigOf(currentCar);
-        if (await RunDownload(catalogue, config))
+        if (await RunDownload(config, checkTime: true))
         {
             if (config is not null)
             {
@@ -71,24 +75,10 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
         }
     }
 
-    protected override void OnStart()
+    /// <summary>Shows or hides the panel for the car that has just been shown. See <see cref="IsCacheValidForCar"/>.</summary>
+    public async void CheckDownloadStatusForCar(SceneObject? car)
     {
-        startDownloadButton.Clicked.Listen(StartDownloadForCurrentCar);
-        mainDownloadPanel?.IsActive = false;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (carSelectionManager?.currentCar is not { } car || car == currentCar)
-            return;
-
-        currentCar = car;
-        CheckDownloadStatusForCar(car);
-    }
-
-    private async void CheckDownloadStatusForCar(SceneObject car)
-    {
-        if (Catalogue is not { } catalogue || ConfigOf(car) is not { Folder: not "" } config)
+        if (!car.IsPresent() || Catalogue is not { } catalogue || ConfigOf(car) is not { Folder: not "" } config)
         {
             mainDownloadPanel?.IsActive = false;
             return;
@@ -96,7 +86,7 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
 
         if (catalogue.IsDownloaded(config))
         {
-            bool hasListing = await catalogue.HasListing(config);
+            bool hasListing = await IsCacheValidForCar(config);
             if (car != currentCar)
                 return;
 
@@ -111,24 +101,86 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
         }
 
         mainDownloadPanel?.IsActive = true;
+
+        // A download that is still running for another car keeps its look until it ends.
         if (!isDownloading)
-            Show(Phase.Offer);
+            SetInitialState();
     }
 
-    private TByCar? ConfigOf(SceneObject car) => Catalogue?.ByCars.Find(entry => entry.Car == car);
+    /// <summary>Whether the car's thumbnail folder still has the listing that its download left. It is looked for on a worker.</summary>
+    public Task<bool> IsCacheValidForCar(TByCar config) => Catalogue?.HasListing(config) ?? Task.FromResult(false);
 
-    /// <summary>Never fails: an error is logged and counts as a download that did not have everything.</summary>
-    private async Task<bool> RunDownload(LampCatalogue<TByCar, TRecord, TCell> catalogue, TByCar? config)
+    /// <summary>The offer: the prompt and the start button.</summary>
+    public void SetInitialState() => Show(Phase.Offer);
+
+    /// <summary>The progress row, shown again at 0 %.</summary>
+    public void ResetAllStatusUI()
     {
-        if (config is null)
+        if (!HasStatusItem)
+            return;
+
+        StatusItem!.Owner.IsActive = true;
+        StatusItem.canvasGroup?.Alpha = 1;
+        StatusItem.UpdateProgress(0);
+    }
+
+    /// <summary>Builds a car's list from what is stored, with no panel or progress, and then puts its saved choice back.</summary>
+    public async Task StartSilentLoadForCar(TByCar config)
+    {
+        if (isDownloading || Catalogue is not { } catalogue)
+            return;
+
+        isDownloading = true;
+        try
         {
-            StatusItem?.UpdateProgress(1);
+            await catalogue.Reload(config, onProgress: null, checkTime: false);
+        }
+        catch (Exception fault) when (fault is not OperationCanceledException)
+        {
+            Log.Error(FailureText + fault.Message);
+        }
+        finally
+        {
+            isDownloading = false;
+        }
+
+        catalogue.FinalizeLoad(config);
+    }
+
+    protected override void OnStart()
+    {
+        startDownloadButton.Clicked.Listen(StartDownloadForCurrentCar);
+        mainDownloadPanel?.IsActive = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (carSelectionManager is null)
+            return;
+
+        // A car that has gone counts as none.
+        SceneObject? car = carSelectionManager.currentCar.IsPresent() ? carSelectionManager.currentCar : null;
+        if (car == (currentCar.IsPresent() ? currentCar : null))
+            return;
+
+        currentCar = car;
+        CheckDownloadStatusForCar(car);
+    }
+
+    /// <summary>One download of one car's list, with its progress on the row. Never fails: an error is logged and gives false.</summary>
+    private protected async Task<bool> RunDownload(TByCar? config, bool checkTime)
+    {
+        if (config is null || Catalogue is not { } catalogue)
+        {
+            if (CompletesRowWithoutConfig)
+                StatusItem?.UpdateProgress(1);
+
             return true;
         }
 
         try
         {
-            return await catalogue.Reload(config, progress => StatusItem?.UpdateProgress(progress), checkTime: true);
+            return await catalogue.Reload(config, progress => StatusItem?.UpdateProgress(progress), checkTime);
         }
         catch (Exception fault) when (fault is not OperationCanceledException)
         {
@@ -136,6 +188,8 @@ public abstract class CarDownloadCoordinator<TByCar, TRecord, TCell> : Component
             return false;
         }
     }
+
+    private TByCar? ConfigOf(SceneObject car) => Catalogue?.ByCars.Find(entry => entry.Car == car);
 
     private IEnumerable<Wait> Close()
     {

@@ -13,6 +13,8 @@ public sealed class BackLightDownloadCoordinator : CarDownloadCoordinator<BackLi
     private protected override UIDownloadStatusItem? StatusItem => backLightStatusUI;
 
     private protected override string FailureText => "Back Light download failed: ";
+
+    public Task<bool> RunBackLightDownload(BackLightByCar? config, bool checkTime) => RunDownload(config, checkTime);
 }
 
 public sealed class FrontLightDownloadCoordinator : CarDownloadCoordinator<FrontLightByCar, FrontLight, FrontLightCell>
@@ -25,6 +27,8 @@ public sealed class FrontLightDownloadCoordinator : CarDownloadCoordinator<Front
     private protected override UIDownloadStatusItem? StatusItem => frontLightStatusUI;
 
     private protected override string FailureText => "Front Light download failed: ";
+
+    public Task<bool> RunFrontLightDownload(FrontLightByCar? config, bool checkTime) => RunDownload(config, checkTime);
 }
 
 public sealed class KafPooshDownloadCoordinator : CarDownloadCoordinator<KafPooshByCar, KafPoosh, KafPooshCell>
@@ -36,5 +40,13 @@ public sealed class KafPooshDownloadCoordinator : CarDownloadCoordinator<KafPoos
 
     private protected override UIDownloadStatusItem? StatusItem => kafPooshStatusUI;
 
+    private protected override bool HasStatusItem => !kpConfigHasNoUI();
+
+    private protected override bool CompletesRowWithoutConfig => false;
+
     private protected override string FailureText => "KafPoosh download failed: ";
+
+    public bool kpConfigHasNoUI() => kafPooshStatusUI is null;
+
+    public Task<bool> RunKafPooshDownload(KafPooshByCar? config, bool checkTime) => RunDownload(config, checkTime);
 }

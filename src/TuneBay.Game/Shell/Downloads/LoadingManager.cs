@@ -31,6 +31,10 @@ public sealed class LoadingManager : Component
         StartRoutine(WaitForPreloads());
     }
 
+    /// <remarks>
+    /// Each catalogue starts its own preload as it starts, like every catalogue of parts, so that it never depends on this panel to
+    /// come back; the scene starts them together, front lights, back lights, then floor mats, and this panel only waits.
+    /// </remarks>
     private IEnumerable<Wait> WaitForPreloads()
     {
         // With nothing downloaded before, the catalogues are back at once and the panel goes in the first frame.

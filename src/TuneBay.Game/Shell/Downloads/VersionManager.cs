@@ -12,8 +12,63 @@ public sealed class VersionManager : Component
 
     private static readonly string[] OldFolders = ["CustomCarCache", "TextureCache"];
 
+    private string root = "";
+
+    /// <summary>The clean-up of an update, by hand; the version check runs it by itself.</summary>
+    public void ClearOldData() => SafeCleanupFiles();
+
+    /// <summary>Only what lies directly in the data folder, on a worker, off the frame. Nothing here ever throws.</summary>
+    public Task SafeCleanupFiles() => Task.Run(() =>
+    {
+        try
+        {
+            if (!Directory.Exists(root))
+                return;
+
+            foreach (string file in Directory.GetFiles(root).Where(IsLeftOver))
+                TryDeleteFile(file);
+
+            foreach (string folder in Directory.GetDirectories(root).Where(IsOldCache))
+                TryDeleteDirectory(folder);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            // What was deleted stays deleted, and the version is stored all the same, so this is not tried again.
+            Log.Error($"[VersionManager] Cleanup error: {fault.Message}");
+        }
+    });
+
+    public void TryDeleteFile(string file)
+    {
+        string name = Path.GetFileName(file);
+        try
+        {
+            File.Delete(file);
+            Log.Info($"[VersionManager] Deleted: {name}");
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"[VersionManager] Could not delete {name}: {fault.Message}");
+        }
+    }
+
+    public void TryDeleteDirectory(string folder)
+    {
+        string name = Path.GetFileName(folder);
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+            Log.Info($"[VersionManager] Deleted folder: {name}");
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Warning($"[VersionManager] Could not delete folder {name}: {fault.Message}");
+        }
+    }
+
     protected override void OnCreate()
     {
+        root = Services.Data.Root;
         string running = Services.Installation.AppVersion;
         if (!Services.Preferences.HasKey(AppVersionKey))
         {
@@ -31,8 +86,7 @@ public sealed class VersionManager : Component
         }
 
         Log.Warning($"[VersionManager] Update: {saved} ? {running}");
-        string root = Services.Data.Root;
-        _ = Task.Run(() => SafeCleanupFiles(root));
+        _ = SafeCleanupFiles();
         Remember(running);
     }
 
@@ -42,44 +96,11 @@ public sealed class VersionManager : Component
         return Path.GetExtension(name) is ".tmp" or ".cache" || name.StartsWith("temp_", StringComparison.OrdinalIgnoreCase);
     }
 
+    private static bool IsOldCache(string folder) => OldFolders.Contains(Path.GetFileName(folder), StringComparer.OrdinalIgnoreCase);
+
     private void Remember(string version)
     {
         Services.Preferences.SetString(AppVersionKey, version);
         Services.Preferences.Save();
-    }
-
-    /// <summary>Only what lies directly in the data folder, on a worker. Nothing here ever throws.</summary>
-    private void SafeCleanupFiles(string root)
-    {
-        try
-        {
-            if (!Directory.Exists(root))
-                return;
-
-            foreach (string file in Directory.GetFiles(root).Where(IsLeftOver))
-                TryDelete(file, () => File.Delete(file), isFolder: false);
-
-            foreach (string folder in Directory.GetDirectories(root).Where(folder => OldFolders.Contains(Path.GetFileName(folder), StringComparer.OrdinalIgnoreCase)))
-                TryDelete(folder, () => Directory.Delete(folder, recursive: true), isFolder: true);
-        }
-        catch (Exception fault) when (fault.IsFileFault())
-        {
-            Log.Warning($"[VersionManager] Could not look through {root}: {fault.Message}");
-        }
-    }
-
-    private void TryDelete(string path, Action delete, bool isFolder)
-    {
-        string name = Path.GetFileName(path);
-        string kind = isFolder ? "folder " : "";
-        try
-        {
-            delete();
-            Log.Info(isFolder ? $"[VersionManager] Deleted folder: {name}" : $"[VersionManager] Deleted: {name}");
-        }
-        catch (Exception fault) when (fault.IsFileFault())
-        {
-            Log.Warning($"[VersionManager] Could not delete {kind}{name}: {fault.Message}");
-        }
     }
 }

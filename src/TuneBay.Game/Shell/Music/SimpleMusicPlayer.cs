@@ -281,11 +281,8 @@ public sealed partial class SimpleMusicPlayer : Component
 
     private IEnumerable<Wait> InitializeMusicPlayer()
     {
-        Task<Listing> listing = Store.ListAsync(FolderNameInVessmark, checkTime: false);
-        yield return Wait.For(listing);
-        musicFiles = listing.IsCompletedSuccessfully
-            ? [.. listing.Outcome().Names.Where(name => name.EndsWith(MP3_EXTENSION, StringComparison.OrdinalIgnoreCase))]
-            : [];
+        foreach (Wait wait in GetMusicFileNames(FolderNameInVessmark))
+            yield return wait;
 
         RefreshAvailableTracks();
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Server tracks count: {0}", musicFiles.Count));
@@ -310,6 +307,19 @@ public sealed partial class SimpleMusicPlayer : Component
         consecutiveErrors = 0;
         StartRoutine(DownloadAndPlay(0, 0));
         UpdateButtonStates(true);
+    }
+
+    /// <summary>
+    /// Makes the play list of the server's tracks, in the order of their numbers: online from the server, which is then kept as it came
+    /// in the listing cache, and offline from that cache. Empty when neither can be had; nothing is logged.
+    /// </summary>
+    private IEnumerable<Wait> GetMusicFileNames(string folderName)
+    {
+        Task<Listing> listing = Store.ListAsync(folderName, checkTime: false);
+        yield return Wait.For(listing);
+        musicFiles = listing.IsCompletedSuccessfully
+            ? [.. listing.Outcome().Names.Where(name => name.EndsWith(MP3_EXTENSION, StringComparison.OrdinalIgnoreCase))]
+            : [];
     }
 
     private void RefreshAvailableTracks()
