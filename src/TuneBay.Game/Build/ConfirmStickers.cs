@@ -33,6 +33,16 @@ public sealed partial class Confirm
     /// <summary>The name of the colour preset of new stickers.</summary>
     public string PresetName { get; set; } = "White";
 
+    public Texture? activeBlackStickerHighRes => FullSizePicture(Item.Type.BlackStickers);
+
+    public Texture? activeWhiteStickerHighRes => FullSizePicture(Item.Type.WhiteStickers);
+
+    public Texture? activeColorStickerHighRes => FullSizePicture(Item.Type.ColorStickers);
+
+    public Texture? activeWindshieldStickerHighRes => FullSizePicture(Item.Type.WindshieldStickers);
+
+    public Texture? activeArmLogoHighRes => FullSizePicture(Item.Type.ArmLogo);
+
     /// <summary>The latest full-size picture that a preview of the kind made.</summary>
     public Texture? FullSizePicture(Item.Type kind) => fullSizePictures.GetValueOrDefault(kind);
 
