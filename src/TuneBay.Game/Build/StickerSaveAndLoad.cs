@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
@@ -123,8 +122,13 @@ public sealed class StickerSaveAndLoad : Saver
             {
                 foreach (SceneObject decal in holder.Children.Where(decal => !decal.IsDestroyed))
                 {
-                    if (Describe(element.CarName, holder, decal) is { } sticker)
-                        data.stickers.Add(sticker);
+                    if (StickerRecords.Describe(element.CarName, holder, decal) is not { } sticker)
+                        continue;
+
+                    data.stickers.Add(sticker);
+                    Log.Info(sticker.codeNumber.StartsWith("BS", StringComparison.Ordinal)
+                        ? $"[Save] BS sticker '{sticker.codeNumber}' with preset '{sticker.presetName}'"
+                        : $"[Save] Non-BS sticker '{sticker.codeNumber}' (no preset)");
                 }
             }
         }
@@ -133,7 +137,7 @@ public sealed class StickerSaveAndLoad : Saver
             data.stickers.AddRange(unrestored.stickers);
 
         if (isCartEnabled)
-            data.cartItems.AddRange(confirmScript.CartList.Children.Where(row => !row.IsDestroyed).Select(DescribeRow).OfType<SavedCartItem>());
+            data.cartItems.AddRange(confirmScript.CartList.Children.Where(row => !row.IsDestroyed).Select(StickerRecords.DescribeRow).OfType<SavedCartItem>());
 
         try
         {
@@ -147,70 +151,6 @@ public sealed class StickerSaveAndLoad : Saver
     }
 
     protected override void Save() => SaveAll();
-
-    /// <summary>The decal's record, or null for one that is no confirmed sticker.</summary>
-    private SavedSticker? Describe(string carName, SceneObject holder, SceneObject decal)
-    {
-        if (decal.Get<DecalProjector>() is not { } projector || decal.Find<Label>(includeInactive: true) is not { } label)
-            return null;
-
-        string[] lines = label.Text.Split('\n');
-        var sticker = new SavedSticker
-        {
-            carName = carName,
-            codeNumber = lines[0],
-            width = projector.Size.X,
-            height = projector.Size.Y,
-            Depth = projector.Size.Z,
-            stickerPositionName = holder.Name,
-            uiText = label.Text,
-            position = decal.Transform.LocalPosition,
-            rotation = SavedRotation.Of(decal.Transform.LocalRotation),
-            renderingLayerMask = projector.RenderingLayers,
-        };
-        if (!lines[0].StartsWith("BS", StringComparison.Ordinal))
-        {
-            Log.Info($"[Save] Non-BS sticker '{lines[0]}' (no preset)");
-            return sticker;
-        }
-
-        if (projector.Material is { } material)
-        {
-            Colour ink = material.GetColour(ShaderNames.DecalColour);
-            (sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA) = (ink.R, ink.G, ink.B, ink.A);
-            sticker.useColorDensity = material.GetFloat(ShaderNames.Hologram);
-            sticker.colorDensity = material.GetFloat(ShaderNames.HologramDensity);
-            sticker.colorDensityBright = material.GetFloat(ShaderNames.HologramBrightness);
-        }
-
-        if (lines.Length >= 3)
-            sticker.presetName = lines[2];
-
-        Log.Info($"[Save] BS sticker '{lines[0]}' with preset '{sticker.presetName}'");
-        return sticker;
-    }
-
-    private static SavedCartItem? DescribeRow(SceneObject row)
-    {
-        if (row.Children.Count < 2 || new CartRow(row) is not { Item: { } item } cartRow || StickerKind.All.All(kind => kind.Type != item._Type))
-            return null;
-
-        string[] lines = cartRow.Label.Text.Split('\n');
-        var saved = new SavedCartItem { itemType = item._Type.ToString(), codeNumber = lines[0], width = 0.5f, height = 0.5f };
-        if (lines.Length > 1)
-        {
-            string[] size = lines[1].Replace("(W=", "", StringComparison.Ordinal).Replace("*H=", " ", StringComparison.Ordinal)
-                .Replace(")cm", "", StringComparison.Ordinal).Split(' ');
-            saved.width = Number(size.ElementAtOrDefault(0));
-            saved.height = Number(size.ElementAtOrDefault(1));
-        }
-
-        saved.presetName = !lines[0].StartsWith("BS", StringComparison.Ordinal) ? "" : lines.Length >= 3 ? lines[2].Trim() : "White";
-        return saved;
-
-        static float Number(string? text) =>
-            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0;
-    }
 
     /// <summary>The rows come back in their order, each with its own code, so that the codes are exactly the rows.</summary>
     private void ApplyCartData(StickerSaveData data)
