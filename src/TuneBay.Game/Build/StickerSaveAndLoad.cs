@@ -72,7 +72,11 @@ public sealed class StickerSaveAndLoad : Saver
             unrestored = data;
             isLoaded = true;
             ApplyCartData(data);
-            _ = ApplyStickerData(data);
+            _ = RebuildAll(data);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Log.Error($"Error loading save data: {fault.Message}");
         }
         finally
         {
@@ -160,7 +164,8 @@ public sealed class StickerSaveAndLoad : Saver
 
         foreach (SavedCartItem item in data.cartItems)
         {
-            if (!Enum.TryParse(item.itemType, ignoreCase: false, out Item.Type type) || StickerKind.All.All(kind => kind.Type != type))
+            if (!Enum.TryParse(item.itemType, ignoreCase: false, out Item.Type type) || type.ToString() != item.itemType
+                || StickerKind.All.All(kind => kind.Type != type))
             {
                 Log.Info($"Skipping non-sticker item: {item.codeNumber}");
                 continue;
@@ -174,9 +179,23 @@ public sealed class StickerSaveAndLoad : Saver
                 _ => item.codeNumber,
             };
             confirmScript.AddCartRow(GetStickerTexture(item.codeNumber), type, label, CartPlacement.Last);
+            Log.Info($"Added sticker '{label}' to CartListCodeNumber.");
         }
 
         static int Centimetres(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+    }
+
+    /// <summary>Rebuilds the decals; a failure ends the rebuilding with a line in the log, and what was not rebuilt stays in the file.</summary>
+    private async Task RebuildAll(StickerSaveData data)
+    {
+        try
+        {
+            await ApplyStickerData(data);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            Log.Error($"Error rebuilding saved stickers: {fault.Message}");
+        }
     }
 
     /// <summary>One sticker after the other, each once its picture is read. Until then it stays in the file's record.</summary>

@@ -183,7 +183,19 @@ public sealed class DownloadCoordinator : Component
         string name = catalogue.Component.GetType().Name;
         downloadStates[catalogue.Component] = DownloadState.InProgress;
         Log.Info($"[DownloadCoordinator] Starting download for {catalogue.Words}...");
-        if (await catalogue.Reload(statusUI is null ? null : statusUI.UpdateProgress, checkTime))
+        bool isWhole;
+        try
+        {
+            isWhole = await catalogue.Reload(statusUI is null ? null : statusUI.UpdateProgress, checkTime);
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"[DownloadCoordinator] Download failed for {name}: {fault.Message}\nStack trace: {fault.StackTrace}");
+            downloadStates[catalogue.Component] = DownloadState.Failed;
+            return;
+        }
+
+        if (isWhole)
         {
             downloadStates[catalogue.Component] = DownloadState.Success;
             Log.Info($"[DownloadCoordinator] {name} download completed successfully.");
@@ -217,14 +229,32 @@ public sealed class DownloadCoordinator : Component
         Task loads = Task.WhenAll([.. Catalogues.Select(entry => SafeReload(entry.Catalogue))]);
         yield return Wait.For(loads);
         Log.Info("[DownloadCoordinator] All silent loads done.");
-        if (stickerSaveAndLoad.IsPresent())
+
+        // Stored stickers that have all gone would leave empty lists and no way to fetch them: offer them as on a first start.
+        if (Catalogues.All(entry => entry.Catalogue.Count() == 0))
         {
-            Log.Info("[DownloadCoordinator] Calling LoadAll...");
-            stickerSaveAndLoad.LoadAll();
+            Log.Warning("[DownloadCoordinator] No stickers are stored any more, so they are offered for download again.");
+            OfferAgain();
+            yield break;
         }
-        else
+
+        try
         {
-            Log.Error("[DownloadCoordinator] stickerSaveAndLoad is NULL!");
+            if (stickerSaveAndLoad.IsPresent())
+            {
+                Log.Info("[DownloadCoordinator] Calling LoadAll...");
+                stickerSaveAndLoad.LoadAll();
+            }
+            else
+            {
+                Log.Error("[DownloadCoordinator] stickerSaveAndLoad is NULL!");
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"[DownloadCoordinator] StartSilentLoad FAILED: {fault.Message}\n{fault.StackTrace}");
+            OfferAgain();
+            yield break;
         }
 
         isFirstTimeSetup = false;
@@ -234,16 +264,31 @@ public sealed class DownloadCoordinator : Component
 
     private async Task SafeReload(Catalogue catalogue)
     {
-        await catalogue.Reload(null, false);
-        Log.Info($"[DownloadCoordinator] {catalogue.ShortName} silent load OK.");
+        try
+        {
+            await catalogue.Reload(null, false);
+            Log.Info($"[DownloadCoordinator] {catalogue.ShortName} silent load OK.");
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"[DownloadCoordinator] {catalogue.ShortName} silent load FAILED: {fault.Message}");
+        }
+    }
+
+    private void OfferAgain()
+    {
+        Services.Preferences.SetInt(StickersDownloadedKey, 0);
+        mainDownloadPanel?.IsActive = true;
+        SetInitialState();
     }
 
     /// <summary>A catalogue of any of the five kinds, with the words that the log gives it.</summary>
-    private sealed record Catalogue(Component Component, string Words, string ShortName, Func<Action<float>?, bool, Task<bool>> Reload)
+    private sealed record Catalogue(
+        Component Component, string Words, string ShortName, Func<Action<float>?, bool, Task<bool>> Reload, Func<int> Count)
     {
         public static Catalogue? Of<TRecord, TCell>(StickerCatalogue<TRecord, TCell>? catalogue, string words, string shortName)
             where TRecord : Content.StickerRecord, new()
             where TCell : Content.ListCell<TRecord> =>
-            catalogue.IsPresent() ? new Catalogue(catalogue, words, shortName, catalogue.Reload) : null;
+            catalogue.IsPresent() ? new Catalogue(catalogue, words, shortName, catalogue.Reload, () => catalogue.Records.Count) : null;
     }
 }

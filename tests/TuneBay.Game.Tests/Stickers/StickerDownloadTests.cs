@@ -37,6 +37,24 @@ public sealed class StickerDownloadTests : StickerTest
         Driver.WaitUntil(() => Lists.All(list => list.Count > 0));
         Assert.False(Driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActiveInScene);
         AssertListed();
+
+        // Stored stickers that have gone are offered again rather than leaving empty lists.
+        Driver.Restart(_ =>
+        {
+            foreach (string kind in (string[])["BlackSticker", "WhiteSticker", "ColorSticker", "ArmLogo", "WindshieldSticker"])
+            {
+                Directory.Delete(Driver.Services.Data.PathOf(kind + "s"), recursive: true);
+                Directory.Delete(Driver.Services.Data.PathOf(kind + "Thumbs"), recursive: true);
+            }
+        });
+        Driver.WaitUntil(() => Driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActive);
+        Assert.Equal(0, Driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey));
+        IsOnline = true;
+        Driver.Tap("OpenStickers");
+        Driver.Wait(0.3f);
+        Driver.Tap("DownloadStickers");
+        Driver.WaitUntil(() => Driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
+        AssertListed();
     }
 
     /// <summary>The catalogues in the order of their tabs.</summary>

@@ -118,12 +118,13 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
         Texture? picture = null;
         try
         {
-            if (kind.WarnsOfMissingFile && !File.Exists(tapped.MainTexturePath + Content.Store.Scrambler.StoredSuffix))
-                Log.Warning($"[Sticker Debug] File not found at: {tapped.MainTexturePath}");
+            string stored = tapped.MainTexturePath + Content.Store.Scrambler.StoredSuffix;
+            if (kind.WarnsOfMissingFile && !File.Exists(stored))
+                Log.Warning($"[Sticker Debug] File not found at: {stored}");
 
             picture = await catalogue.LoadFullSizeAsync(tapped);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
             Log.Error($"{kind.ErrorText}{error.Message}");
         }
