@@ -16,9 +16,8 @@ public sealed class VersionTests : GarageTest
         }
 
         Driver.Restart(scene => scene.Services.Preferences.SetString("AppVersion", "0.9.0"));
-        Driver.WaitUntil(() => !File.Exists(Driver.Services.Data.PathOf("TextureCache/y.png")));
-
-        Assert.All(leftOvers, file => Assert.False(File.Exists(Driver.Services.Data.PathOf(file))));
+        // The clean-up runs on a worker, one file and folder after the other.
+        Driver.WaitUntil(() => leftOvers.All(file => !File.Exists(Driver.Services.Data.PathOf(file))));
         Assert.All(kept, file => Assert.True(File.Exists(Driver.Services.Data.PathOf(file))));
         Assert.Equal(Driver.Services.Installation.AppVersion, Driver.Services.Preferences.GetString("AppVersion"));
         Assert.Contains("[VersionManager] Update: 0.9.0 ? 1.0.0", Driver.Log.Warnings);
