@@ -86,10 +86,14 @@ public sealed partial class Confirm
     /// <summary>Forgets every confirmed decal and saved button, and destroys them.</summary>
     public void ClearSaved()
     {
-        confirmedObjects.ForEach(decal => decal.Destroy());
+        List<SceneObject> decals = [.. confirmedObjects];
+        HashSet<Texture> pictures = [.. decals.Select(decal => decal.Get<DecalProjector>()?.Material?.MainTexture).OfType<Texture>()];
+        decals.ForEach(decal => decal.Destroy());
         savedList.ForEach(saved => saved.Destroy());
         confirmedObjects.Clear();
         savedList.Clear();
+        foreach (Texture picture in pictures)
+            FreeIfUnused(picture, decals);
     }
 
     /// <summary>Takes a saved button's decals off the car, and frees the pictures that nothing shows any more.</summary>

@@ -271,8 +271,9 @@ public sealed class StickerSaveAndLoad : Saver
         {
             if (!FileNames.IsPlain(clean))
             {
+                // No file is looked for; no list knows it either, which offers to clear the save.
                 Log.Warning($"Sticker '{FileNames.Quoted(clean)}' is no plain name, so it is not looked for.");
-                return null;
+                return GetStickerTexture(code);
             }
 
             try

@@ -20,6 +20,7 @@ public sealed class UIDownloadStatusItem : Component
     public Box? rest;
 
     private bool isFading;
+    private Routine? fading;
 
     /// <param name="progress">From 0 to 1. The percentage is rounded half to even, so 0.995 shows 100% but does not fade yet.</param>
     public void UpdateProgress(float progress)
@@ -32,12 +33,14 @@ public sealed class UIDownloadStatusItem : Component
 
         isFading = true;
         if (Owner.IsActiveInScene)
-            StartRoutine(FadeOut());
+            fading = StartRoutine(FadeOut());
     }
 
-    /// <summary>Visible again at 0%, and able to fade once more.</summary>
+    /// <summary>Visible again at 0%, and able to fade once more. A fade under way stops, so that it cannot hide the row again.</summary>
     public void Reset()
     {
+        fading?.Stop();
+        fading = null;
         isFading = false;
         canvasGroup?.Alpha = 1;
         progressText?.Text = "0%";
