@@ -67,7 +67,7 @@ internal sealed class DrivingScreen
 
     public Button Throttle { get; } = Pad("Throttle", Icons.GasPedal, PedalWidth, PedalHeight, "Gas");
 
-    public Button Handbrake { get; } = Pad("Handbrake", Icons.Alert, PedalWidth, PadSize, "Hand");
+    public Button Handbrake { get; } = Pad("Handbrake", Icons.Alert, PedalWidth, PadSize, "Handbrake");
 
     public SceneObject LoadingPanel { get; }
 
