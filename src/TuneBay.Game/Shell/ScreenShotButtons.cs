@@ -40,6 +40,9 @@ public sealed class ScreenShotButtons : Component
 
     private (float Horizontal, float Vertical, float Distance) initialOrbit;
 
+    /// <summary>Raised once a photo is stored, with the full path of its file, or with null if it could not be stored.</summary>
+    public Signal<string?> Stored { get; } = new();
+
     public void ScreenShot()
     {
         if (MainCamera is { IsDestroyed: false })
@@ -112,7 +115,10 @@ public sealed class ScreenShotButtons : Component
         yield return Wait.For(storing);
 
         Scene.Destroy(picture);
-        if (storing.Outcome() is { } path)
+        string? path = storing.Outcome();
+        if (path is not null)
             Log.Info($"Screenshot saved to: {path}");
+
+        Stored.Raise(path);
     }
 }

@@ -35,8 +35,11 @@ internal sealed class DrivingScreen
             Handbrake,
             Brake,
             Throttle);
-        SceneObject hint = Widget(
-            "Keys", new Box { Align = Alignment.Bottom, Margin = new Edges(Bottom: Theme.Apart) },
+
+        // On a panel, or it would be lost against the road; narrow enough to pass between the thumbs' pads.
+        SceneObject hint = Panel(
+            "Keys",
+            new Box { Align = Alignment.Bottom, Margin = new Edges(Bottom: Theme.Apart), Padding = Edges.Sides(Theme.Near, Theme.Tight) },
             Text("Arrows or WASD to drive  ·  Space for the handbrake", Theme.Caption, Theme.QuietInk))
             .With(new CanvasGroup { TakesPointer = false });
 
@@ -67,7 +70,7 @@ internal sealed class DrivingScreen
 
     public Button Throttle { get; } = Pad("Throttle", Icons.GasPedal, PedalWidth, PedalHeight, "Gas");
 
-    public Button Handbrake { get; } = Pad("Handbrake", Icons.Alert, PedalWidth, PadSize, "Hand");
+    public Button Handbrake { get; } = Pad("Handbrake", Icons.Alert, PedalWidth, PadSize, "Handbrake");
 
     public SceneObject LoadingPanel { get; }
 

@@ -21,5 +21,6 @@ internal static class PhotoSetup
         });
         sheet.Reset.Clicked.Bind(photo.DefaultPosition);
         sheet.Take.Clicked.Bind(photo.ScreenShot);
+        photo.Stored.Bind(sheet.ShowStored);
     }
 }

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Shell;
 
@@ -5,6 +6,8 @@ namespace TuneBay.Game.Tests.Shell;
 
 public sealed class PhotoTests() : PhotoTest(drawsForReal: false)
 {
+    private string Note => Driver.Find("PhotoNote").Get<Label>()!.Text;
+
     [Theory]
     [InlineData("ZoomIn", 52, 49)]
     [InlineData("ZoomOut", 52, 55)]
@@ -58,6 +61,25 @@ public sealed class PhotoTests() : PhotoTest(drawsForReal: false)
         Assert.Equal(names, Directory.GetFiles(AppFolder).Select(Path.GetFileName).Order());
         Assert.Equal(names, Directory.GetFiles(Album).Select(Path.GetFileName).Order());
         Assert.Contains($"Screenshot saved to: {Path.Combine(AppFolder, names[1])}", Driver.Log.Infos);
+        Assert.Equal($"Saved as {names[1]}, and in your pictures, in Korvex", Note);
+
+        Driver.Tap("ClosePhotoSheet");
+        OpenPhotoSheet();
+        Assert.StartsWith("Hold to zoom", Note, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_garage_photo_that_cannot_be_stored_says_so_in_the_panel()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(AppFolder)!);
+        File.WriteAllText(AppFolder, "in the way of the folder");
+        OpenPhotoSheet();
+
+        Driver.Tap("TakePhoto");
+        Driver.WaitUntil(() => Driver.Log.Errors.Any());
+
+        Assert.StartsWith("[Screenshot] The photo could not be written", Assert.Single(Driver.TakeErrors()), StringComparison.Ordinal);
+        Assert.Equal("The photo could not be saved", Note);
     }
 
     [Theory]

@@ -88,6 +88,7 @@ public sealed class SettingsTests : GarageTest
             Driver.Host.Step(1f / 45);
 
         Assert.Equal(("FPS: 45.0 (22.2 ms)", monitor.mediumColor), (monitor.lines[0].Text, monitor.lines[0].Colour));
+        Assert.True(monitor.overlay.Get<Box>()!.ScreenRect.Position.Y >= Driver.Find("OpenSettings").Get<Box>()!.ScreenRect.End.Y);
         Driver.Tap("FrameStats");
         Driver.Step();
         Assert.False(monitor.overlay.IsActive);

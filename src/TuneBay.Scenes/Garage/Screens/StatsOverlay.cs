@@ -10,6 +10,9 @@ internal sealed class StatsOverlay
 {
     private const float LineHeight = 18;
 
+    /// <summary>Under the way out and the settings, which it would otherwise hide: they end 136 pixels down.</summary>
+    private const float Top = 144;
+
     public StatsOverlay()
     {
         Lines = [.. Enumerable.Range(0, AdvancedPerformanceMonitor.LineCount).Select(_ => Line())];
@@ -19,7 +22,7 @@ internal sealed class StatsOverlay
             {
                 Width = Length.Share(0.6f),
                 Align = Alignment.TopLeft,
-                Margin = 5,
+                Margin = new Edges(Left: 5, Top: Top),
                 Padding = new Edges(Left: 10, Top: 5, Right: 10, Bottom: 5),
                 Flow = Flow.Column,
             },

@@ -7,9 +7,9 @@ namespace TuneBay.Scenes.Garage.Screens.Painting;
 /// <summary>Moves a sheet to the top of the screen and back, to uncover the wheels and sills of a car that is seen close up.</summary>
 internal sealed class SheetLift
 {
-    public Button Up { get; } = Controls.IconButton("MoveSheetUp", Icons.Raise);
+    public Button Up { get; } = Controls.TextButton("MoveSheetUp", Icons.Raise, "Move up");
 
-    public Button Down { get; } = Controls.IconButton("MoveSheetDown", Icons.Lower);
+    public Button Down { get; } = Controls.TextButton("MoveSheetDown", Icons.Lower, "Move down");
 
     /// <summary>The widget to put on the screen in the sheet's place. The sheet always opens at the bottom.</summary>
     /// <param name="height">That of the sheet with its margin.</param>
