@@ -201,8 +201,11 @@ internal sealed class StickerSheet
     private static Button Swatch(string name, Image ink)
     {
         ink.CornerRadius = float.MaxValue;
+
+        // A faint rim, so that dark inks still show on the dark sheet.
+        var rim = new Image { Colour = Theme.QuietInk with { A = 0.5f }, CornerRadius = float.MaxValue, OutlineWidth = 1 };
         return Widget($"{name}Preset", new Box { Width = Theme.TouchSize, Height = Theme.TouchSize, Padding = 6 },
-            Widget("Ink", new Box { Width = Length.Fill, Height = Length.Fill }).With(ink))
+            Widget("Ink", new Box { Width = Length.Fill, Height = Length.Fill, Flow = Flow.Overlay }, Widget("Rim", new Box { Width = Length.Fill, Height = Length.Fill }).With(rim)).With(ink))
             .Add(new Button());
     }
 
