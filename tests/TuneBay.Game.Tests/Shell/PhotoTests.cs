@@ -76,10 +76,10 @@ public sealed class PhotoTests() : PhotoTest(drawsForReal: false)
         OpenPhotoSheet();
 
         Driver.Tap("TakePhoto");
-        Driver.WaitUntil(() => Driver.Log.Errors.Any());
 
+        // The failure is logged on the worker that writes, and the panel hears of it once the work is back on the main thread.
+        Driver.WaitUntil(() => Note == "The photo could not be saved");
         Assert.StartsWith("[Screenshot] The photo could not be written", Assert.Single(Driver.TakeErrors()), StringComparison.Ordinal);
-        Assert.Equal("The photo could not be saved", Note);
     }
 
     [Theory]
