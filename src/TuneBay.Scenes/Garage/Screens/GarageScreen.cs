@@ -15,7 +15,11 @@ internal sealed class GarageScreen
 {
     private static readonly Edges HintMargin = new(Bottom: Theme.DockHeight + Theme.Wide);
 
+    /// <summary>The share of the way that the rail fades per second, as an exponent.</summary>
+    private const float RailFadeRate = 14;
+
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
+    private readonly SceneObject rail;
     private readonly SceneObject hint;
 
     public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
@@ -38,7 +42,7 @@ internal sealed class GarageScreen
                 Opener(Exit.Sheet, Controls.RailButton("OpenExit", Icons.Power, "Exit")),
                 Opener(Settings.Sheet, Controls.RailButton("OpenSettings", Icons.Settings, "Settings"))),
             InCorner(Alignment.TopRight, Opener(Cart.Sheet, CartButton.Button)),
-            Rail.Create(
+            rail = Rail.Create(
                 Doors,
                 Opener(Suspension.Sheet, Controls.RailButton("OpenSuspension", Icons.Spring, "Stance")),
                 Opener(Surroundings.Sheet, Controls.RailButton("OpenSurroundings", Icons.Landscape, "Scene")),
@@ -117,8 +121,19 @@ internal sealed class GarageScreen
             hint.IsActive = !sheets.Exists(static entry => entry.Sheet.IsOpen);
             foreach ((Button opener, Sheet sheet) in sheets)
                 opener.IsChosen = sheet.IsOpen;
+            FadeRailUnderSheets();
         },
     });
+
+    /// <summary>A sheet tall enough to reach the rail would show its lower buttons through itself: the rail steps aside meanwhile.</summary>
+    private void FadeRailUnderSheets()
+    {
+        Engine.Maths.Rect tools = rail.Get<Box>()!.ScreenRect;
+        bool isCovered = sheets.Exists(entry => entry.Sheet.IsOpen && entry.Sheet.Owner.Get<Box>()!.ScreenRect.Position.Y < tools.Position.Y + tools.Size.Y);
+        CanvasGroup group = rail.GetOrAdd<CanvasGroup>();
+        group.TakesPointer = !isCovered;
+        group.Alpha = float.Lerp(group.Alpha, isCovered ? 0 : 1, Engine.Animation.Ease.Approach(RailFadeRate, rail.Scene!.Host.Time.Delta));
+    }
 
     /// <summary>
     /// A button level with the car's name, and under it any that belong with it: the settings go with the way out, across from
