@@ -129,7 +129,10 @@ internal sealed class GarageScreen
     private void FadeRailUnderSheets()
     {
         Engine.Maths.Rect tools = rail.Get<Box>()!.ScreenRect;
-        bool isCovered = sheets.Exists(entry => entry.Sheet.IsOpen && entry.Sheet.Owner.Get<Box>()!.ScreenRect.Position.Y < tools.Position.Y + tools.Size.Y);
+        bool isCovered = false;
+        foreach ((_, Sheet sheet) in sheets)
+            isCovered |= sheet.IsOpen && sheet.Owner.Get<Box>()!.ScreenRect.Position.Y < tools.Position.Y + tools.Size.Y;
+
         CanvasGroup group = rail.GetOrAdd<CanvasGroup>();
         group.TakesPointer = !isCovered;
         group.Alpha = float.Lerp(group.Alpha, isCovered ? 0 : 1, Engine.Animation.Ease.Approach(RailFadeRate, rail.Scene!.Host.Time.Delta));
