@@ -34,6 +34,9 @@ public sealed class GameDriver : IDisposable
 
     public Services Services => Host.Services;
 
+    /// <summary>Given each frame that the driver steps, which it must run: a benchmark times the frames so.</summary>
+    public Action<Action>? Stepping { get; set; }
+
     /// <summary>What has been logged since the last start.</summary>
     public RecordingLog Log => (RecordingLog)Services.Log;
 
@@ -47,7 +50,12 @@ public sealed class GameDriver : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
-            Step(Host);
+        {
+            if (Stepping is { } stepping)
+                stepping(() => Step(Host));
+            else
+                Step(Host);
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));

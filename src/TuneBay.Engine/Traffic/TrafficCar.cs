@@ -22,13 +22,18 @@ public sealed class TrafficCar
     /// <summary>Metres back and forth along its lane from where a car was that it is looked for.</summary>
     private const float TrackingWindow = 15;
 
-    private readonly List<Lane> route;
-    private readonly List<Lane> admitted = [];
+    /// <summary>Lanes that the lists hold without growing, which would allocate in the middle of a drive.</summary>
+    private const int RouteRoom = 32;
+
+    private const int AdmittedRoom = 8;
+
+    private readonly List<Lane> route = new(RouteRoom);
+    private readonly List<Lane> admitted = new(AdmittedRoom);
 
     internal TrafficCar(VehicleController car, Lane lane, float distance, Random choices)
     {
         Car = car;
-        route = [lane];
+        route.Add(lane);
         Distance = distance;
         Size = car.Body.Boxes[0].Size;
         Plan(choices);

@@ -95,6 +95,9 @@ public sealed class TrafficSystem : Component
         foreach ((Lane lane, float distance) in SpawnPlaces().Take(Count))
             Spawn(lane, distance);
 
+        // Every car may come to wait, and the list must not grow when they first do.
+        waiting.Capacity = cars.Count;
+
         if (cars.Count < Count)
             Log.Warning($"{this} found room for only {cars.Count} of {Count} cars.");
     }

@@ -19,6 +19,9 @@ public sealed class DrivingControls : Component
     public Button? steerRight;
     public Label? speedText;
 
+    /// <summary>While the town's loading panel is up, so that no speed reached later makes a frame shape its figures.</summary>
+    protected override void OnStart() => speedText?.ShapeAhead(SpeedTexts);
+
     protected override void OnUpdate()
     {
         VehicleController? car = Array.Find(cars, car => car is { IsRunning: true });

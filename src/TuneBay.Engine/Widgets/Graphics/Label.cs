@@ -70,6 +70,24 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Shapes texts that the label may show later, so that the first frame to show one costs nothing more. Only a label that
+    /// <see cref="KeepsShapes"/> keeps them.
+    /// </summary>
+    public void ShapeAhead(IReadOnlyCollection<string> texts)
+    {
+        if (!KeepsShapes)
+            return;
+
+        // With room for the text shown now, which is kept when it changes.
+        kept.EnsureCapacity(kept.Count + texts.Count + 1);
+        foreach (string text in texts)
+        {
+            if (text != Text && !kept.ContainsKey(text))
+                kept.Add(text, new ShapedText(text, Style, IsRightToLeft));
+        }
+    }
+
     internal float NaturalWidth => MathF.Ceiling(Whole.Size.X);
 
     private ShapedText Whole => whole ??= kept.Remove(Text, out ShapedText? shape) ? shape : new ShapedText(Text, Style, IsRightToLeft);

@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using TuneBay.Engine.Graphics;
+using TuneBay.Engine.Platform;
+using TuneBay.Rendering.Device;
+using TuneBay.Rendering.Interface;
+using TuneBay.Rendering.View;
+using Texture = TuneBay.Engine.Graphics.Texture;
+
+namespace TuneBay.Benchmarks;
+
+/// <summary>
+/// Does what the renderer works out on the processor before it calls the driver, and draws nothing: the sorted draw list, each
+/// surface's lights, the levels of each new or changed texture, and the interface's drawing commands, recorded rather than painted.
+/// </summary>
+internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly Lighting lighting = new();
+    private readonly InterfacePainter painter = new();
+    private readonly SKPictureRecorder recorder = new();
+    private readonly ConditionalWeakTable<Texture, StrongBox<int>> versions = [];
+
+    public string GpuName => "None";
+
+    public GraphicsApi Api => GraphicsApi.OpenGLCore;
+
+    public RenderQuality Quality { get; set; } = new();
+
+    public int MostSamples => RenderQuality.FewestSamples;
+
+    public int MipmapLimit { get; set; }
+
+    public FrameStatistics Statistics => default;
+
+    public void Draw(Scene scene)
+    {
+        if (scene.Running<Camera>() is [Camera camera, ..])
+        {
+            list.Fill(camera);
+            lighting.Gather(scene, camera.Transform.Position);
+            foreach (ref readonly Surface surface in list.Solid)
+                Prepare(surface);
+
+            foreach (ref readonly Surface surface in list.SeeThrough)
+                Prepare(surface);
+
+            foreach (DecalProjector decal in scene.Running<DecalProjector>())
+                Prepare(decal.Material?.MainTexture);
+
+            list.Clear();
+            lighting.Clear();
+        }
+
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(screen.Viewport.Size.X, screen.Viewport.Size.Y));
+        canvas.Scale(screen.Scale);
+        painter.Paint(canvas, scene);
+        recorder.EndRecording().Dispose();
+    }
+
+    private void Prepare(in Surface surface)
+    {
+        lighting.Choose(surface);
+        Prepare(surface.Material.MainTexture);
+        Prepare(surface.Material.EmissionTexture);
+        Prepare(surface.Material.OcclusionTexture);
+    }
+
+    private void Prepare(Texture? texture)
+    {
+        if (texture is null || texture.IsDestroyed)
+            return;
+
+        StrongBox<int> version = versions.GetValue(texture, static _ => new StrongBox<int>(-1));
+        if (version.Value == texture.Version)
+            return;
+
+        version.Value = texture.Version;
+        MipChain.Make(texture, 0, static (_, _, _, _) => { });
+    }
+
+    public Texture Capture(Camera camera, int width, int height) => new(width, height);
+
+    public Texture CaptureScreen() => new(1, 1);
+
+    public void ReleaseUnusedAssets() => painter.ReleaseUnusedAssets();
+
+    public void Dispose()
+    {
+        recorder.Dispose();
+        painter.Dispose();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Texture = TuneBay.Engine.Graphics.Texture;
+
+namespace TuneBay.Rendering.Device;
+
+/// <summary>Takes one level of a texture, with some state of its own.</summary>
+internal delegate void LevelTaker<in TState>(TState state, int level, PixelSize size, ReadOnlySpan<uint> pixels);
+
+/// <summary>
+/// A texture's levels as the device takes them: premultiplied, and each half the size of the one before. They are made here
+/// because a software driver takes ten times as long over them.
+/// </summary>
+internal static unsafe class MipChain
+{
+    /// <summary>Alpha is a pixel's highest byte, so every opaque pixel is at least this.</summary>
+    private const uint Opaque = 0xFF000000;
+
+    public static int LastLevel(Texture source) => source.HasMipmaps ? int.Log2(Math.Max(source.Width, source.Height)) : 0;
+
+    /// <summary>Hands over each level in turn, from the full size down. The pixels last only for the call.</summary>
+    public static void Make<TState>(Texture source, TState state, LevelTaker<TState> take)
+    {
+        var size = new PixelSize(source.Width, source.Height);
+        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(source.Pixels);
+        void* memory = NativeMemory.Alloc((nuint)source.Pixels.Length);
+        try
+        {
+            var scratch = new Span<uint>(memory, pixels.Length);
+            if (pixels.ContainsAnyInRange(0u, Opaque - 1))
+            {
+                Premultiply(pixels, scratch, size);
+                pixels = scratch;
+            }
+
+            take(state, 0, size, pixels);
+            for (int level = 1; level <= LastLevel(source); level++)
+            {
+                size = Halve(pixels, scratch, size);
+                pixels = scratch;
+                take(state, level, size, pixels);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    private static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> premultiplied, PixelSize size)
+    {
+        var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (uint* from = straight, to = premultiplied)
+        {
+            using var source = new SKPixmap(layout, (nint)from);
+            source.ReadPixels(layout.WithAlphaType(SKAlphaType.Premul), (nint)to, layout.RowBytes);
+        }
+    }
+
+    /// <summary>Averages each square of four pixels. The two spans may start at the same place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static PixelSize Halve(ReadOnlySpan<uint> from, Span<uint> to, PixelSize size)
+    {
+        var half = new PixelSize(Math.Max(size.Width / 2, 1), Math.Max(size.Height / 2, 1));
+        int right = size.Width > 1 ? 1 : 0;
+        int below = size.Height > 1 ? size.Width : 0;
+        for (int y = 0; y < half.Height; y++)
+        {
+            for (int x = 0; x < half.Width; x++)
+            {
+                int first = 2 * (y * size.Width + x);
+                to[y * half.Width + x] = Average(from[first], from[first + right], from[first + below], from[first + below + right]);
+            }
+        }
+
+        return half;
+    }
+
+    /// <summary>Adds two channels at a time, with a spare byte above each for the carry.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Alternate = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        uint even = (a & Alternate) + (b & Alternate) + (c & Alternate) + (d & Alternate) + Rounding;
+        uint odd = (a >> 8 & Alternate) + (b >> 8 & Alternate) + (c >> 8 & Alternate) + (d >> 8 & Alternate) + Rounding;
+        return even >> 2 & Alternate | (odd >> 2 & Alternate) << 8;
+    }
+}
