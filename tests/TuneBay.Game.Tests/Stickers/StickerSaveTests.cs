@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using TuneBay.Desktop;
 using TuneBay.Engine.Graphics;
 using TuneBay.Game.Build;
@@ -101,6 +102,30 @@ public sealed class StickerSaveTests : IDisposable
 
         Assert.Contains(driver.Log.Warnings, line => line.Contains("is no plain name", StringComparison.Ordinal));
         Assert.Empty(Stickers.savedList);
+    }
+
+    [Theory]
+    [InlineData("position", "x", "1e39")]
+    [InlineData("rotation", "w", "-3.5e38")]
+    [InlineData(null, "width", "1e39")]
+    public void A_sticker_with_a_number_out_of_range_sets_the_file_aside_before_it_can_spoil_a_save(string? inside, string member, string number)
+    {
+        Keep(driver.Get<BlackStickerComponents>().Records[0].CodeNumber);
+        driver.Restart(whileStopped: _ =>
+        {
+            JsonNode file = JsonNode.Parse(File.ReadAllText(SaveFile))!;
+            JsonNode sticker = file["stickers"]![0]!;
+            (inside is null ? sticker : sticker[inside]!)[member] = JsonNode.Parse(number);
+            File.WriteAllText(SaveFile, file.ToJsonString());
+        });
+        driver.WaitUntil(() => driver.Log.Warnings.Any(line => line.StartsWith("Save file is corrupted", StringComparison.Ordinal)));
+        driver.Tap("OpenStickers");
+        driver.Wait(0.3f);
+        Keep(driver.Get<BlackStickerComponents>().Records[1].CodeNumber);
+        driver.Restart();
+
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!, StickerSaveAndLoad.FileName + ".unreadable"));
+        driver.WaitUntil(() => Stickers.savedList.Count == 1);
     }
 
     private IEnumerable<SceneObject> Decals(string car, string holder) =>
