@@ -66,7 +66,8 @@ public sealed class FilledDataFolder : IDisposable
     public byte[] Bytes(string path) => filled[path];
 
     /// <summary>
-    /// Puts the filled folder back, damages one of its files, starts the game, uses it a little and quits.
+    /// Puts the filled folder back, damages one of its files, starts the game, uses it a little and quits. The files are
+    /// compared once the game has quit.
     /// </summary>
     /// <returns>What went wrong, if anything: a fault of the game, no word about the file, or another file lost or changed.</returns>
     public List<string> Damage(string path, Func<byte[], byte[]> damage)
@@ -92,6 +93,8 @@ public sealed class FilledDataFolder : IDisposable
             faults.Add($"The game could not be used: {fault.Message}");
         }
 
+        // Quitting saves, and a saver may trip over what it read.
+        driver.Host.Shutdown();
         faults.AddRange(driver.TakeErrors().Where(error => error.Contains(" failed: ", StringComparison.Ordinal)));
         string name = Path.GetFileName(path);
         string folderName = Path.GetDirectoryName(path) is { Length: > 0 } inFolder ? inFolder : name;
