@@ -72,6 +72,8 @@ public sealed class FilledDataFolder : IDisposable
     /// <returns>What went wrong, if anything: a fault of the game, no word about the file, or another file lost or changed.</returns>
     public List<string> Damage(string path, Func<byte[], byte[]> damage)
     {
+        // What the last damage made the game log as it started again for the comparison.
+        driver.TakeErrors();
         driver.Restart(whileStopped: folder =>
         {
             Empty(folder);
