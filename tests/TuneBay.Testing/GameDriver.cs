@@ -96,10 +96,12 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>Quits as the program does, and starts again on the same data folder.</summary>
     /// <param name="amend">Changes each scene between its building and its start.</param>
-    public void Restart(Action<Scene>? amend = null)
+    /// <param name="whileStopped">Runs when nothing of the game is running, not even its preferences, with the data folder's path.</param>
+    public void Restart(Action<Scene>? amend = null, Action<string>? whileStopped = null)
     {
         Quit();
         errorsTaken = 0;
+        whileStopped?.Invoke(data.Path);
         Host = Launch(amend);
     }
 

@@ -12,7 +12,10 @@ public sealed class DataFolder
 
     private readonly ILog log;
 
-    /// <summary>Makes the folder and clears away half-written files. If it cannot, the game still runs, and each write fails.</summary>
+    /// <summary>
+    /// Makes the folder, clears away half-written files, and tries whether a file can be begun in it. If not, that is said once
+    /// here, and the game still runs: it reads what the folder holds, and each write fails.
+    /// </summary>
     public DataFolder(string root, ILog log)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
@@ -21,10 +24,11 @@ public sealed class DataFolder
         {
             Directory.CreateDirectory(Root);
             AtomicFile.ClearLeftovers(Root);
+            new AtomicFile(Path.Combine(Root, "write-check")).Dispose();
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            log.Error($"[Storage] The data folder {Root} cannot be used: {fault.Message}");
+            log.Error($"[Storage] Nothing can be kept in the data folder {Root}, so downloads and choices will be lost at the end: {fault.Message}");
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class Preferences
     private readonly Dictionary<string, PreferenceValue> values = [];
     private bool hasChanges;
     private bool isUnreadableFileInTheWay;
+    private bool isFailing;
 
     /// <summary>Reads the saved preferences. A file that cannot be read is set aside, and the game starts on its defaults.</summary>
     public Preferences(DataFolder folder, ILog log)
@@ -59,7 +60,7 @@ public sealed class Preferences
 
     public void Remove(string key) => hasChanges |= values.Remove(key);
 
-    /// <summary>Writes the file if anything has changed. A failure is logged, and the next save tries again.</summary>
+    /// <summary>Writes the file if anything has changed. A failure is logged, once until a save succeeds, and the next save tries again.</summary>
     public void Save()
     {
         if (!hasChanges)
@@ -73,10 +74,15 @@ public sealed class Preferences
         {
             folder.Write(FileName, PreferenceFile.Encode(values));
             hasChanges = false;
+            isFailing = false;
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            log.Error($"[Preferences] Could not save: {fault.Message}");
+            // Every saver saves, so on a full or read-only disk one failure would otherwise fill the log.
+            if (!isFailing)
+                log.Error($"[Preferences] Could not save, and will try again at each change: {fault.Message}");
+
+            isFailing = true;
         }
     }
 

@@ -13,9 +13,21 @@ internal sealed class StickerSaveData
     /// <exception cref="JsonException">The text is not such a file.</exception>
     public static StickerSaveData Parse(byte[] json) =>
         JsonSerializer.Deserialize(json, StickerSaveJson.Default.StickerSaveData) is { } data
-        && data.stickers.TrueForAll(sticker => sticker is not null) && data.cartItems.TrueForAll(item => item is not null)
+        && data.stickers.TrueForAll(sticker => sticker is { HasUsableNumbers: true }) && data.cartItems.TrueForAll(item => item is { HasUsableNumbers: true })
             ? data
-            : throw new JsonException("The file holds no save, or a null record.");
+            : throw new JsonException("The file holds no save, a null record, or a number out of range.");
+
+    /// <summary>A number too large for a float reads as an infinity, which no save could ever write again.</summary>
+    internal static bool AreFinite(params ReadOnlySpan<float> numbers)
+    {
+        foreach (float number in numbers)
+        {
+            if (!float.IsFinite(number))
+                return false;
+        }
+
+        return true;
+    }
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, StickerSaveJson.Default.StickerSaveData);
 }
@@ -42,6 +54,12 @@ internal sealed class SavedSticker
     public float colorDensity;
     public float colorDensityBright;
     public string presetName = "White";
+
+    /// <summary>A rotation of length zero cannot be normalised, and the NaNs that it gives could never be saved again.</summary>
+    [JsonIgnore]
+    public bool HasUsableNumbers =>
+        StickerSaveData.AreFinite(width, height, Depth, position.X, position.Y, position.Z, baseColorR, baseColorG, baseColorB, baseColorA)
+        && StickerSaveData.AreFinite(useColorDensity, colorDensity, colorDensityBright) && float.IsNormal(rotation.ToQuaternion().Length());
 }
 
 /// <summary>One sticker row of the cart.</summary>
@@ -54,6 +72,9 @@ internal sealed class SavedCartItem
     [JsonPropertyName("Depth")]
     public float Depth = 1;
     public string presetName = "White";
+
+    [JsonIgnore]
+    public bool HasUsableNumbers => StickerSaveData.AreFinite(width, height, Depth);
 }
 
 [JsonSourceGenerationOptions(

@@ -71,6 +71,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_read_only_folder_is_said_once_at_the_start_and_read_as_it_is()
+    {
+        using MountedFolder? mounted = MountedFolder.TryMount(temporary.PathOf("read-only"), kilobytes: 64);
+        Assert.SkipWhen(mounted is null, "Only a user who may mount a file system can make a folder read-only for real.");
+        File.WriteAllText(Path.Combine(mounted.Path, "save.json"), "kept");
+        mounted.MakeReadOnly();
+
+        var readOnly = new DataFolder(mounted.Path, log);
+
+        Assert.Contains(readOnly.Root, Assert.Single(log.Errors));
+        Assert.Equal("kept", File.ReadAllText(readOnly.PathOf("save.json")));
+        Assert.ThrowsAny<IOException>(() => readOnly.Write("save.json", "lost"u8));
+        Assert.Equal(["save.json"], Directory.GetFiles(readOnly.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_logged_and_its_writes_fail()
     {
         data.Write("file", []);

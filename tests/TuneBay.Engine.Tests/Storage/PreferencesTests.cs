@@ -110,6 +110,33 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void On_a_full_disk_saves_fail_with_one_line_and_keep_the_old_file_until_there_is_room_again()
+    {
+        using var temporary = new TemporaryFolder();
+        using MountedFolder? mounted = MountedFolder.TryMount(temporary.PathOf("small"), kilobytes: 64);
+        Assert.SkipWhen(mounted is null, "Only a user who may mount a file system can fill one for real.");
+        var log = new RecordingLog();
+        var data = new DataFolder(mounted.Path, log);
+        var preferences = new Preferences(data, log);
+        preferences.SetInt("a", 1);
+        preferences.Save();
+        string filler = mounted.Fill();
+
+        foreach (string key in new[] { "b", "c", "d" })
+        {
+            preferences.SetInt(key, 2);
+            preferences.Save();
+        }
+
+        Assert.Contains("No space left", Assert.Single(log.Errors));
+        Assert.Equal((1, false), (new Preferences(data, log).GetInt("a"), new Preferences(data, log).HasKey("b")));
+        File.Delete(filler);
+        preferences.Save();
+        Assert.Equal(2, new Preferences(data, log).GetInt("d"));
+        Assert.Single(log.Errors);
+    }
+
+    [Fact]
     public void Quitting_saves_what_the_last_callbacks_set_even_if_one_throws()
     {
         game.Scene.Add("Saver").Add(new FailingSaver());

@@ -162,6 +162,24 @@ public sealed class RimCatalogueTests : DownloadTest
     }
 
     [Fact]
+    public void A_count_of_saved_rims_spoilt_by_hand_reads_the_entries_there_are_and_is_put_right()
+    {
+        ServeFolder("RimIrani", Range);
+        StartGame();
+        WaitForRims();
+        Driver.Restart(scene =>
+        {
+            Save(scene, "10:1:0,0,0");
+            scene.Services.Preferences.SetInt("RimCount", int.MaxValue);
+        });
+        WaitForRims();
+
+        Assert.Equal(["Rim", "10", "Rim", "Rim"], WheelCodes(0));
+        Driver.Restart();
+        Assert.Equal(12, Driver.Services.Preferences.GetInt("RimCount"));
+    }
+
+    [Fact]
     public void A_listed_name_that_is_no_plain_file_name_is_skipped()
     {
         Serve(ListingPath("RimIrani"), Answers.Text("""

@@ -24,7 +24,7 @@ internal sealed class FittedRims(Preferences preferences)
         if (!IsRestored)
             return;
 
-        int oldCount = preferences.GetInt(CountKey);
+        int oldCount = EntryCount();
         for (int k = 0; k < oldCount; k++)
             preferences.Remove(EntryKey(k));
 
@@ -47,7 +47,7 @@ internal sealed class FittedRims(Preferences preferences)
     /// <summary>Puts each saved rim back on its wheel, in place of whatever the wheel holds. Of two for one wheel the later wins.</summary>
     public void Restore(SceneObject[] wheels, IReadOnlyList<Rim> categories)
     {
-        int count = preferences.GetInt(CountKey);
+        int count = EntryCount();
         for (int i = 0; i < count; i++)
         {
             if (Parse(preferences.GetString(EntryKey(i))) is not { } saved || saved.Wheel < 0 || saved.Wheel >= wheels.Length)
@@ -73,6 +73,17 @@ internal sealed class FittedRims(Preferences preferences)
         }
 
         IsRestored = true;
+    }
+
+    /// <summary>"RimCount", but never past the first missing entry: a count spoilt by hand would otherwise hold the start for good.</summary>
+    private int EntryCount()
+    {
+        int count = preferences.GetInt(CountKey);
+        int present = 0;
+        while (present < count && preferences.HasKey(EntryKey(present)))
+            present++;
+
+        return present;
     }
 
     private static string EntryKey(int number) => "Rim_" + number.ToString(CultureInfo.InvariantCulture);

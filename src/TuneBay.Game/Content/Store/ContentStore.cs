@@ -180,12 +180,13 @@ public sealed class ContentStore
         }
     }
 
+    /// <returns>None, silently, for a folder that is not there, as on a data folder where nothing could be made.</returns>
     internal IReadOnlyList<string> StoredNames(string folder)
     {
         string local = LocalFolder(folder);
         try
         {
-            return [.. Directory.EnumerateFiles(local, "*" + Scrambler.StoredSuffix)
+            return !Directory.Exists(local) ? [] : [.. Directory.EnumerateFiles(local, "*" + Scrambler.StoredSuffix)
                 .Select(path => Path.GetFileName(path).Replace(Scrambler.StoredSuffix, "", StringComparison.Ordinal))];
         }
         catch (Exception fault) when (fault.IsFileFault())
