@@ -4,9 +4,9 @@ using TuneBay.Engine.Input;
 namespace TuneBay.Game.Tests.Monkey;
 
 /// <summary>
-/// A user without a plan. It taps and holds whatever can be pressed, drags, pinches and turns the wheel anywhere, holds keys,
-/// resizes, turns and hides the window, waits, goes back to the garage, and now and then quits and starts again, all through
-/// the real input queue and hit test. After every move the log must hold no error and the screen must have a <see cref="WayOut"/>.
+/// A user without a plan. It taps, in a hurry or not, and holds whatever can be pressed, drags, pinches and turns the wheel
+/// anywhere, leaves the window with a button held, holds keys, resizes, turns and hides the window, waits, goes back to the
+/// garage, and now and then quits and starts again, all through the real input queue and hit test. After every move the log must hold no error and the screen must have a <see cref="WayOut"/>.
 /// </summary>
 internal sealed class Monkey(GameDriver driver, Random random, MonkeyWindow window)
 {
@@ -90,8 +90,11 @@ internal sealed class Monkey(GameDriver driver, Random random, MonkeyWindow wind
     {
         switch (random.Next(200))
         {
-            case < 80:
+            case < 70:
                 Tap();
+                break;
+            case < 80:
+                Rush();
                 break;
             case < 96:
                 Hold();
@@ -102,8 +105,11 @@ internal sealed class Monkey(GameDriver driver, Random random, MonkeyWindow wind
             case < 128:
                 Wheel();
                 break;
-            case < 134:
+            case < 132:
                 Pinch();
+                break;
+            case < 134:
+                LeaveTheWindow();
                 break;
             case < 144:
                 HoldKeys();
@@ -135,6 +141,32 @@ internal sealed class Monkey(GameDriver driver, Random random, MonkeyWindow wind
         (string name, Vector2 point) = Choose();
         Note($"tap {name} at {point}");
         driver.Tap(point);
+    }
+
+    /// <summary>Taps in a hurry, a frame or two apart: the same control again, or another.</summary>
+    private void Rush()
+    {
+        (string name, Vector2 point) = Choose();
+        for (int tap = random.Next(2, 6); tap > 0; tap--)
+        {
+            Note($"rush to {name} at {point}");
+            driver.Host.Input.Press(PointerInput.Mouse, point);
+            driver.Host.Input.Release(PointerInput.Mouse, point);
+            driver.Step(random.Next(1, 3));
+            if (random.Next(2) == 0)
+                (name, point) = Choose();
+        }
+    }
+
+    /// <summary>Presses, moves, and leaves the window before letting go.</summary>
+    private void LeaveTheWindow()
+    {
+        (string name, Vector2 point) = Choose();
+        Note($"press {name} at {point} and leave the window");
+        driver.Press(point);
+        driver.MoveTo(AnyPoint());
+        driver.Host.Input.Cancel(PointerInput.Mouse);
+        driver.Step();
     }
 
     private void Hold()
