@@ -23,10 +23,10 @@ internal static class WayOut
 
     public const int MostPresses = 10;
 
-    private static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(2);
-
     /// <summary>What a way back may take, in game time: long enough for the tour to end.</summary>
     private const float LongestWayBack = 300;
+
+    private static readonly TimeSpan LeastRealPatience = TimeSpan.FromSeconds(2);
 
     private static readonly string[] Dock = ["OpenParts", "OpenWheels", "OpenPaint", "OpenStickers"];
 
@@ -52,10 +52,11 @@ internal static class WayOut
         double start = driver.Host.Time.Elapsed;
         while (!IsDockReady(driver))
         {
-            if (driver.Host.Time.Elapsed - start > LongestWayBack || pressed.Count > MostPresses)
+            SceneObject? way = WaysBack(driver).LastOrDefault();
+            if (driver.Host.Time.Elapsed - start > LongestWayBack || (way is not null && pressed.Count == MostPresses))
                 throw new InvalidOperationException($"No way back after pressing {Join(pressed)}. {Describe(driver)}");
 
-            if (WaysBack(driver).LastOrDefault() is { } way)
+            if (way is not null)
             {
                 pressed.Add(way.Name);
                 driver.Tap(driver.PressPoint(way, out _)!.Value);
