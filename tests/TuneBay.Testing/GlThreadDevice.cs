@@ -10,12 +10,11 @@ namespace TuneBay.Testing;
 /// The real renderer for a driver's game, working on the <see cref="GlThread"/>: every frame is drawn, so what the game captures
 /// itself is a real picture. Slower than the blind device, so only for tests of such pictures.
 /// </summary>
-public sealed class GlThreadDevice : IGraphicsDevice, IDisposable
+/// <param name="drawEvery">Draws only one frame in so many, for a long game that should see the renderer now and then.</param>
+public sealed class GlThreadDevice(Screen screen, int drawEvery = 1) : IGraphicsDevice, IDisposable
 {
-    private readonly GlGraphicsDevice device;
-
-    public GlThreadDevice(Screen screen) =>
-        device = GlThread.OnThread(() => new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: false));
+    private readonly GlGraphicsDevice device = GlThread.OnThread(() => new GlGraphicsDevice(GlWindow.GetProcAddress, screen, presents: false));
+    private long frames;
 
     public string GpuName => device.GpuName;
 
@@ -37,11 +36,17 @@ public sealed class GlThreadDevice : IGraphicsDevice, IDisposable
 
     public int MostSamples => device.MostSamples;
 
-    public void Draw(Scene scene) => GlThread.OnThread(() =>
+    public void Draw(Scene scene)
     {
-        device.Draw(scene);
-        return true;
-    });
+        if (frames++ % drawEvery != 0)
+            return;
+
+        GlThread.OnThread(() =>
+        {
+            device.Draw(scene);
+            return true;
+        });
+    }
 
     public Texture Capture(Camera camera, int width, int height) => GlThread.OnThread(() => device.Capture(camera, width, height));
 

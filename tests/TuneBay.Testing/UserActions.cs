@@ -12,6 +12,12 @@ public static class UserActions
     {
         public void Tap(string control) => driver.Hold(control, seconds: 0);
 
+        public void Tap(Vector2 point)
+        {
+            driver.Press(point);
+            driver.Release(point);
+        }
+
         public void Hold(string control, float seconds)
         {
             Vector2 point = driver.Reach(control);
@@ -74,17 +80,23 @@ public static class UserActions
         /// <summary>
         /// The middle of a control. Fails if a user could not press it there: it is hidden, off the screen, clipped or covered.
         /// </summary>
-        public Vector2 Reach(string control)
-        {
-            SceneObject widget = driver.Find(control);
-            Vector2 point = widget.Get<Box>()?.ScreenRect.Centre ?? throw new InvalidOperationException($"'{control}' is not a widget.");
-            if (!new Rect(Vector2.Zero, driver.Services.Screen.Size).Contains(point))
-                throw new InvalidOperationException($"'{control}' is off the screen, at {point}.");
+        public Vector2 Reach(string control) =>
+            driver.PressPoint(driver.Find(control), out string why) ?? throw new InvalidOperationException($"A press on '{control}' {why}.");
 
-            SceneObject? hit = Canvas.TopmostAt(driver.Scene, point);
-            return hit?.IsWithin(widget) == true
-                ? point
-                : throw new InvalidOperationException($"A press on '{control}' lands on {hit?.Name ?? "nothing"}.");
+        /// <summary>The middle of a control, if a user could press it there; if not, why not.</summary>
+        public Vector2? PressPoint(SceneObject widget, out string why)
+        {
+            why = "";
+            if (widget.Get<Box>()?.ScreenRect.Centre is not { } point)
+                why = "finds no widget";
+            else if (!new Rect(Vector2.Zero, driver.Services.Screen.Size).Contains(point))
+                why = $"is off the screen, at {point}";
+            else if (Canvas.TopmostAt(driver.Scene, point) is var hit && hit?.IsWithin(widget) != true)
+                why = $"lands on {hit?.Name ?? "nothing"}";
+            else
+                return point;
+
+            return null;
         }
     }
 }
