@@ -1,8 +1,4 @@
-<<<<<<< HEAD
-=======
 using System.Text.Json.Nodes;
-using TuneBay.Desktop;
->>>>>>> robust
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Game.Build;
@@ -114,7 +110,6 @@ public sealed class StickerSaveTests : StickerTest
         Assert.Empty(Stickers.savedList);
     }
 
-<<<<<<< HEAD
     [Fact]
     public void A_hologram_sticker_comes_back_as_foil_and_a_code_that_no_list_knows_offers_to_clear_the_save()
     {
@@ -142,30 +137,30 @@ public sealed class StickerSaveTests : StickerTest
         Assert.False(ClearPanel.IsActive);
         Driver.Restart();
         Assert.Empty(Stickers.CartList.Children);
-=======
+    }
+
     [Theory]
     [InlineData("position", "x", "1e39")]
     [InlineData("rotation", "w", "-3.5e38")]
     [InlineData(null, "width", "1e39")]
     public void A_sticker_with_a_number_out_of_range_sets_the_file_aside_before_it_can_spoil_a_save(string? inside, string member, string number)
     {
-        Keep(driver.Get<BlackStickerComponents>().Records[0].CodeNumber);
-        driver.Restart(whileStopped: _ =>
+        Keep(Driver.Get<BlackStickerComponents>().Records[0].CodeNumber);
+        Driver.Restart(whileStopped: _ =>
         {
             JsonNode file = JsonNode.Parse(File.ReadAllText(SaveFile))!;
             JsonNode sticker = file["stickers"]![0]!;
             (inside is null ? sticker : sticker[inside]!)[member] = JsonNode.Parse(number);
             File.WriteAllText(SaveFile, file.ToJsonString());
         });
-        driver.WaitUntil(() => driver.Log.Warnings.Any(line => line.StartsWith("Save file is corrupted", StringComparison.Ordinal)));
-        driver.Tap("OpenStickers");
-        driver.Wait(0.3f);
-        Keep(driver.Get<BlackStickerComponents>().Records[1].CodeNumber);
-        driver.Restart();
+        Driver.WaitUntil(() => Driver.Log.Warnings.Any(line => line.StartsWith("Save file is corrupted", StringComparison.Ordinal)));
+        Driver.Tap("OpenStickers");
+        Driver.Wait(0.3f);
+        Keep(Driver.Get<BlackStickerComponents>().Records[1].CodeNumber);
+        Driver.Restart();
 
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SaveFile)!, StickerSaveAndLoad.FileName + ".unreadable"));
-        driver.WaitUntil(() => Stickers.savedList.Count == 1);
->>>>>>> robust
+        Driver.WaitUntil(() => Stickers.savedList.Count == 1);
     }
 
     private IEnumerable<SceneObject> Decals(string car, string holder) =>
