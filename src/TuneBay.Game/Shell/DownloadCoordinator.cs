@@ -133,6 +133,25 @@ public sealed class DownloadCoordinator : Component
         _ = StartAllDownloads();
     }
 
+    /// <summary>Whether all five catalogues hold their listing cache. Nothing calls it; it says so in the log.</summary>
+    public bool IsCacheValid()
+    {
+        if (blackStickerScript is null || whiteStickerScript is null || colorStickerScript is null || backArmLogoComponents is null
+            || windshieldStickerScript is null)
+        {
+            Log.Error("[Cache Check] A sticker catalogue is not assigned.");
+            return false;
+        }
+
+        bool[] cached =
+        [
+            blackStickerScript.HasValidCache(), whiteStickerScript.HasValidCache(), colorStickerScript.HasValidCache(),
+            backArmLogoComponents.HasValidCache(), windshieldStickerScript.HasValidCache(),
+        ];
+        Log.Info($"[Cache Check] Black:{cached[0]}, White:{cached[1]}, Color:{cached[2]}, Arm:{cached[3]}, Wind:{cached[4]}");
+        return Array.TrueForAll(cached, isCached => isCached);
+    }
+
     /// <summary>Forgets the states and shows the offer.</summary>
     public void SetInitialState()
     {

@@ -49,12 +49,14 @@ public sealed class StickerDownloadTests : StickerTest
         });
         Driver.WaitUntil(() => Driver.Get<DownloadCoordinator>().mainDownloadPanel!.IsActive);
         Assert.Equal(0, Driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey));
+        Assert.False(Driver.Get<DownloadCoordinator>().IsCacheValid());
         IsOnline = true;
         Driver.Tap("OpenStickers");
         Driver.Wait(0.3f);
         Driver.Tap("DownloadStickers");
         Driver.WaitUntil(() => Driver.Services.Preferences.GetInt(DownloadCoordinator.StickersDownloadedKey) == 1);
         AssertListed();
+        Assert.True(Driver.Get<DownloadCoordinator>().IsCacheValid());
     }
 
     /// <summary>The catalogues in the order of their tabs.</summary>
