@@ -64,10 +64,19 @@ internal static class DrivingScene
     private static TrafficSystem AddTraffic(Scene scene, Town town, PhysicsWorld world) => scene.Add("Traffic").Add(new TrafficSystem
     {
         Network = town.Lanes,
-        Templates = [.. TrafficCars.Select(name => scene.Assets.Model($"town/TrafficCar-{name}.glb"))],
+        Templates = [.. TrafficCars.Select(name => TakingNoStickers(scene.Assets.Model($"town/TrafficCar-{name}.glb")))],
         Count = TrafficCount,
         World = world,
     });
+
+    /// <summary>The driven car's stickers reach a little way either side of its body, and must not land on a car that passes close.</summary>
+    private static SceneObject TakingNoStickers(SceneObject car)
+    {
+        foreach (MeshRenderer renderer in car.FindAll<MeshRenderer>(includeInactive: true))
+            renderer.RenderingLayers = 0;
+
+        return car;
+    }
 
     private static void AddCamera(Scene scene, SceneObject[] cars)
     {

@@ -38,6 +38,9 @@ public sealed class TripTests : GarageTest
         Assert.Equal(traffic == 1, cars.Owner.IsActive);
         Assert.Equal(traffic == 1 ? 14 : 0, cars.Cars.Count);
         Assert.Same(DrivenCar.Get<VehicleController>(), cars.Player);
+
+        // The driven car's stickers cannot land on a car that passes close.
+        Assert.All(cars.Templates.SelectMany(car => car.FindAll<MeshRenderer>(includeInactive: true)), renderer => Assert.Equal(0u, renderer.RenderingLayers));
     }
 
     [Fact]
