@@ -56,7 +56,10 @@ internal static class Trips
 
             clock.Run(Settle);
             if (trip is 2 or RoundTrips)
+            {
                 Results.Put($"trips.resident{trip}", Memory.Resident());
+                Results.Put($"trips.managed{trip}", GC.GetTotalMemory(forceFullCollection: false));
+            }
         }
 
         Results.Put("trips.into", FrameTimes.Median(into));
