@@ -9,9 +9,10 @@ namespace TuneBay.Game.Content.Store;
 
 /// <summary>
 /// The client of the content service: lists its folders, keeps each listing in "_cache.json", downloads files into the scrambled
-/// store of the data folder, and reads them back as bytes, pictures and model templates. Every operation runs on a worker and
-/// never throws for the network, the disk or bad bytes: it logs in its user's words and gives an empty or null result. Only whole
-/// files get their final name. Each local folder is the data folder's folder of the server folder's name.
+/// store of the data folder, and reads them back as bytes, pictures and model templates. Every operation runs on a worker, but for
+/// telling that a file is stored already, and never throws for the network, the disk or bad bytes: it logs in its user's words and
+/// gives an empty or null result. Only whole files get their final name. Each local folder is the data folder's folder of the
+/// server folder's name.
 /// </summary>
 public sealed class ContentStore
 {
@@ -87,11 +88,14 @@ public sealed class ContentStore
 
     /// <summary>Downloads the file unless it is stored already, or, for a user that reads plain files, lies there plain.</summary>
     /// <returns>Null once the file is stored.</returns>
-    public Task<StoreFault?> FetchMissingAsync(string folder, string name, StoredForm form) => OnWorker(async () =>
+    public Task<StoreFault?> FetchMissingAsync(string folder, string name, StoredForm form)
     {
+        // A stored file is told at once: going to a worker and back would cost its caller a frame for each file it checks.
         string path = StoredPath(folder, name);
-        return File.Exists(path) || (Traits.ReadsPlainFiles && File.Exists(PlainPath(path))) ? null : await Fetch(folder, name, path, form);
-    });
+        return File.Exists(path) || (Traits.ReadsPlainFiles && File.Exists(PlainPath(path)))
+            ? Task.FromResult<StoreFault?>(null)
+            : OnWorker(() => Fetch(folder, name, path, form));
+    }
 
     /// <summary>
     /// For a user that <see cref="StoreTraits.StoresPlainFiles"/>: downloads the file as it is, straight to the disk, and gives it
