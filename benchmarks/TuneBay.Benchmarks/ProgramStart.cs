@@ -48,7 +48,8 @@ internal static partial class ProgramStart
 
     private static (double Seconds, double PeakBytes) Start(string home)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, Path.Combine(AppContext.BaseDirectory, "TuneBay.dll"))
+        // The benchmarks run as a program of their own, so the game needs the dotnet host.
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "TuneBay.dll")])
         {
             RedirectStandardOutput = true,
             Environment = { ["XDG_DATA_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "offscreen" },
