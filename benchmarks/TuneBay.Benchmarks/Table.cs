@@ -78,7 +78,9 @@ internal static class Table
 
     private static (IEnumerable<KeyValuePair<string, double>> Figures, string? Failure) Measure(string measurement, int cores)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        // Through the dotnet host, whether the benchmarks were started by it or by their own launcher, which would take the
+        // assembly's path for a second argument and run the whole table again.
+        var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { typeof(Table).Assembly.Location, measurement },
             RedirectStandardOutput = true,

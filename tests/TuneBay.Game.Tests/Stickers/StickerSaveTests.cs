@@ -52,9 +52,15 @@ public sealed class StickerSaveTests : StickerTest
     }
 
     [Fact]
-    public void Kept_stickers_ride_on_the_driving_car_and_are_back_in_the_garage_with_their_rows_after_the_drive()
+    public void Kept_stickers_ride_on_the_driving_car_and_those_of_both_cars_are_back_in_the_garage_with_their_rows_after_the_drive()
     {
         string black = Driver.Get<BlackStickerComponents>().Records[0].CodeNumber;
+        Keep(black);
+        Driver.Tap("NextCar");
+        Driver.Wait(0.2f);
+        Keep(black);
+        Driver.Tap("PreviousCar");
+        Driver.Wait(0.2f);
         Driver.ScrollTo("RedPreset");
         Driver.Tap("RedPreset");
         Keep(black);
@@ -67,16 +73,19 @@ public sealed class StickerSaveTests : StickerTest
 
         SceneObject car = Driver.Get<Game.Driving.CarSpawner>().drivableCars.Single(found => found!.IsActive)!;
         SceneObject holder = car.SelfAndDescendants(includeInactive: true).Single(found => found.Name == "confirmedHoodPos" && found.Parent!.Name == "Brisa");
-        DecalProjector decal = Assert.Single(holder.Children).Get<DecalProjector>()!;
+        Assert.Equal(2, holder.Children.Count);
+        DecalProjector decal = holder.Children[^1].Get<DecalProjector>()!;
         Assert.True(decal.Owner.IsActiveInScene);
         Assert.Equal(Colour.FromRgb(0xD62828), decal.Material!.Colour);
         Assert.StartsWith("Runtime_Sticker_HighRes_", decal.Material.MainTexture!.Name, StringComparison.Ordinal);
 
         Driver.Tap("BackToGarage");
         Driver.WaitUntil(() => Driver.Scene.Name == Scenes.GameScenes.Garage);
-        Driver.WaitUntil(() => Stickers.savedList.Count == 1);
-        Assert.Equal([$"{black}\n(W=50*H=50)cm\nRed"], Stickers.CartListCodeNumber);
-        Assert.Single(Decals("Brisa", "confirmedHoodPos"));
+        Driver.WaitUntil(() => Stickers.savedList.Count == 3);
+        string white = $"{black}\n(W=50*H=50)cm\nWhite";
+        Assert.Equal([white, white, $"{black}\n(W=50*H=50)cm\nRed"], Stickers.CartListCodeNumber);
+        Assert.Equal(2, Decals("Brisa", "confirmedHoodPos").Count());
+        Assert.Single(Decals("Meridan", "confirmedHoodPos"));
     }
 
     [Fact]
