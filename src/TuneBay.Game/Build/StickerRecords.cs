@@ -2,6 +2,7 @@ using System.Globalization;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Maths;
 using TuneBay.Engine.Widgets;
+using TuneBay.Game.Garage.Stickers;
 
 namespace TuneBay.Game.Build;
 
@@ -28,16 +29,13 @@ internal static class StickerRecords
             rotation = SavedRotation.Of(decal.Transform.LocalRotation),
             renderingLayerMask = projector.RenderingLayers,
         };
-        if (!lines[0].StartsWith("BS", StringComparison.Ordinal))
+        if (!StickerKind.IsBlack(lines[0]))
             return sticker;
 
         if (projector.Material is { } material)
         {
-            Colour ink = material.GetColour(ShaderNames.DecalColour);
+            (Colour ink, sticker.useColorDensity, sticker.colorDensity, sticker.colorDensityBright) = StickerInkValues.Of(material);
             (sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA) = (ink.R, ink.G, ink.B, ink.A);
-            sticker.useColorDensity = material.GetFloat(ShaderNames.Hologram);
-            sticker.colorDensity = material.GetFloat(ShaderNames.HologramDensity);
-            sticker.colorDensityBright = material.GetFloat(ShaderNames.HologramBrightness);
         }
 
         if (lines.Length >= 3)
@@ -62,7 +60,7 @@ internal static class StickerRecords
             saved.height = Number(size.ElementAtOrDefault(1));
         }
 
-        saved.presetName = !lines[0].StartsWith("BS", StringComparison.Ordinal) ? "" : lines.Length >= 3 ? lines[2].Trim() : "White";
+        saved.presetName = !StickerKind.IsBlack(lines[0]) ? "" : lines.Length >= 3 ? lines[2].Trim() : "White";
         return saved;
 
         static float Number(string? text) =>

@@ -40,7 +40,6 @@ public sealed class StickerSaveAndLoad : Saver
     private StickerSaveData? unrestored;
     private bool isLoaded;
     private bool isUnreadableFileInTheWay;
-    private bool isClearWired;
 
     /// <summary>The catalogues in the order in which a code's thumbnail is looked for, and the words that its log line begins with.</summary>
     private static readonly (Item.Type Type, string Words)[] SearchOrder =
@@ -130,7 +129,7 @@ public sealed class StickerSaveAndLoad : Saver
                         continue;
 
                     data.stickers.Add(sticker);
-                    Log.Info(sticker.codeNumber.StartsWith("BS", StringComparison.Ordinal)
+                    Log.Info(StickerKind.IsBlack(sticker.codeNumber)
                         ? $"[Save] BS sticker '{sticker.codeNumber}' with preset '{sticker.presetName}'"
                         : $"[Save] Non-BS sticker '{sticker.codeNumber}' (no preset)");
                 }
@@ -155,6 +154,9 @@ public sealed class StickerSaveAndLoad : Saver
     }
 
     protected override void Save() => SaveAll();
+
+    /// <summary>The clear button is listened to once, however often its panel is shown, so that one tap clears once.</summary>
+    protected override void OnStart() => ClearButton?.Clicked.Listen(ClearCache);
 
     /// <summary>The rows come back in their order, each with its own code, so that the codes are exactly the rows.</summary>
     private void ApplyCartData(StickerSaveData data)
@@ -233,7 +235,7 @@ public sealed class StickerSaveAndLoad : Saver
         decal.Name = $"Button{confirmScript.StickerCounter++}";
         decal.Transform.LocalPosition = sticker.position;
         decal.Transform.LocalRotation = Quaternion.Normalize(sticker.rotation.ToQuaternion());
-        bool isBlack = sticker.codeNumber.StartsWith("BS", StringComparison.Ordinal);
+        bool isBlack = StickerKind.IsBlack(sticker.codeNumber);
         decal.Find<Label>(includeInactive: true)?.Text = isBlack ? sticker.uiText : sticker.codeNumber;
         if (decal.Get<DecalProjector>() is { } projector)
         {
@@ -241,10 +243,8 @@ public sealed class StickerSaveAndLoad : Saver
             material.MainTexture = picture;
             if (isBlack)
             {
-                material.SetColour(ShaderNames.DecalColour, new Colour(sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA));
-                material.SetFloat(ShaderNames.Hologram, sticker.useColorDensity);
-                material.SetFloat(ShaderNames.HologramDensity, sticker.colorDensity);
-                material.SetFloat(ShaderNames.HologramBrightness, sticker.colorDensityBright);
+                new StickerInkValues(new Colour(sticker.baseColorR, sticker.baseColorG, sticker.baseColorB, sticker.baseColorA),
+                    sticker.useColorDensity, sticker.colorDensity, sticker.colorDensityBright).ApplyTo(material);
             }
             else
             {
@@ -314,13 +314,6 @@ public sealed class StickerSaveAndLoad : Saver
     public void ActivateClearCachePanel()
     {
         ClearCachePanel?.IsActive = true;
-
-        // Listened to once, however often the panel is shown, so that one tap clears once.
-        if (ClearButton is not null && !isClearWired)
-        {
-            ClearButton.Clicked.Listen(ClearCache);
-            isClearWired = true;
-        }
     }
 
     /// <summary>Deletes the save and takes every saved sticker off the cars and out of the cart.</summary>

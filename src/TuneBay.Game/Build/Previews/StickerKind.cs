@@ -20,10 +20,11 @@ internal sealed record StickerKind(
     StickerLabel Label)
 {
     private const string NoPlaces = "No sticker positions found for ";
+    private const string BlackPrefix = "BS";
 
     public static IReadOnlyList<StickerKind> All { get; } =
     [
-        new(Item.Type.BlackStickers, "BS", registry => registry.blackStickerComponents, "Runtime_Sticker_HighRes_", NoPlaces,
+        new(Item.Type.BlackStickers, BlackPrefix, registry => registry.blackStickerComponents, "Runtime_Sticker_HighRes_", NoPlaces,
             "[Sticker Extraction Error] ", WarnsOfMissingFile: true, StickerLabel.CodeSizeAndPreset),
         new(Item.Type.WhiteStickers, "RS", registry => registry.whiteStickerComponents, "Runtime_WhiteSticker_HighRes_", NoPlaces,
             "[WhiteSticker Error] ", WarnsOfMissingFile: false, StickerLabel.Code),
@@ -34,6 +35,9 @@ internal sealed record StickerKind(
         new(Item.Type.ArmLogo, "AL", registry => registry.backArmLogoComponents, "Runtime_ArmLogo_HighRes_", "No sticker/logo positions found for ",
             "[ArmLogo Extraction Error] ", WarnsOfMissingFile: false, StickerLabel.Code),
     ];
+
+    /// <summary>Whether a code is a black sticker's: those are drawn in white ink and take a colour preset.</summary>
+    public static bool IsBlack(string code) => code.StartsWith(BlackPrefix, StringComparison.Ordinal);
 
     /// <summary>The kind that a code belongs to by its start, if any.</summary>
     public static StickerKind? OfCode(string code) =>

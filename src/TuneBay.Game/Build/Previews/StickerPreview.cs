@@ -73,7 +73,7 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             if (projector.Material is { } shown)
             {
                 material.MainTexture = shown.MainTexture;
-                StickerInkValues.Copy(shown, material);
+                StickerInkValues.Of(shown).ApplyTo(material);
             }
 
             projector.Material = material;

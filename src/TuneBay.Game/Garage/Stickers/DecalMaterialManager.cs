@@ -120,10 +120,7 @@ public sealed class DecalMaterialManager : Component
         if (decalMaterial is null)
             return;
 
-        decalMaterial.SetColour(PROP_BASE_COLOR, Colour.White);
-        decalMaterial.SetFloat(PROP_USE_COLOR_DENSITY, 0);
-        decalMaterial.SetFloat(PROP_COLOR_DENSITY, defaultColorDensity);
-        decalMaterial.SetFloat(PROP_COLOR_DENSITY_BRIGHT, defaultColorDensityBright);
+        new StickerInkValues(Colour.White, 0, defaultColorDensity, defaultColorDensityBright).ApplyTo(decalMaterial);
         currentPresetName = "White";
         confirm?.PresetName = currentPresetName;
         Log.Info("[DecalMaterialManager] Reset to default settings (White preset)");
@@ -173,7 +170,7 @@ public sealed class DecalMaterialManager : Component
         foreach (SceneObject decal in confirm.InsObjects)
         {
             if (decal.Get<DecalProjector>()?.Material is { } material)
-                StickerInkValues.Copy(decalMaterial!, material);
+                StickerInkValues.Of(decalMaterial!).ApplyTo(material);
         }
     }
 }
@@ -190,22 +187,4 @@ public sealed class DecalPreset : ISceneData
     public bool useAdvancedSettings;
     public float colorDensity = 3.38f;
     public float colorDensityBright = 1;
-}
-
-/// <summary>The ink of a sticker's material: its colour and its hologram, which travel together from the template to a sticker.</summary>
-public static class StickerInkValues
-{
-    public static void Copy(Material from, Material to)
-    {
-        to.SetColour(ShaderNames.DecalColour, from.GetColour(ShaderNames.DecalColour));
-        foreach (string name in (string[])[ShaderNames.Hologram, ShaderNames.HologramDensity, ShaderNames.HologramBrightness])
-            to.SetFloat(name, from.GetFloat(name));
-    }
-
-    /// <summary>A sticker printed in its own colours: white ink, which leaves them as they are, and no hologram.</summary>
-    public static void Plain(Material material)
-    {
-        material.SetColour(ShaderNames.DecalColour, Colour.White);
-        material.SetFloat(ShaderNames.Hologram, 0);
-    }
 }
