@@ -20,6 +20,7 @@ internal sealed class GarageScreen
 
     private readonly List<(Button Opener, Sheet Sheet)> sheets = [];
     private readonly SceneObject rail;
+    private readonly CanvasGroup railGroup;
     private readonly SceneObject hint;
 
     public GarageScreen(Scene scene, Shelf[] parts, Shelf[] wheels)
@@ -71,6 +72,7 @@ internal sealed class GarageScreen
             Drive.MapTransitionLoadingPanel,
             Drive.SceneLoadingPanel,
             Overlay.Widget)).Add(new Canvas());
+        railGroup = rail.Add(new CanvasGroup());
     }
 
     public Canvas Canvas { get; }
@@ -133,9 +135,8 @@ internal sealed class GarageScreen
         foreach ((_, Sheet sheet) in sheets)
             isCovered |= sheet.IsOpen && sheet.Owner.Get<Box>()!.ScreenRect.Position.Y < tools.Position.Y + tools.Size.Y;
 
-        CanvasGroup group = rail.GetOrAdd<CanvasGroup>();
-        group.TakesPointer = !isCovered;
-        group.Alpha = float.Lerp(group.Alpha, isCovered ? 0 : 1, Engine.Animation.Ease.Approach(RailFadeRate, rail.Scene!.Host.Time.Delta));
+        railGroup.TakesPointer = !isCovered;
+        railGroup.Alpha = float.Lerp(railGroup.Alpha, isCovered ? 0 : 1, Engine.Animation.Ease.Approach(RailFadeRate, rail.Scene!.Host.Time.Delta));
     }
 
     /// <summary>
