@@ -41,7 +41,7 @@ internal sealed class Devices(Screen screen) : IGraphicsDevice, IDisposable
         }
     }
 
-    public int MostSamples => RenderQuality.FewestSamples;
+    public int MostSamples => RenderQuality.EnoughSamples;
 
     public int MipmapLimit
     {

@@ -27,7 +27,7 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
 
     public RenderQuality Quality { get; set; } = new();
 
-    public int MostSamples => RenderQuality.FewestSamples;
+    public int MostSamples => RenderQuality.EnoughSamples;
 
     public int MipmapLimit { get; set; }
 

@@ -66,10 +66,13 @@ public sealed class SurfaceTests : RenderingTest
         Assert.Equal("G", Hue(At(Driver.Capture(), 0, 0)));
     }
 
-    [Fact]
-    public void A_slanted_edge_is_smoothed_even_at_one_sample()
+    /// <summary>Four samples average the edge; one sample leaves steps, which the filter smooths.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_slanted_edge_is_smoothed(int samples)
     {
-        Driver.Services.Graphics.Quality = new RenderQuality { AntiAliasingSamples = 1 };
+        Driver.Services.Graphics.Quality = new RenderQuality { AntiAliasingSamples = samples };
         AddPanel(Unlit(Colour.White), size: 2).Transform.EulerAngles = new Vector3(0, 0, 3);
 
         Texture picture = Driver.Capture();

@@ -3,8 +3,11 @@ namespace TuneBay.Engine.Graphics;
 /// <summary>The settings of one quality level. A change shows in the next frame.</summary>
 public sealed class RenderQuality
 {
-    /// <summary>Shut lines and spokes are thinner than a pixel. With fewer samples they break into dots that no filter can mend.</summary>
-    public const int FewestSamples = 4;
+    /// <summary>
+    /// Shut lines and spokes are thinner than a pixel. With fewer samples they break into dots that no filter can mend, but one
+    /// sample, whose edges a filter smooths, costs far less.
+    /// </summary>
+    public const int EnoughSamples = 4;
 
     /// <summary>How far from the camera things cast shadows, in metres. At 0 there are none.</summary>
     public float ShadowDistance { get; set; }
@@ -15,9 +18,9 @@ public sealed class RenderQuality
     /// <summary>The size of the 3D picture against the screen's. The interface is always drawn at full size.</summary>
     public float RenderScale { get; set; } = 1;
 
-    /// <summary>Samples for each pixel. A device takes no fewer than <see cref="FewestSamples"/>, and no more than it can.</summary>
-    public int AntiAliasingSamples { get; set; } = FewestSamples;
+    /// <summary>Samples for each pixel: one, or several up to what the device can take.</summary>
+    public int AntiAliasingSamples { get; set; } = EnoughSamples;
 
     /// <summary>The samples that a device which can take at most <paramref name="most"/> draws with.</summary>
-    public int SamplesWithin(int most) => Math.Min(Math.Max(AntiAliasingSamples, FewestSamples), most);
+    public int SamplesWithin(int most) => Math.Clamp(AntiAliasingSamples, 1, Math.Max(most, 1));
 }

@@ -4,12 +4,16 @@ using TuneBay.Rendering.Device;
 
 namespace TuneBay.Rendering.View;
 
-/// <summary>Turns a camera's view into a finished picture: anti-aliased, scaled and post-processed.</summary>
+/// <summary>
+/// Turns a camera's view into a finished picture: anti-aliased, scaled and post-processed. With several samples a pixel its
+/// edges are the average of the samples; with one, a filter smooths them, which costs far less than samples in software.
+/// </summary>
 internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
 {
     private readonly ScenePass scene = new(gl, assets);
     private readonly PostProcessor postProcessor = new(gl);
     private readonly Filter stretch = new(gl, "copy.fragment.glsl");
+    private readonly Filter smoothEdges = new(gl, "smooth.fragment.glsl");
     private readonly RenderTarget drawn = new(gl, hasDepth: true);
     private readonly RenderTarget resolved = new(gl);
 
@@ -26,7 +30,16 @@ internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
 
         bool isFinished = drawnSize == size && !camera.PostProcessing;
         (isFinished ? output : resolved).Begin(drawnSize);
-        drawn.CopyToCurrent();
+        if (samples > 1)
+        {
+            drawn.CopyToCurrent();
+        }
+        else
+        {
+            smoothEdges.Use(drawn);
+            smoothEdges.Run();
+        }
+
         if (camera.PostProcessing)
             postProcessor.Apply(resolved, output, size);
         else if (!isFinished)
@@ -44,6 +57,7 @@ internal sealed class ViewRenderer(GL gl, DeviceAssets assets) : IDisposable
     {
         ReleaseTargets();
         stretch.Dispose();
+        smoothEdges.Dispose();
         postProcessor.Dispose();
         scene.Dispose();
     }

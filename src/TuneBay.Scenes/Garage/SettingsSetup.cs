@@ -12,10 +12,11 @@ namespace TuneBay.Scenes.Garage;
 internal static class SettingsSetup
 {
     /// <summary>
-    /// Every level keeps four samples, or shut lines break into dots; they differ in how many pixels are drawn, and in how far and
-    /// how sharp the shadows are when they are on.
+    /// Low draws one sample a pixel and smooths its edges with a filter, which is what lets a weak device keep up; the others keep
+    /// enough samples for shut lines. They also differ in how many pixels are drawn, and in how far and how sharp the shadows
+    /// are when they are on.
     /// </summary>
-    private static RenderQuality Low => new() { RenderScale = 0.75f, ShadowDistance = 15, ShadowResolution = 512 };
+    private static RenderQuality Low => new() { AntiAliasingSamples = 1, ShadowDistance = 15, ShadowResolution = 512 };
 
     private static RenderQuality Medium => new() { RenderScale = 1, ShadowDistance = 30, ShadowResolution = 1024 };
 

@@ -18,7 +18,7 @@ public sealed class SettingsTests : GarageTest
     [Fact]
     public void Every_setting_is_chosen_by_a_tap_kept_in_its_key_and_put_back_after_a_restart()
     {
-        Assert.Equal((0.75f, 0, false, 0), (Quality.RenderScale, Quality.ShadowDistance, Driver.Get<Camera>().PostProcessing, MipmapLimit));
+        Assert.Equal((1f, 0, false, 0), (Quality.RenderScale, Quality.ShadowDistance, Driver.Get<Camera>().PostProcessing, MipmapLimit));
         Assert.Equal((false, 0.7f), (Orbit.isAutoRotateButtonStopped, Orbit.virtualCamera!.Noise!.AmplitudeGain));
 
         OpenSheet("OpenSettings");
@@ -74,7 +74,7 @@ public sealed class SettingsTests : GarageTest
                 $"Tris: {triangles:N0} | Verts: {vertices:N0}",
                 "Draw calls: 88 | Drawn tris: 79,435",
                 "Post-Process: Disabled (OFF)",
-                "Scale: 0.75 | MSAA: 4x | Shadows: 15m",
+                "Scale: 1 | MSAA: 1x | Shadows: 15m",
                 "Res: 540 x 960 @ 60Hz",
                 "Mem: ",
                 "API: OpenGLCore",
@@ -94,30 +94,31 @@ public sealed class SettingsTests : GarageTest
         Assert.False(monitor.overlay.IsActive);
     }
 
+    /// <summary>Low smooths the edges of one sample a pixel, Medium takes four, High draws more pixels as well.</summary>
     [Fact]
-    public void High_quality_draws_the_car_with_finer_detail_than_low()
+    public void Each_quality_level_up_draws_the_car_nearer_to_the_finest()
     {
         OpenSheet("OpenSettings");
         Driver.Tap("AutoRotate");
         Driver.Tap("CameraShake");
-        Driver.Tap("CloseSettingsSheet");
-        Driver.Wait(0.5f);
-        Texture low = Driver.Capture();
-
-        OpenSheet("OpenSettings");
-        Driver.Tap("HighQuality");
-        Driver.Tap("CloseSettingsSheet");
-        Driver.Wait(0.5f);
-        Texture high = Driver.Capture();
+        Texture[] pictures = [.. ((string[])["LowQuality", "MediumQuality", "HighQuality"]).Select(level =>
+        {
+            Driver.Tap(level);
+            Driver.Tap("CloseSettingsSheet");
+            Driver.Wait(0.5f);
+            Texture picture = Driver.Capture();
+            OpenSheet("OpenSettings");
+            return picture;
+        })];
 
         // The car, still, in front of the rail.
         Rect car = new(new Vector2(60, 320), new Vector2(380, 180));
-        Assert.True(Detail(high, car) > 1.15f * Detail(low, car), $"{Detail(high, car)} against {Detail(low, car)}");
+        (float low, float medium) = (Difference(pictures[0], pictures[2], car), Difference(pictures[1], pictures[2], car));
+        Assert.True(medium < low && low > 0, $"{medium} against {low}");
     }
 
-    /// <summary>How much neighbouring pixels differ, on average.</summary>
-    private static float Detail(Texture picture, Rect area) =>
-        Pixels(area).Average(pixel => Math.Abs(Lightness(picture[pixel.X + 1, pixel.Y]) - Lightness(picture[pixel.X, pixel.Y])));
+    private static float Difference(Texture one, Texture other, Rect area) =>
+        Pixels(area).Average(pixel => Math.Abs(Lightness(one[pixel.X, pixel.Y]) - Lightness(other[pixel.X, pixel.Y])));
 
     private static float Lightness(Colour pixel) => (pixel.R + pixel.G + pixel.B) / 3;
 
