@@ -78,6 +78,8 @@ internal sealed class Devices(Screen screen) : IGraphicsDevice, IDisposable
         }
     }
 
+    public void Prepare(Texture texture) => Current.Prepare(texture);
+
     public void Draw(Scene scene) => Current.Draw(scene);
 
     public Texture Capture(Camera camera, int width, int height) => Current.Capture(camera, width, height);

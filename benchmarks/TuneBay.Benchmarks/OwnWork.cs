@@ -20,6 +20,7 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
     private readonly InterfacePainter painter = new();
     private readonly SKPictureRecorder recorder = new();
     private readonly ConditionalWeakTable<Texture, StrongBox<int>> versions = [];
+    private readonly PreparedTextures prepared = new();
 
     public string GpuName => "None";
 
@@ -33,6 +34,8 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
 
     public FrameStatistics Statistics => default;
 
+    public void Prepare(Texture texture) => prepared.Prepare(texture);
+
     public void Draw(Scene scene)
     {
         if (scene.Running<Camera>() is [Camera camera, ..])
@@ -40,13 +43,13 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
             list.Fill(camera);
             lighting.Gather(scene, camera.Transform.Position);
             foreach (ref readonly Surface surface in list.Solid)
-                Prepare(surface);
+                PrepareSurface(surface);
 
             foreach (ref readonly Surface surface in list.SeeThrough)
-                Prepare(surface);
+                PrepareSurface(surface);
 
             foreach (DecalProjector decal in scene.Running<DecalProjector>())
-                Prepare(decal.Material?.MainTexture);
+                TakeLevels(decal.Material?.MainTexture);
 
             list.Clear();
             lighting.Clear();
@@ -58,15 +61,15 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
         recorder.EndRecording().Dispose();
     }
 
-    private void Prepare(in Surface surface)
+    private void PrepareSurface(in Surface surface)
     {
         lighting.Choose(surface);
-        Prepare(surface.Material.MainTexture);
-        Prepare(surface.Material.EmissionTexture);
-        Prepare(surface.Material.OcclusionTexture);
+        TakeLevels(surface.Material.MainTexture);
+        TakeLevels(surface.Material.EmissionTexture);
+        TakeLevels(surface.Material.OcclusionTexture);
     }
 
-    private void Prepare(Texture? texture)
+    private void TakeLevels(Texture? texture)
     {
         if (texture is null || texture.IsDestroyed)
             return;
@@ -76,7 +79,7 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
             return;
 
         version.Value = texture.Version;
-        MipChain.Make(texture, 0, static (_, _, _, _) => { });
+        prepared.Take(texture, 0, static (_, _, _, _) => { });
     }
 
     public Texture Capture(Camera camera, int width, int height) => new(width, height);

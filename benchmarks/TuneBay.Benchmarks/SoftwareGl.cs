@@ -56,6 +56,8 @@ internal sealed class SoftwareGl : IDisposable
 
         public FrameStatistics Statistics => device.Statistics;
 
+        public void Prepare(Texture texture) => device.Prepare(texture);
+
         public void Draw(Scene scene)
         {
             device.Draw(scene);

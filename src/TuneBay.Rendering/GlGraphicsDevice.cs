@@ -16,6 +16,7 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly Screen screen;
     private readonly bool presents;
+    private readonly PreparedTextures prepared = new();
     private readonly DeviceAssets assets;
     private readonly ViewRenderer view;
     private readonly RenderTarget picture;
@@ -29,7 +30,7 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
         this.presents = presents;
         gl = GL.GetApi(getProcAddress);
         GpuName = gl.GetStringS(StringName.Renderer);
-        assets = new DeviceAssets(gl);
+        assets = new DeviceAssets(gl, prepared);
         view = new ViewRenderer(gl, assets);
         picture = new RenderTarget(gl, hasDepth: true);
         interfaceSurface = new InterfaceSurface(getProcAddress);
@@ -50,6 +51,8 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
     }
 
     public FrameStatistics Statistics => assets.Statistics;
+
+    public void Prepare(Texture texture) => prepared.Prepare(texture);
 
     public void Draw(Scene scene)
     {

@@ -57,6 +57,31 @@ public sealed class DeviceTests : RenderingTest
     });
 
     [Fact]
+    public void A_texture_prepared_ahead_looks_as_one_that_is_not_unless_it_was_written_since() => OnOneDevice(device =>
+    {
+        static Texture SeeThroughStripes() => new(64, 64, [.. Enumerable.Range(0, 64 * 64).SelectMany(i =>
+            i % 2 == 0 ? new byte[] { 255, 40, 0, 96 } : [0, 200, 255, 255])]);
+
+        Material material = AddPanel(Unlit(Colour.White), size: 0.4f).Materials[0]!;
+        material.MainTexture = SeeThroughStripes();
+        Texture madeAtFirstDraw = Draw(device);
+
+        material.MainTexture = SeeThroughStripes();
+        device.Prepare(material.MainTexture);
+        Assert.Equal(madeAtFirstDraw.Pixels, Draw(device).Pixels);
+
+        Texture written = material.MainTexture = SeeThroughStripes();
+        device.Prepare(written);
+        for (int y = 0; y < written.Height; y++)
+        {
+            for (int x = 0; x < written.Width; x++)
+                written[x, y] = Green;
+        }
+
+        Assert.Equal("G", Hue(At(Draw(device), 0, 0)));
+    });
+
+    [Fact]
     public void What_is_out_of_sight_or_outside_the_cameras_layers_is_not_drawn() => OnOneDevice(device =>
     {
         AddPanel(Unlit(Red));

@@ -18,6 +18,11 @@ public sealed class BlindGraphicsDevice : IGraphicsDevice
 
     public FrameStatistics Statistics { get; set; }
 
+    /// <summary>The texture that a worker last asked the device to prepare.</summary>
+    public Texture? Prepared { get; private set; }
+
+    public void Prepare(Texture texture) => Prepared = texture;
+
     public void Draw(Scene scene)
     {
     }

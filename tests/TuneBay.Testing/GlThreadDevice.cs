@@ -36,6 +36,9 @@ public sealed class GlThreadDevice(Screen screen, int drawEvery = 1) : IGraphics
 
     public int MostSamples => device.MostSamples;
 
+    /// <summary>On the calling thread, as the device allows.</summary>
+    public void Prepare(Texture texture) => device.Prepare(texture);
+
     public void Draw(Scene scene)
     {
         if (frames++ % drawEvery != 0)

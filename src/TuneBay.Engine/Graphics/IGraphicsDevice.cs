@@ -15,7 +15,7 @@ public enum GraphicsApi
 /// <summary>What the 3D view of the last frame took, and how many assets have a copy on the device.</summary>
 public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int LiveTextures, int LiveMeshes);
 
-/// <summary>What draws the scenes. Main thread only.</summary>
+/// <summary>What draws the scenes. Main thread only, but for <see cref="Prepare"/>.</summary>
 public interface IGraphicsDevice
 {
     string GpuName { get; }
@@ -31,6 +31,15 @@ public interface IGraphicsDevice
     int MipmapLimit { get; set; }
 
     FrameStatistics Statistics { get; }
+
+    /// <summary>
+    /// Does now, on the calling thread, what the device would otherwise do on the main thread when it first draws the texture.
+    /// For a large picture that a worker has just made and is about to hand over: safe on any thread, and wasted if the pixels
+    /// change before the texture is drawn. What it makes is held until then.
+    /// </summary>
+    void Prepare(Texture texture)
+    {
+    }
 
     /// <summary>Draws the scene's camera view and its interface as this frame's picture.</summary>
     void Draw(Scene scene);

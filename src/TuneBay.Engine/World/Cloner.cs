@@ -13,7 +13,7 @@ namespace TuneBay.Engine.World;
 /// </summary>
 internal sealed class Cloner
 {
-    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
+    private static readonly ConcurrentDictionary<Type, MemberAccess[]> MembersByType = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(ISignal Original, ISignal Copy)> signals = [];
@@ -40,14 +40,13 @@ internal sealed class Cloner
 
     private static object NewLike(object original) => Activator.CreateInstance(original.GetType(), nonPublic: true)!;
 
-    private static Member[] FindMembers(Type type)
+    private static MemberAccess[] FindMembers(Type type)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        IEnumerable<Member> fields = type.GetFields(Public)
-            .Select(field => new Member(field.GetValue, field.IsInitOnly ? null : field.SetValue));
-        IEnumerable<Member> properties = type.GetProperties(Public)
+        IEnumerable<MemberAccess> fields = type.GetFields(Public).Select(MemberAccess.Of);
+        IEnumerable<MemberAccess> properties = type.GetProperties(Public)
             .Where(property => property.GetSetMethod() is not null || IsFilledInPlace(property))
-            .Select(property => new Member(property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));
+            .Select(MemberAccess.Of);
         return [.. fields, .. properties];
     }
 
@@ -72,7 +71,7 @@ internal sealed class Cloner
 
     private object CopyMembers(object original, object copy)
     {
-        foreach (Member member in MembersByType.GetOrAdd(original.GetType(), FindMembers))
+        foreach (MemberAccess member in MembersByType.GetOrAdd(original.GetType(), FindMembers))
         {
             object? value = member.Get(original);
             if (value is ISignal signal)
@@ -118,6 +117,4 @@ internal sealed class Cloner
     private Delegate Retarget(Delegate handler) => handler.Target is not null && copies.TryGetValue(handler.Target, out object? target)
         ? Delegate.CreateDelegate(handler.GetType(), target, handler.Method)
         : handler;
-
-    private sealed record Member(Func<object, object?> Get, Action<object, object?>? Set);
 }

@@ -5,7 +5,8 @@ using Texture = TuneBay.Engine.Graphics.Texture;
 namespace TuneBay.Rendering.Device;
 
 /// <summary>The meshes, textures and panoramas on the device, and a tally of what is drawn with them.</summary>
-internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
+/// <param name="prepared">What workers made ahead of the textures.</param>
+internal sealed unsafe class DeviceAssets(GL gl, PreparedTextures prepared) : IDisposable
 {
     /// <summary>Software rendering sets triangles up on this thread. Batches let its other threads shade meanwhile.</summary>
     private const int TrianglesPerBatch = 20_000;
@@ -13,7 +14,7 @@ internal sealed unsafe class DeviceAssets(GL gl) : IDisposable
     private const float Anisotropy = 8;
 
     private readonly DeviceCopies<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
-    private readonly DeviceCopies<Texture, DeviceTexture> textures = new(_ => new DeviceTexture(gl));
+    private readonly DeviceCopies<Texture, DeviceTexture> textures = new(_ => new DeviceTexture(gl, prepared));
     private readonly DeviceCopies<Panorama, DevicePanorama> panoramas = new(panorama => new DevicePanorama(gl, panorama));
 
     /// <summary>In the order of <see cref="TextureWrap"/>.</summary>

@@ -7,7 +7,7 @@ namespace TuneBay.Rendering.Device;
 /// A picture on the device. Its alpha is premultiplied, so that filtering leaves no dark fringe round a cut-out shape.
 /// Shaders decode its sRGB themselves, which in software is several times quicker than an sRGB format.
 /// </summary>
-internal sealed class DeviceTexture(GL gl) : IDisposable
+internal sealed class DeviceTexture(GL gl, PreparedTextures prepared) : IDisposable
 {
     private readonly uint handle = gl.GenTexture();
     private int? version;
@@ -25,7 +25,7 @@ internal sealed class DeviceTexture(GL gl) : IDisposable
     {
         version = source.Version;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, MipChain.LastLevel(source));
-        MipChain.Make(source, gl, static (gl, level, size, pixels) =>
+        prepared.Take(source, gl, static (gl, level, size, pixels) =>
             gl.FillTexture(level, InternalFormat.Rgba8, size, PixelFormat.Rgba, PixelType.UnsignedByte, pixels));
     }
 }

@@ -38,7 +38,7 @@ internal static unsafe class MipChain
             for (int level = 1; level <= LastLevel(source); level++)
             {
                 size = Halve(pixels, scratch, size);
-                pixels = scratch;
+                pixels = scratch[..(size.Width * size.Height)];
                 take(state, level, size, pixels);
             }
         }

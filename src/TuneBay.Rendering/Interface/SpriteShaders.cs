@@ -6,12 +6,17 @@ using TuneBay.Engine.Widgets;
 
 namespace TuneBay.Rendering.Interface;
 
-/// <summary>Skia's copies of the pictures on the screen. A copy goes as soon as a frame is painted without it.</summary>
+/// <summary>
+/// Skia's copies of the pictures on the screen. A copy goes as soon as a frame is painted without it.
+/// They are found by their picture, which seldom has more than one look: a dictionary keyed by an object runs code that is
+/// shared by every such dictionary and so is compiled already, where one keyed by the look would be compiled in the frame
+/// that first shows a picture.
+/// </summary>
 internal sealed class SpriteShaders : IDisposable
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly Dictionary<Look, Entry> entries = [];
+    private readonly Dictionary<Texture, List<Entry>> entries = [];
 
     /// <summary>What fills a box of this size with the image's picture; null if it has none.</summary>
     public SKShader? For(Image image, Vector2 size)
@@ -20,8 +25,15 @@ internal sealed class SpriteShaders : IDisposable
             return null;
 
         var look = new Look(sprite.Texture, sprite.Texture.Version, sprite.Region, size, image.KeepsShape, image.Colour with { A = 1 });
-        if (!entries.TryGetValue(look, out Entry? entry))
-            entries[look] = entry = new Entry(CreateShader(look));
+        if (!entries.TryGetValue(sprite.Texture, out List<Entry>? looks))
+            entries[sprite.Texture] = looks = [];
+
+        Entry? entry = null;
+        for (int i = 0; i < looks.Count && entry is null; i++)
+            entry = looks[i].Look.Matches(look) ? looks[i] : null;
+
+        if (entry is null)
+            looks.Add(entry = new Entry(look, CreateShader(look)));
 
         entry.WasPainted = true;
         return entry.Shader;
@@ -29,23 +41,31 @@ internal sealed class SpriteShaders : IDisposable
 
     public void EndFrame()
     {
-        foreach ((Look look, Entry entry) in entries)
+        foreach ((Texture texture, List<Entry> looks) in entries)
         {
-            if (!entry.WasPainted)
+            for (int i = looks.Count - 1; i >= 0; i--)
             {
-                entry.Shader.Dispose();
-                entries.Remove(look);
+                if (!looks[i].WasPainted)
+                {
+                    looks[i].Shader.Dispose();
+                    looks.RemoveAt(i);
+                }
+                else
+                {
+                    looks[i].WasPainted = false;
+                }
             }
 
-            entry.WasPainted = false;
+            if (looks.Count == 0)
+                entries.Remove(texture);
         }
     }
 
     /// <summary>Frees every copy. They are made again when they are next needed.</summary>
     public void Dispose()
     {
-        foreach (Entry entry in entries.Values)
-            entry.Shader.Dispose();
+        foreach (List<Entry> looks in entries.Values)
+            looks.ForEach(entry => entry.Shader.Dispose());
 
         entries.Clear();
     }
@@ -64,9 +84,16 @@ internal sealed class SpriteShaders : IDisposable
         return plain.WithColorFilter(tint);
     }
 
-    private readonly record struct Look(Texture Texture, int Version, Rect Region, Vector2 Size, bool KeepsShape, Colour Tint);
+    private readonly record struct Look(Texture Texture, int Version, Rect Region, Vector2 Size, bool KeepsShape, Colour Tint)
+    {
+        /// <summary>As <c>==</c>, but without the comparers for each type of field that it would compile on first use.</summary>
+        public bool Matches(in Look other) =>
+            Texture == other.Texture && Version == other.Version && Region.Position == other.Region.Position
+            && Region.Size == other.Region.Size && Size == other.Size && KeepsShape == other.KeepsShape
+            && Tint.R == other.Tint.R && Tint.G == other.Tint.G && Tint.B == other.Tint.B && Tint.A == other.Tint.A;
+    }
 
-    private sealed record Entry(SKShader Shader)
+    private sealed record Entry(Look Look, SKShader Shader)
     {
         public bool WasPainted { get; set; }
     }

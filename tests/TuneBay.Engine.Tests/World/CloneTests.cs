@@ -18,6 +18,8 @@ public sealed class CloneTests
             Objects = [hidden, outside],
             Records = { new Record { Target = hidden } },
             Material = new Material(),
+            Size = new Vector2(3, 4),
+            IsEnabled = false,
         });
 
         SceneObject copy = root.Clone();
@@ -30,6 +32,7 @@ public sealed class CloneTests
         Assert.Equal([inner, outside], holder.Objects);
         Assert.Same(inner, Assert.Single(holder.Records).Target);
         Assert.Same(original.Material, holder.Material);
+        Assert.Equal((new Vector2(3, 4), false), (holder.Size, holder.IsEnabled));
         Assert.Same(hidden, original.Records[0].Target);
     }
 
@@ -75,6 +78,8 @@ public sealed class CloneTests
         public List<Record> Records { get; } = [];
 
         public Material? Material { get; init; }
+
+        public Vector2 Size { get; set; }
 
         public int Counted { get; private set; }
 

@@ -29,6 +29,7 @@ public sealed class StickerBuildTests : StickerTest
         DecalProjector tried = Assert.Single(Hood.Children).Get<DecalProjector>()!;
         Assert.Equal(new Vector3(0.5f, 0.5f, 1), tried.Size);
         Assert.Equal($"Runtime_Sticker_HighRes_{code}", tried.Material!.MainTexture!.Name);
+        Assert.Same(tried.Material.MainTexture, ((BlindGraphicsDevice)Driver.Services.Graphics).Prepared);
         Assert.Equal(code, PlacedPart.CodeOf(tried.Owner));
 
         Driver.Tap("KeepSticker");

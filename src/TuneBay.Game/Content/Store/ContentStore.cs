@@ -123,15 +123,12 @@ public sealed class ContentStore
     /// A stored picture, decoded. A file that does not decode is logged and removed, so that the next load fetches it again;
     /// the caller then shows what it has instead, such as the thumbnail.
     /// </summary>
-    /// <param name="finish">Makes the decoded picture into the one to show, still on the worker.</param>
+    /// <param name="finish">Makes the decoded picture into the one to show, still on the worker, and has the last word on it.</param>
     public Task<Texture?> LoadTextureAsync(string storedPath, Func<Texture, Texture>? finish = null) => OnWorker(() =>
     {
         Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, payload => Images.Decode(payload));
-        if (picture is not null && finish is not null)
-            picture = finish(picture);
-
         picture?.HasMipmaps = Traits.PictureMipmaps;
-        return picture;
+        return picture is not null && finish is not null ? finish(picture) : picture;
     });
 
     /// <summary>

@@ -153,13 +153,19 @@ public sealed class FileLoader<T>
     /// as <see cref="StickerInk"/> says. Null if it is missing or does not decode; one that does not decode is removed.
     /// </summary>
     /// <param name="path">The stored file's full path, ".encrypted" and all.</param>
-    public async Task<Texture?> LoadPictureAsync(string path)
+    public Task<Texture?> LoadPictureAsync(string path)
     {
         bool isJpeg = path.EndsWith(".jpg" + Scrambler.StoredSuffix, StringComparison.OrdinalIgnoreCase);
-        Texture? picture = await store.LoadTextureAsync(path, isJpeg ? StickerInk.FromBlackField : null);
-        picture?.HasMipmaps = false;
-        picture?.Wrap = TextureWrap.Clamp;
-        return picture;
+        return store.LoadTextureAsync(path, decoded =>
+        {
+            Texture picture = isJpeg ? StickerInk.FromBlackField(decoded) : decoded;
+            picture.HasMipmaps = false;
+            picture.Wrap = TextureWrap.Clamp;
+
+            // It goes on the car as soon as it is shown: the frame that first draws it should not have to make the device's copy.
+            store.Services.Graphics.Prepare(picture);
+            return picture;
+        });
     }
 
     /// <summary>Deletes the local folder and everything in it.</summary>
