@@ -1,3 +1,4 @@
+using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Stage;
 
@@ -8,20 +9,37 @@ internal static class StickerFrames
 {
     private const int Frames = 300;
 
-    /// <summary>The whole frame of an orbited car with 32 stickers, and with none.</summary>
+    /// <summary>
+    /// The whole frame of an orbited car with 32 stickers, and with none, in turns: the stickers are hidden and shown again, so
+    /// that a change in the machine's load falls on both alike.
+    /// </summary>
     public static void Stickers()
     {
+        const int Turns = 3;
         using var game = new Game();
         GameDriver driver = game.Driver;
         Dressing.FetchStickers(driver);
         Dressing.Tap(driver, "CloseStickersSheet");
-        Results.Put("stickers.none", Orbit(game));
-
         Dressing.Tap(driver, "OpenStickers");
         driver.Wait(0.3f);
         Dressing.PutOnStickers(driver, 32);
         Dressing.Tap(driver, "CloseStickersSheet");
-        Results.Put("stickers.many", Orbit(game));
+        DecalProjector[] stickers = [.. driver.Scene.Running<DecalProjector>()];
+        List<double> none = [];
+        List<double> many = [];
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            foreach (bool shown in (bool[])[false, true])
+            {
+                foreach (DecalProjector sticker in stickers)
+                    sticker.IsEnabled = shown;
+
+                (shown ? many : none).AddRange(Orbit(game));
+            }
+        }
+
+        Results.Put("stickers.none", FrameTimes.Median(none));
+        Results.Put("stickers.many", FrameTimes.Median(many));
     }
 
     /// <summary>Our own work while the list of black stickers scrolls, with 5,000 rows and with 20, in turns.</summary>
@@ -59,7 +77,7 @@ internal static class StickerFrames
         }
     }
 
-    private static double Orbit(Game game)
+    private static double[] Orbit(Game game)
     {
         GameDriver driver = game.Driver;
         driver.Get<CameraController>().BackToDefaultRotat();
@@ -67,10 +85,10 @@ internal static class StickerFrames
         game.Devices.Drawing = Drawing.SoftwareGl;
         Action<int> orbit = Motions.Orbit(driver);
         FrameTimes.Of(driver, 60, orbit);
-        double median = FrameTimes.Of(driver, Frames, orbit).Median;
+        double[] times = FrameTimes.Of(driver, Frames, orbit).Milliseconds;
         Motions.LetGo(driver);
         game.Devices.Drawing = Drawing.Nothing;
-        return median;
+        return times;
     }
 
     /// <summary>The rows of a list again and again, up to a number.</summary>
