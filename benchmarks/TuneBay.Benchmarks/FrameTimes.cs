@@ -34,7 +34,9 @@ internal static partial class FrameTimes
             mostDrawCalls = Math.Max(mostDrawCalls, driver.Services.Graphics.Statistics.DrawCalls);
         }
 
-        return new Frames(times, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, mostDrawCalls);
+        // Read before the result is made, which would otherwise count itself.
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return new Frames(times, allocated, mostDrawCalls);
     }
 
     public static double Median(IEnumerable<double> times)

@@ -96,6 +96,27 @@ public sealed class DeviceTests : RenderingTest
     });
 
     [Fact]
+    public void What_comes_into_sight_was_made_ready_out_of_it_and_costs_its_first_frame_no_memory() => OnOneDevice(device =>
+    {
+        AddPanel(new Material { MainTexture = Quarters() });
+        device.Draw(Scene);
+
+        // Each time a new mesh and texture; the least of a few, as a collection started elsewhere can charge this thread.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => FirstSight()));
+
+        long FirstSight()
+        {
+            MeshRenderer coming = AddPanel(new Material { MainTexture = Quarters() }, z: -1);
+            coming.Transform.Position = new Vector3(10, 0, -1);
+            device.Draw(Scene);
+            coming.Transform.Position = new Vector3(0, 0, -1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            device.Draw(Scene);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    [Fact]
     public void The_device_lets_go_of_assets_that_are_destroyed_or_collected() => OnOneDevice(device =>
     {
         Probe.IsEnabled = false;

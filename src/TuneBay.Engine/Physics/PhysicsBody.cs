@@ -71,16 +71,27 @@ public sealed class PhysicsBody : Component, ICollider
     /// <summary>Pushes on the centre of mass for one fixed step, starting now: the velocity changes at once.</summary>
     public void AddForce(Vector3 force)
     {
-        JVector impulse = (force * FrameClock.FixedDelta).ToJitter();
-        Body?.ApplyImpulse(in impulse);
+        if (Body is null)
+            return;
+
+        ref RigidBodyData data = ref Body.Data;
+        data.Velocity += JVector.Multiply((force * FrameClock.FixedDelta).ToJitter(), data.InverseMassVector);
     }
 
     /// <summary>Pushes at a point in the world for one fixed step, starting now.</summary>
+    /// <remarks>
+    /// The velocities change as the library's impulse changes them, to the bit, but without its refitting the body's box in the
+    /// broad phase, which each step does anyway: a car pushes five times a step, and each refit searched the town's triangles.
+    /// </remarks>
     public void AddForce(Vector3 force, Vector3 point)
     {
+        if (Body is null)
+            return;
+
+        ref RigidBodyData data = ref Body.Data;
         JVector impulse = (force * FrameClock.FixedDelta).ToJitter();
-        JVector jitterPoint = point.ToJitter();
-        Body?.ApplyImpulse(in impulse, in jitterPoint);
+        data.Velocity += JVector.Multiply(impulse, data.InverseMassVector);
+        data.AngularVelocity += JVector.Transform(JVector.Cross(point.ToJitter() - data.Position, impulse), data.InverseInertiaWorld);
     }
 
     /// <summary>Puts the body somewhere else, at rest.</summary>

@@ -19,12 +19,14 @@ public sealed class PhysicsWorld : Component
     private const float SlowestSweptSpeed = 10;
 
     private readonly List<PhysicsBody> bodies = [];
+    private readonly ContactRoom room;
     private readonly DynamicTree.RayCastFilterPre keepAll = static _ => true;
     private RigidBody? ignoredByRay;
     private DynamicTree.RayCastFilterPre? skipIgnored;
 
     public PhysicsWorld()
     {
+        room = new ContactRoom(Space);
         Order = -1000;
         Space.SubstepCount = SubSteps;
         Space.AllowDeactivation = false;
@@ -65,7 +67,11 @@ public sealed class PhysicsWorld : Component
         return found;
     }
 
-    internal void Register(PhysicsBody body) => bodies.Add(body);
+    internal void Register(PhysicsBody body)
+    {
+        bodies.Add(body);
+        room.Add(body.Body!);
+    }
 
     internal void Unregister(PhysicsBody body) => bodies.Remove(body);
 
@@ -74,6 +80,7 @@ public sealed class PhysicsWorld : Component
         foreach (PhysicsBody body in bodies)
             body.BeforeStep();
 
+        room.Make();
         Space.Step(FrameClock.FixedDelta, multiThread: false);
         Steps++;
         foreach (PhysicsBody body in bodies)

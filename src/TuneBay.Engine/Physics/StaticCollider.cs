@@ -44,6 +44,14 @@ public sealed class StaticCollider : Component, ICollider
             RigidBody ground = NewPart(null);
             ground.AddShapes(TriangleShape.CreateAllShapes(mesh), MassInertiaUpdateMode.Preserve);
         }
+
+        // Sleep is switched off for the cars' sake, which would leave the ground's shapes among those whose boxes are worked out
+        // again at every step: thousands of triangles that never move. Set aside, they still meet whatever moves into them, and rays.
+        foreach (RigidBody part in parts)
+        {
+            foreach (RigidBodyShape shape in part.Shapes)
+                world.Space.DynamicTree.DeactivateProxy(shape);
+        }
     }
 
     protected internal override void OnDisable()

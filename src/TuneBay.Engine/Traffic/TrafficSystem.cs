@@ -49,6 +49,7 @@ public sealed class TrafficSystem : Component
     private readonly List<TrafficCar> cars = [];
     private readonly List<TrafficCar> waiting = [];
     private Random choices = new(0);
+    private SpawnPlaces? spawnPlaces;
     private float clock;
 
     public TrafficSystem() => Order = -500;
@@ -92,7 +93,9 @@ public sealed class TrafficSystem : Component
             return;
         }
 
-        foreach ((Lane lane, float distance) in SpawnPlaces().Take(Count))
+        spawnPlaces = new SpawnPlaces(Network, SpawnFromEnds, SpawnStep, PlayerRoom, SpawnSpacing);
+        spawnPlaces.Shuffle(choices);
+        while (cars.Count < Count && spawnPlaces.TryNext(out Lane lane, out float distance, out _))
             Spawn(lane, distance);
 
         // Every car may come to wait, and the list must not grow when they first do.
@@ -114,27 +117,6 @@ public sealed class TrafficSystem : Component
     }
 
     private static bool Contains(TrafficCar car, Lane lane) => car.Lane == lane || car.Leaving == lane || car.IsAdmittedTo(lane);
-
-    private IEnumerable<(Lane Lane, float Distance)> SpawnPlaces()
-    {
-        List<(Lane Lane, float Distance)> places = [];
-        foreach (Lane lane in Network!.Lanes.Where(lane => lane.Junction is null))
-        {
-            for (float distance = SpawnFromEnds; distance <= lane.Length - SpawnFromEnds; distance += SpawnStep)
-                places.Add((lane, distance));
-        }
-
-        List<Vector3> taken = [];
-        foreach ((Lane lane, float distance) in places.OrderBy(_ => choices.Next()))
-        {
-            Vector3 point = lane.PointAt(distance);
-            if (Vector3.Distance(Network.StartPosition, point) >= PlayerRoom && taken.All(other => Vector3.Distance(other, point) >= SpawnSpacing))
-            {
-                taken.Add(point);
-                yield return (lane, distance);
-            }
-        }
-    }
 
     private void Spawn(Lane lane, float distance)
     {
@@ -317,12 +299,10 @@ public sealed class TrafficSystem : Component
     /// <summary>Puts a car that is stuck or astray back on a free stretch of lane.</summary>
     private void Restart(TrafficCar car)
     {
-        foreach ((Lane lane, float distance) in SpawnPlaces())
+        spawnPlaces!.Shuffle(choices);
+        while (spawnPlaces.TryNext(out Lane lane, out float distance, out Vector3 point))
         {
-            Vector3 point = lane.PointAt(distance);
-            bool isClear = cars.All(other => other == car || Vector3.Distance(other.Car.Centre, point) > SpawnSpacing)
-                && (Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > PlayerRoom);
-            if (isClear)
+            if (IsClear(point, car))
             {
                 waiting.Remove(car);
                 car.Restart(lane, distance, choices);
@@ -331,5 +311,17 @@ public sealed class TrafficSystem : Component
                 return;
             }
         }
+    }
+
+    /// <summary>No other car and not the player is near the point.</summary>
+    private bool IsClear(Vector3 point, TrafficCar car)
+    {
+        foreach (TrafficCar other in cars)
+        {
+            if (other != car && Vector3.Distance(other.Car.Centre, point) <= SpawnSpacing)
+                return false;
+        }
+
+        return Player is not { IsRunning: true, Body.Body: not null } player || Vector3.Distance(player.Centre, point) > PlayerRoom;
     }
 }

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using TuneBay.Engine.Graphics;
+using TuneBay.Engine.World;
 using Texture = TuneBay.Engine.Graphics.Texture;
 
 namespace TuneBay.Rendering.Device;
@@ -39,6 +40,18 @@ internal sealed unsafe class DeviceAssets(GL gl, PreparedTextures prepared) : ID
 
     public Triangles TrianglesOf(Mesh mesh, int slot) => meshes[mesh][slot];
 
+    /// <summary>
+    /// Makes the copies of a mesh and of a material's maps before they are first drawn, uploading a map through
+    /// <paramref name="unit"/>, so that what comes into sight, such as a car round a corner, costs a steady frame no memory.
+    /// </summary>
+    public void Prepare(Mesh mesh, Material material, int unit)
+    {
+        _ = meshes[mesh];
+        Prepare(material.MainTexture, unit);
+        Prepare(material.EmissionTexture, unit);
+        Prepare(material.OcclusionTexture, unit);
+    }
+
     public void Bind(int unit, Texture texture, TextureWrap wrap)
     {
         textures[texture].Bind(unit, texture);
@@ -73,6 +86,12 @@ internal sealed unsafe class DeviceAssets(GL gl, PreparedTextures prepared) : ID
         textures.Dispose();
         panoramas.Dispose();
         gl.DeleteSamplers(samplers);
+    }
+
+    private void Prepare(Texture? map, int unit)
+    {
+        if (map.IsPresent() && !textures[map].IsCurrent(map))
+            Bind(unit, map, map.Wrap);
     }
 
     private static uint NewSampler(GL gl, GLEnum wrap)

@@ -19,6 +19,9 @@ internal sealed class DeviceTexture(GL gl, PreparedTextures prepared) : IDisposa
             Upload(source);
     }
 
+    /// <summary>Whether the device holds the picture as it now is.</summary>
+    public bool IsCurrent(Texture source) => version == source.Version;
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     private void Upload(Texture source)

@@ -6,6 +6,10 @@ namespace TuneBay.Rendering.View;
 /// <summary>The surfaces in a camera's layers, in the order in which to draw them.</summary>
 internal sealed class DrawList
 {
+    /// <summary>The lowest bits of a surface's key: its place in the order in which the surfaces were found.</summary>
+    private const int SequenceMask = (1 << 20) - 1;
+
+    private readonly List<Surface> found = [];
     private readonly List<Surface> surfaces = [];
     private readonly List<long> keys = [];
     private int solidCount;
@@ -30,12 +34,28 @@ internal sealed class DrawList
             }
         }
 
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(surfaces));
+        // Each key ends in its surface's place, so sorting the keys alone tells the order, and each surface is then moved once
+        // rather than at every exchange of the sort.
+        Span<long> order = CollectionsMarshal.AsSpan(keys);
+        CollectionsMarshal.SetCount(surfaces, found.Count);
+        if (found.Count > SequenceMask + 1)
+        {
+            CollectionsMarshal.AsSpan(found).CopyTo(CollectionsMarshal.AsSpan(surfaces));
+            order.Sort(CollectionsMarshal.AsSpan(surfaces));
+            return;
+        }
+
+        order.Sort();
+        ReadOnlySpan<Surface> unsorted = CollectionsMarshal.AsSpan(found);
+        Span<Surface> sorted = CollectionsMarshal.AsSpan(surfaces);
+        for (int i = 0; i < order.Length; i++)
+            sorted[i] = unsorted[(int)(order[i] & SequenceMask)];
     }
 
     /// <summary>Lets go of the scene, so that the list keeps no asset alive between frames.</summary>
     public void Clear()
     {
+        found.Clear();
         surfaces.Clear();
         keys.Clear();
         solidCount = 0;
@@ -45,7 +65,6 @@ internal sealed class DrawList
     private static long SortKey(in Surface surface, Vector3 eye, int sequence)
     {
         const int DistanceMask = (1 << 24) - 1;
-        const int SequenceMask = (1 << 20) - 1;
 
         // A floor or a room surrounds what stands in it, so its far side says more than its near side does.
         float distance = surface.IsLit && !surface.IsSeeThrough
@@ -64,8 +83,8 @@ internal sealed class DrawList
         if (!surface.IsInLayers(layers) || surface.SubMesh.TriangleCount == 0)
             return;
 
-        keys.Add(SortKey(surface, eye, surfaces.Count));
-        surfaces.Add(surface);
+        keys.Add(SortKey(surface, eye, found.Count));
+        found.Add(surface);
         solidCount += surface.IsSeeThrough ? 0 : 1;
     }
 }

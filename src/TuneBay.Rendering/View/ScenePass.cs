@@ -70,6 +70,8 @@ internal sealed class ScenePass : IDisposable
         {
             if (frustum.MayShow(surface.Bounds))
                 painter.Draw(surface);
+            else
+                assets.Prepare(surface.Mesh, surface.Material, SurfaceShaders.MainUnit);
         }
 
         foreach (DecalProjector decal in scene.Running<DecalProjector>())

@@ -85,12 +85,20 @@ public sealed class TripTests : GarageTest
         Assert.Equal(Orientation.Portrait, Driver.Services.Screen.Orientation);
     }
 
-    [Fact]
-    public void Driving_allocates_nothing_once_each_speed_has_been_shown()
+    [Theory]
+    [InlineData("StartFreeDriving")]
+    [InlineData("StartDriving")]
+    public void Driving_a_dressed_car_allocates_nothing_once_each_speed_has_been_shown(string choice)
     {
+        OpenSheet("OpenParts");
+        Driver.ScrollTo("FrontBumperTab");
+        Driver.Tap("FrontBumperTab");
+        Driver.Tap("BRI-FB-04Card");
+        Driver.Tap("Confirm");
+        Driver.Tap("OpenParts");
         Driver.Tap("Drive");
         Driver.Wait(0.5f);
-        Driver.Tap("StartFreeDriving");
+        Driver.Tap(choice);
         Driver.WaitUntil(() => Driver.Scene.Name == GameScenes.Driving);
         Driver.Wait(2.1f);
         KeyboardInput keys = Driver.Host.Keys;
