@@ -151,14 +151,11 @@ public sealed class ContentStore
     });
 
     /// <summary>
-    /// As <see cref="LoadModelAsync"/>, then, where the call was made, puts the template under its parent with its own local pose
-    /// and gives it the reference materials of its names.
+    /// Puts a template from <see cref="LoadModelAsync"/> under its parent with its own local pose, and gives it the reference
+    /// materials of its names. On the main thread, since the parent may be in the scene.
     /// </summary>
-    public async Task<SceneObject?> LoadTemplateAsync(string storedPath, SceneObject? parent, IEnumerable<Material?> references)
+    public SceneObject AdoptTemplate(SceneObject template, SceneObject? parent, IEnumerable<Material?> references)
     {
-        if (await LoadModelAsync(storedPath) is not { } template)
-            return null;
-
         template.SetParent(parent);
         ModelMaterials.ReplaceModelMaterials(template, references, Traits.MaterialNames);
         return template;
