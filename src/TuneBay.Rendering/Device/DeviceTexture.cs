@@ -27,5 +27,6 @@ internal sealed class DeviceTexture(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, MipChain.LastLevel(source));
         MipChain.Make(source, gl, static (gl, level, size, pixels) =>
             gl.FillTexture(level, InternalFormat.Rgba8, size, PixelFormat.Rgba, PixelType.UnsignedByte, pixels));
+        source.LetGoOfPixels();
     }
 }

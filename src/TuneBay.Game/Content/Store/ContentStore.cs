@@ -126,7 +126,7 @@ public sealed class ContentStore
     /// <param name="finish">Makes the decoded picture into the one to show, still on the worker.</param>
     public Task<Texture?> LoadTextureAsync(string storedPath, Func<Texture, Texture>? finish = null) => OnWorker(() =>
     {
-        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, payload => Images.Decode(payload));
+        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, Images.DecodeKeepingSource);
         if (picture is not null && finish is not null)
             picture = finish(picture);
 
