@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using TuneBay.Benchmarks;
+using TuneBay.Engine.Platform;
 
 [assembly: SupportedOSPlatform("linux")]
 
@@ -17,6 +18,8 @@ var measurements = new Dictionary<string, Action>(StringComparer.Ordinal)
 
 if (args is [string only])
 {
+    // As the program runs.
+    ProcessMemory.LimitHeaps();
     measurements[only]();
     return 0;
 }

@@ -19,11 +19,14 @@ internal static class DesktopGame
     public static void Run(ILog log, QuitSignals signals)
     {
         Settings settings = SettingsReader.Read(AppContext.BaseDirectory, log);
+        bool isDemo = settings.ContentHost.Length == 0;
+        string dataFolder = UserFolders.Data(isDemo);
+        StartupProfile.Begin(dataFolder);
         var screen = new Screen();
         using var window = new GameWindow(screen);
 
-        using BuiltInShop? demoShop = settings.ContentHost.Length == 0 ? new BuiltInShop(log) : null;
-        var data = new DataFolder(UserFolders.Data(isDemo: demoShop is not null), log);
+        using BuiltInShop? demoShop = isDemo ? new BuiltInShop(log) : null;
+        var data = new DataFolder(dataFolder, log);
         var installation = new Installation(DeviceIdentifier.Find(MachineIdentity.Find(), data, log), AppVersion());
         log.Info($"{installation} keeps its data in {data.Root}");
 

@@ -7,6 +7,7 @@ const int Success = 0;
 const int CannotRunHere = 1;
 const int Crash = 2;
 
+ProcessMemory.LimitHeaps();
 ILog log = new ConsoleLog();
 using var signals = new QuitSignals();
 try

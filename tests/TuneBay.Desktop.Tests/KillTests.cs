@@ -1,3 +1,4 @@
+using TuneBay.Desktop.Platform;
 using TuneBay.Testing;
 
 namespace TuneBay.Desktop.Tests;
@@ -25,6 +26,11 @@ public sealed class KillTests
             Assert.Empty(check.Check(data).Faults);
         }
 
+        // The runtime's list of what to compile ahead, as a kill while it is written could leave it.
+        string profile = Path.Combine(data, StartupProfile.FileName);
+        byte[] damaged = [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 37))];
+        File.WriteAllBytes(profile, damaged);
+
         using var program = new RealProgram(home.Path);
         Assert.True(program.WaitForOutput("[MemoryCleaner] Done", TimeSpan.FromSeconds(60)), program.Output);
         program.Terminate();
@@ -33,5 +39,6 @@ public sealed class KillTests
         Assert.Empty(program.Errors);
         Assert.Equal((0, 0), (check.Check(data).Faults.Count, check.Check(data).Leftovers.Count));
         Assert.False(File.Exists(planted));
+        Assert.NotEqual(damaged, File.ReadAllBytes(profile));
     }
 }

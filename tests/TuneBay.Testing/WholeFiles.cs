@@ -66,6 +66,10 @@ public sealed class WholeFiles
         if (name.EndsWith(".json", StringComparison.Ordinal))
             return IsJson(bytes) ? null : "not JSON";
 
+        // The runtime's, which it writes as it pleases and passes over if it cannot use it.
+        if (file == StartupProfile.FileName)
+            return null;
+
         return name == DeviceIdentifier.FileName && Encoding.ASCII.GetString(bytes) == $"{Identity:N}\n" ? null : "not known";
     }
 

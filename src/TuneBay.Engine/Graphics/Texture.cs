@@ -17,7 +17,9 @@ public sealed class Texture : Asset
     public const int BytesPerPixel = 4;
 
     private readonly WeakReference<byte[]?> decoded = new(null);
-    private readonly Func<byte[]>? decode;
+
+    // Null once the pixels have been written, since they can then no longer be made again.
+    private Func<byte[]>? decode;
     private byte[]? pixels;
 
     public Texture(int width, int height, byte[]? pixels = null)
@@ -35,6 +37,10 @@ public sealed class Texture : Asset
         Height = height;
         this.decode = decode;
     }
+
+    /// <summary>A picture whose pixels are held until <see cref="LetGoOfPixels"/>, and are made again by <paramref name="decode"/>.</summary>
+    internal Texture(int width, int height, byte[] pixels, Func<byte[]> decode)
+        : this(width, height, pixels) => this.decode = decode;
 
     public int Width { get; }
 
@@ -65,9 +71,34 @@ public sealed class Texture : Asset
         {
             ReadOnlySpan<byte> channels = [ToByte(value.R), ToByte(value.G), ToByte(value.B), ToByte(value.A)];
             pixels = Data;
+            decode = null;
             channels.CopyTo(PixelAt(x, y));
             Version++;
         }
+    }
+
+    /// <summary>
+    /// A picture made from this one's pixels, which can let go of its own as this one can, and then makes them again from this one's.
+    /// </summary>
+    public Texture Derive(Func<ReadOnlySpan<byte>, byte[]> make)
+    {
+        byte[] made = make(Pixels);
+        return decode is { } source
+            ? new Texture(Width, Height, made, () => make(source())) { Name = Name }
+            : new Texture(Width, Height, made) { Name = Name };
+    }
+
+    /// <summary>
+    /// Called once a device holds its own copy: a picture that can make its pixels again keeps them only while the collector lets
+    /// it, and makes them again when they are next asked for.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (decode is null || pixels is not { Length: > 0 } held)
+            return;
+
+        decoded.SetTarget(held);
+        pixels = null;
     }
 
     protected override void OnDestroyed() => pixels = [];

@@ -17,6 +17,21 @@ public static class Images
         return new Texture(codec.Info.Width, codec.Info.Height, ReadPixels(codec));
     }
 
+    /// <summary>
+    /// As <see cref="Decode"/>, keeping the bytes, which are the caller's to give: once a device holds the picture, its pixels can
+    /// go, and are decoded again from the bytes if they are needed after that.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
+    public static Texture DecodeKeepingSource(byte[] bytes)
+    {
+        using SKCodec codec = Open(bytes);
+        return new Texture(codec.Info.Width, codec.Info.Height, ReadPixels(codec), () =>
+        {
+            using SKCodec again = Open(bytes);
+            return ReadPixels(again);
+        });
+    }
+
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
 
     public static byte[] EncodeJpeg(Texture texture, int quality = 75) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);

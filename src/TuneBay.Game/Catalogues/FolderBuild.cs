@@ -86,12 +86,16 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
     private async Task<Texture?> Thumbnail(string folder, string name)
     {
         faults.Note(await store.FetchMissingAsync(folder, name, StoredForm.AsJpeg));
-        return await faults.Loaded(store.StoredPath(folder, name), path => store.LoadTextureAsync(path));
+        string stored = store.StoredPath(folder, name);
+        return await faults.Loaded(stored, FetchFaults.Read(stored, path => store.LoadTextureAsync(path)));
     }
 
     private async Task<SceneObject?> Model(string folder, string name)
     {
         faults.Note(await store.FetchMissingAsync(folder, name, StoredForm.AsServed));
-        return await faults.Loaded(store.StoredPath(folder, name), path => store.LoadTemplateAsync(path, modelsParent, references));
+        string stored = store.StoredPath(folder, name);
+        return await faults.Loaded(stored, FetchFaults.Read(stored, store.LoadModelAsync)) is { } template
+            ? store.AdoptTemplate(template, modelsParent, references)
+            : null;
     }
 }

@@ -1,10 +1,12 @@
+using TuneBay.Engine.Platform;
 using TuneBay.Engine.Routines;
 
 namespace TuneBay.Game.Shell;
 
 /// <summary>
 /// Two seconds into the garage, when its first frames have settled, lets go of what the last scene and the start left behind:
-/// assets that nothing refers to, with their copies on the graphics device. It logs the memory in use.
+/// assets that nothing refers to, with their copies on the graphics device, and the memory that these leave free. It logs the memory
+/// in use.
 /// </summary>
 public sealed class MemoryCleaner : Component
 {
@@ -25,9 +27,9 @@ public sealed class MemoryCleaner : Component
         });
         yield return Wait.For(collecting);
 
-        // The device's copies belong to the thread that draws.
+        // The device's copies belong to the thread that draws. What they and the last scene held goes back to the system.
         Services.Graphics.ReleaseUnusedAssets();
-        yield return Wait.NextFrame;
+        yield return Wait.For(Task.Run(ProcessMemory.HandBackFreed));
 
         Log.Info($"[MemoryCleaner] Done. RAM: {GC.GetTotalMemory(forceFullCollection: false) / BytesInMegabyte}MB");
     }

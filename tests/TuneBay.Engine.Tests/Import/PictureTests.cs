@@ -1,5 +1,6 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Import;
+using TuneBay.Engine.Maths;
 using TuneBay.Testing;
 
 namespace TuneBay.Engine.Tests.Import;
@@ -28,6 +29,25 @@ public sealed class PictureTests
 
         Assert.All(files, file => Assert.Throws<InvalidDataException>(() => Images.Decode(file)));
         Damage.Survive(Images.EncodePng(Sample), bytes => Images.Decode(bytes));
+    }
+
+    [Fact]
+    public void A_decoded_picture_lets_go_of_its_pixels_once_copied_and_makes_them_again_unless_they_were_written()
+    {
+        byte[] png = Images.EncodePng(Sample);
+        Texture kept = Images.DecodeKeepingSource(png);
+        Texture inverted = kept.Derive(pixels => [.. pixels.ToArray().Select(channel => (byte)(255 - channel))]);
+        Texture written = Images.DecodeKeepingSource(png);
+        written[0, 0] = Colour.White;
+        byte[] writtenPixels = written.Pixels.ToArray();
+
+        foreach (Texture picture in new[] { kept, inverted, written })
+            picture.LetGoOfPixels();
+        GC.Collect();
+
+        Assert.Equal(Sample.Pixels, kept.Pixels);
+        Assert.Equal(Sample.Pixels.ToArray().Select(channel => (byte)(255 - channel)), inverted.Pixels.ToArray());
+        Assert.Equal(writtenPixels, written.Pixels);
     }
 
     [Fact]

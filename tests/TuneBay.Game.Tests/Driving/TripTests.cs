@@ -209,13 +209,18 @@ public sealed class TripTests : GarageTest
     {
         var census = GlThread.Run(Driver.Services.Screen, device =>
         {
+            // What the memory cleaner leaves, once its collection on a worker is done.
             (int Objects, int Subscribers, int Textures, int Meshes) Census()
             {
+                int cleaned = Cleanings();
                 Driver.Wait(2.5f);
+                Driver.WaitUntil(() => Cleanings() > cleaned);
                 device.Draw(Driver.Scene);
                 FrameStatistics drawn = device.Statistics;
                 return (Driver.Scene.Objects(includeInactive: true).Count(), GarageTransporter.SubscriberCount, drawn.LiveTextures, drawn.LiveMeshes);
             }
+
+            int Cleanings() => Driver.Log.Infos.Count(line => line.StartsWith("[MemoryCleaner] Done. RAM: ", StringComparison.Ordinal));
 
             void RoundTrip()
             {
@@ -234,7 +239,6 @@ public sealed class TripTests : GarageTest
         });
 
         Assert.Equal(census.First, census.Last);
-        Assert.Contains(Driver.Log.Infos, line => line.StartsWith("[MemoryCleaner] Done. RAM: ", StringComparison.Ordinal));
     }
 
     /// <summary>Has no constructor that a copy could be made with.</summary>

@@ -9,7 +9,8 @@ namespace TuneBay.Game.Catalogues;
 /// <summary>
 /// Builds one car's lamps from its two folders: a record for each thumbnail "{code}_Thumb.{ext}", with the full-size picture
 /// "{code}.{ext}" and, if the main folder lists one, the model "{code}.glb" or "{code}.gltf". Each file is downloaded only if it is
-/// not stored yet, one at a time. Runs on the main thread; the store does the waiting on a worker.
+/// not stored yet, one at a time. Runs on the main thread; the store does the waiting on a worker. What is stored already is read
+/// side by side from the moment the listings come, so that the records, still taken in their order, mostly find theirs ready.
 /// </summary>
 internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? modelsParent, IEnumerable<Material?> references, LampTraits traits)
     where TRecord : LampRecord, new()
@@ -36,8 +37,7 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
             return false;
         }
 
-        Listing thumbs = await store.ListOrStoredAsync(folder, checkTime);
-        Listing mains = await store.ListAsync(mainFolder, checkTime);
+        (Listing thumbs, Listing mains, ReadAhead ahead) = await Task.Run(() => ListAndReadAhead(folder, mainFolder, checkTime));
         faults.Note(thumbs.Fault);
         faults.Note(mains.Fault);
         if (thumbs.Names.Count == 0)
@@ -55,21 +55,36 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
         for (int done = 0; done < thumbs.Names.Count; done++)
         {
             string thumb = thumbs.Names[done];
-            string code = Path.GetFileNameWithoutExtension(thumb).Replace(ThumbMark, "", StringComparison.Ordinal);
+            string code = CodeOf(thumb);
             if (!built.TryGetValue(code, out TRecord? record))
                 built.Add(code, record = new TRecord { CodeNumber = code });
 
-            faults.Note(await store.FetchMissingAsync(folder, thumb, StoredForm.AsJpeg));
-            record.Texture = await faults.Loaded(store.StoredPath(folder, thumb), path => store.LoadTextureAsync(path));
+            // A file that was read ahead was stored, and so had nothing to fetch.
+            string picture = store.StoredPath(folder, thumb);
+            if (!ahead.Pictures.TryGetValue(picture, out Task<StoredRead<Texture>>? pictureRead))
+            {
+                faults.Note(await store.FetchMissingAsync(folder, thumb, StoredForm.AsJpeg));
+                pictureRead = ReadPicture(picture);
+            }
+
+            record.Texture = await faults.Loaded(picture, pictureRead);
 
             string main = thumb.Replace(ThumbMark, "", StringComparison.Ordinal);
             faults.Note(await store.FetchMissingAsync(mainFolder, main, StoredForm.AsServed));
             record.MainTexturePath = store.StoredPath(mainFolder, main);
 
-            if (mains.Names.FirstOrDefault(name => IsModelOf(name, code)) is { } model)
+            if (ModelOf(mains, code) is { } model)
             {
-                faults.Note(await store.FetchMissingAsync(mainFolder, model, StoredForm.AsServed));
-                record.Model = await faults.Loaded(store.StoredPath(mainFolder, model), path => store.LoadTemplateAsync(path, modelsParent, references));
+                string stored = store.StoredPath(mainFolder, model);
+                if (!ahead.Models.TryGetValue(stored, out Task<StoredRead<SceneObject>>? modelRead))
+                {
+                    faults.Note(await store.FetchMissingAsync(mainFolder, model, StoredForm.AsServed));
+                    modelRead = ReadModel(stored);
+                }
+
+                record.Model = await faults.Loaded(stored, modelRead) is { } template
+                    ? store.AdoptTemplate(template, modelsParent, references)
+                    : null;
 
                 // The save finds a fitted lamp's code in its label.
                 record.Model?.GetOrAdd<Label>();
@@ -96,6 +111,42 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
         return true;
     }
 
-    private static bool IsModelOf(string name, string code) =>
-        name.Equals(code + ".glb", StringComparison.OrdinalIgnoreCase) || name.Equals(code + ".gltf", StringComparison.OrdinalIgnoreCase);
+    private static string? ModelOf(Listing mains, string code) => mains.Names.FirstOrDefault(name =>
+        name.Equals(code + ".glb", StringComparison.OrdinalIgnoreCase) || name.Equals(code + ".gltf", StringComparison.OrdinalIgnoreCase));
+
+    private static string CodeOf(string thumb) => Path.GetFileNameWithoutExtension(thumb).Replace(ThumbMark, "", StringComparison.Ordinal);
+
+    /// <summary>
+    /// On a worker: the two listings, one after the other, then the start of reading every thumbnail and model that they name and
+    /// that is stored already. A file still to be downloaded is read in its record's turn.
+    /// </summary>
+    private async Task<(Listing Thumbs, Listing Mains, ReadAhead Ahead)> ListAndReadAhead(string folder, string mainFolder, bool checkTime)
+    {
+        Listing thumbs = await store.ListOrStoredAsync(folder, checkTime).ConfigureAwait(false);
+        Listing mains = await store.ListAsync(mainFolder, checkTime).ConfigureAwait(false);
+        var ahead = new ReadAhead();
+        foreach (string thumb in thumbs.Names)
+        {
+            string picture = store.StoredPath(folder, thumb);
+            if (File.Exists(picture))
+                ahead.Pictures.TryAdd(picture, ReadPicture(picture));
+
+            if (ModelOf(mains, CodeOf(thumb)) is { } model && store.StoredPath(mainFolder, model) is var stored && File.Exists(stored))
+                ahead.Models.TryAdd(stored, ReadModel(stored));
+        }
+
+        return (thumbs, mains, ahead);
+    }
+
+    private Task<StoredRead<Texture>> ReadPicture(string storedPath) => FetchFaults.Read(storedPath, path => store.LoadTextureAsync(path));
+
+    private Task<StoredRead<SceneObject>> ReadModel(string storedPath) => FetchFaults.Read(storedPath, store.LoadModelAsync);
+
+    /// <summary>The reads started before their records' turns, by stored path.</summary>
+    private sealed class ReadAhead
+    {
+        public Dictionary<string, Task<StoredRead<Texture>>> Pictures { get; } = [];
+
+        public Dictionary<string, Task<StoredRead<SceneObject>>> Models { get; } = [];
+    }
 }

@@ -126,7 +126,7 @@ public sealed class ContentStore
     /// <param name="finish">Makes the decoded picture into the one to show, still on the worker, and has the last word on it.</param>
     public Task<Texture?> LoadTextureAsync(string storedPath, Func<Texture, Texture>? finish = null) => OnWorker(() =>
     {
-        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, payload => Images.Decode(payload));
+        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, Images.DecodeKeepingSource);
         picture?.HasMipmaps = Traits.PictureMipmaps;
         return picture is not null && finish is not null ? finish(picture) : picture;
     });
@@ -148,14 +148,11 @@ public sealed class ContentStore
     });
 
     /// <summary>
-    /// As <see cref="LoadModelAsync"/>, then, where the call was made, puts the template under its parent with its own local pose
-    /// and gives it the reference materials of its names.
+    /// Puts a template from <see cref="LoadModelAsync"/> under its parent with its own local pose, and gives it the reference
+    /// materials of its names. On the main thread, since the parent may be in the scene.
     /// </summary>
-    public async Task<SceneObject?> LoadTemplateAsync(string storedPath, SceneObject? parent, IEnumerable<Material?> references)
+    public SceneObject AdoptTemplate(SceneObject template, SceneObject? parent, IEnumerable<Material?> references)
     {
-        if (await LoadModelAsync(storedPath) is not { } template)
-            return null;
-
         template.SetParent(parent);
         ModelMaterials.ReplaceModelMaterials(template, references, Traits.MaterialNames);
         return template;

@@ -12,9 +12,10 @@ public static class StickerInk
     public const byte Noise = 8;
 
     /// <summary>A picture with the coverage as its alpha and the ink unmultiplied.</summary>
-    public static Texture FromBlackField(Texture jpeg)
+    public static Texture FromBlackField(Texture jpeg) => jpeg.Derive(FromBlackField);
+
+    private static byte[] FromBlackField(ReadOnlySpan<byte> from)
     {
-        ReadOnlySpan<byte> from = jpeg.Pixels;
         byte[] to = new byte[from.Length];
         for (int i = 0; i < from.Length; i += Texture.BytesPerPixel)
         {
@@ -29,6 +30,6 @@ public static class StickerInk
             to[i + 3] = (byte)a;
         }
 
-        return new Texture(jpeg.Width, jpeg.Height, to) { Name = jpeg.Name };
+        return to;
     }
 }

@@ -124,9 +124,9 @@ public sealed class StoredFileTests : StoreTest
         ModelMaterials.ReplaceModelMaterials(mat, [null, material], CatalogueStores.FloorMats.MaterialNames);
         var parent = new SceneObject("RimModelsParent");
         parent.Transform.LocalPosition = Vector3.One;
-        SceneObject? rim = await store.LoadTemplateAsync(store.StoredPath("RimBBS", "44.gltf"), parent, [material, new Material { Name = reference }]);
+        SceneObject rim = store.AdoptTemplate((await store.LoadModelAsync(store.StoredPath("RimBBS", "44.gltf")))!, parent, [material, new Material { Name = reference }]);
 
-        Assert.Equal(("44", false, parent, Vector3.Zero), (rim!.Name, rim.IsActive, rim.Parent, rim.Transform.LocalPosition));
+        Assert.Equal(("44", false, parent, Vector3.Zero), (rim.Name, rim.IsActive, rim.Parent, rim.Transform.LocalPosition));
         Assert.Equal(isFloorMatSwapped, mat!.Find<MeshRenderer>(includeInactive: true)!.Materials[0] == material);
         Assert.Equal(isRimSwapped, rim.Find<MeshRenderer>(includeInactive: true)!.Materials[0] == material);
     }

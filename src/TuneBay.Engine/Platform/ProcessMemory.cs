@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace TuneBay.Engine.Platform;
+
+/// <summary>
+/// The C heap of the process, where the software graphics driver keeps its textures and targets, and Skia and the decoders their
+/// buffers. Its free memory stays with the process unless it is handed back. Only glibc on Linux is told anything; elsewhere, or
+/// where the calls are missing, each does nothing.
+/// </summary>
+public static partial class ProcessMemory
+{
+    /// <summary>glibc's M_ARENA_MAX.</summary>
+    private const int ArenaMaxOption = -8;
+
+    /// <summary>The main thread allocates most, and the workers seldom at the same moment.</summary>
+    private const int Heaps = 2;
+
+    private static bool isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Caps the heaps that threads allocate from. Without a cap each worker that decodes a picture may get a heap of its own, whose
+    /// free memory no other thread reuses and which a scene change leaves a little larger each time. Call it before the workers start.
+    /// </summary>
+    public static void LimitHeaps() => Call(() => SetOption(ArenaMaxOption, Heaps));
+
+    /// <summary>Gives the free pages inside the heaps back to the system, as once a scene change has let go of a scene's assets.</summary>
+    public static void HandBackFreed() => Call(() => Trim(0));
+
+    private static void Call(Func<int> call)
+    {
+        if (isMissing)
+            return;
+
+        try
+        {
+            call();
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, such as musl, which neither has nor needs these.
+            isMissing = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+}
