@@ -64,6 +64,12 @@ public sealed class PhysicsBody : Component, ICollider
 
     internal RigidBody? Body { get; private set; }
 
+    /// <summary>How far the body's boxes reach from the object's origin, in metres.</summary>
+    internal float Reach { get; private set; }
+
+    /// <summary>How far the body moved in the last step, in metres.</summary>
+    internal float LastMove => Vector3.Distance(lastPosition, position);
+
     /// <summary>The velocity of the body's material at a point in the world.</summary>
     public Vector3 VelocityAt(Vector3 point) =>
         Body is null ? Vector3.Zero : Velocity + Vector3.Cross(AngularVelocity, point - Body.Position.ToNumerics());
@@ -137,8 +143,12 @@ public sealed class PhysicsBody : Component, ICollider
     private void Shape()
     {
         Body!.ClearShapes(MassInertiaUpdateMode.Preserve);
+        Reach = 0;
         foreach (BoxVolume box in Boxes)
+        {
+            Reach = MathF.Max(Reach, box.Centre.Length() + (box.Size.Length() / 2));
             Body.AddShape(new TransformedShape(new BoxShape(box.Size.ToJitter()), (box.Centre - CentreOfMass).ToJitter()), MassInertiaUpdateMode.Preserve);
+        }
 
         Body.SetMassInertia(Mass);
         Teleport(position, rotation);

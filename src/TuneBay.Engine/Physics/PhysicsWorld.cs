@@ -1,4 +1,3 @@
-using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -20,9 +19,6 @@ public sealed class PhysicsWorld : Component
 
     private readonly List<PhysicsBody> bodies = [];
     private readonly ContactRoom room;
-    private readonly DynamicTree.RayCastFilterPre keepAll = static _ => true;
-    private RigidBody? ignoredByRay;
-    private DynamicTree.RayCastFilterPre? skipIgnored;
 
     public PhysicsWorld()
     {
@@ -44,6 +40,9 @@ public sealed class PhysicsWorld : Component
 
     internal Jitter2.World Space { get; } = new();
 
+    /// <summary>The shapes of the ground and walls, which rays meet.</summary>
+    internal GroundGrid Ground { get; } = new();
+
     /// <summary>The scene has ended and the bodies with it.</summary>
     internal bool IsGone => Space.IsDisposed;
 
@@ -54,17 +53,47 @@ public sealed class PhysicsWorld : Component
     /// <param name="ignore">A body that the ray passes through, such as the one that casts it.</param>
     public bool RayCast(Vector3 origin, Vector3 direction, float length, PhysicsBody? ignore, out RayHit hit)
     {
-        ignoredByRay = ignore?.Body;
-        skipIgnored ??= proxy => proxy is not RigidBodyShape shape || shape.RigidBody != ignoredByRay;
-        bool found = Space.DynamicTree.RayCast(
-            origin.ToJitter(), direction.ToJitter(), length, ignoredByRay is null ? keepAll : skipIgnored, null,
-            out IDynamicTreeProxy? proxy, out JVector normal, out float distance);
-        ignoredByRay = null;
+        JVector from = origin.ToJitter();
+        JVector way = direction.ToJitter();
+        float nearest = length;
+        JVector normal = JVector.Zero;
+        bool found = Ground.RayCast(from, way, ref nearest, ref normal) is not null;
+        PhysicsBody? met = null;
+        Vector3 middle = origin + (direction * (length / 2));
+        foreach (PhysicsBody body in bodies)
+        {
+            // Most bodies are far from the ray, which their poses after the step tell before the library is asked anything.
+            float margin = BodyMargin(body);
+            float apart = body.Reach + (length / 2) + margin;
+            if (body != ignore && Vector3.DistanceSquared(body.Position, middle) < apart * apart && body.Body is { } rigid
+                && MeetsBody(rigid, margin, from, way, ref nearest, ref normal))
+            {
+                (found, met) = (true, body);
+            }
+        }
 
-        hit = found
-            ? new RayHit(origin + (direction * distance), normal.ToNumerics(), distance, ((proxy as RigidBodyShape)?.RigidBody?.Tag) as PhysicsBody)
-            : default;
+        hit = found ? new RayHit(origin + (direction * nearest), normal.ToNumerics(), nearest, met) : default;
         return found;
+    }
+
+    /// <summary>Metres by which to grow a body's boxes when ruling them out: more than it moves in a step, as they may be a step behind.</summary>
+    private static float BodyMargin(PhysicsBody body) => 1 + (2 * body.LastMove);
+
+    /// <summary>Whether the ray meets one of a body's shapes nearer than <paramref name="nearest"/>.</summary>
+    private static bool MeetsBody(RigidBody body, float margin, in JVector from, in JVector way, ref float nearest, ref JVector normal)
+    {
+        bool met = false;
+        foreach (RigidBodyShape shape in body.Shapes)
+        {
+            JBoundingBox box = shape.WorldBoundingBox;
+            box.Min -= new JVector(margin);
+            box.Max += new JVector(margin);
+            JVector reach = way * nearest;
+            if (box.SegmentIntersect(from, reach) && shape.RayCast(from, way, out JVector at, out float lambda) && lambda < nearest)
+                (nearest, normal, met) = (lambda, at, true);
+        }
+
+        return met;
     }
 
     internal void Register(PhysicsBody body)

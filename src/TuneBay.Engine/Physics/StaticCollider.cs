@@ -51,13 +51,18 @@ public sealed class StaticCollider : Component, ICollider
         {
             foreach (RigidBodyShape shape in part.Shapes)
                 world.Space.DynamicTree.DeactivateProxy(shape);
+
+            world.Ground.Add(part);
         }
     }
 
     protected internal override void OnDisable()
     {
         foreach (RigidBody part in parts.Where(_ => world is { IsGone: false }))
-            world!.Space.Remove(part);
+        {
+            world!.Ground.Remove(part);
+            world.Space.Remove(part);
+        }
 
         parts.Clear();
     }
