@@ -18,6 +18,9 @@ internal static class DesktopGame
 {
     public static void Run(ILog log, QuitSignals signals)
     {
+        var assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets"));
+        // On the workers while the window, the shop and the device get ready.
+        Task<SceneAssets?> preloading = GameScenes.PreloadFirst(assets);
         Settings settings = SettingsReader.Read(AppContext.BaseDirectory, log);
         bool isDemo = settings.ContentHost.Length == 0;
         string dataFolder = UserFolders.Data(isDemo);
@@ -39,7 +42,7 @@ internal static class DesktopGame
         var services = new Services
         {
             Log = log,
-            Assets = new AssetLibrary(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Assets = assets,
             Screen = screen,
             Graphics = graphics,
             Mixer = mixer,
@@ -56,14 +59,16 @@ internal static class DesktopGame
             Settings = settings,
         };
 
-        Play(new GameHost(services, GameScenes.Builders), window, signals);
+        Play(new GameHost(services, GameScenes.Builders), window, signals, preloading);
     }
 
-    private static void Play(GameHost host, GameWindow window, QuitSignals signals)
+    /// <param name="preloading">The first scene's large files, held until its build has them.</param>
+    private static void Play(GameHost host, GameWindow window, QuitSignals signals, Task<SceneAssets?> preloading)
     {
         try
         {
             host.LoadScene(GameScenes.Garage);
+            _ = host.SceneBuilt.ContinueWith(_ => GC.KeepAlive(preloading), TaskScheduler.Default);
             new FrameLoop(host, window).Run(signals);
         }
         finally

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Assets;
 using TuneBay.Scenes.Driving;
 using TuneBay.Scenes.Garage;
 
@@ -16,4 +17,23 @@ public static class GameScenes
         [Garage] = GarageScene.Build,
         [Driving] = DrivingScene.Build,
     };
+
+    /// <summary>
+    /// Starts decoding the large files of the scene that the game starts in, on the workers, before there is a host to build it:
+    /// its build then finds them in the library. Hold the result until that build is done, since the library holds them only weakly.
+    /// </summary>
+    /// <returns>Null if one of them cannot be read, which the build then says.</returns>
+    public static Task<SceneAssets?> PreloadFirst(AssetLibrary library) => Task.Run(() =>
+    {
+        var assets = new SceneAssets(library);
+        try
+        {
+            GarageScene.LoadSideBySide(assets);
+            return assets;
+        }
+        catch (AssetException)
+        {
+            return null;
+        }
+    });
 }

@@ -65,7 +65,7 @@ internal static class GarageScene
     /// <summary>
     /// Decoding the large files is most of the start-up time, so it is done on all cores before anything is built from them.
     /// </summary>
-    private static void LoadSideBySide(SceneAssets assets)
+    public static void LoadSideBySide(SceneAssets assets)
     {
         Task[] loads =
         [
