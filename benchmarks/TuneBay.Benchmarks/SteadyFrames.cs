@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using TuneBay.Scenes;
 
 namespace TuneBay.Benchmarks;
@@ -6,6 +7,8 @@ namespace TuneBay.Benchmarks;
 internal static class SteadyFrames
 {
     public const int Frames = 600;
+
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
 
     public static void Garage()
     {
@@ -29,19 +32,29 @@ internal static class SteadyFrames
         Measure(game, "town", Motions.Drive(driver));
     }
 
-    /// <summary>Each measurement has frames of its own to settle in, after the switch of device.</summary>
+    /// <summary>
+    /// Each measurement has frames of its own to settle in, after the switch of device: at least as many seconds as the runtime
+    /// takes to finish compiling code that runs every frame, which the program, at sixty frames a second, has long done by then.
+    /// </summary>
     private static void Measure(Game game, string scene, Action<int> motion)
     {
         GameDriver driver = game.Driver;
         int frame = 0;
         void Move(int _) => motion(frame++);
+        void Settle()
+        {
+            long start = Stopwatch.GetTimestamp();
+            do
+                FrameTimes.Of(driver, 120, Move);
+            while (Stopwatch.GetElapsedTime(start) < SettlingTime);
+        }
 
         game.Devices.Drawing = Drawing.OwnWork;
-        FrameTimes.Of(driver, 120, Move, processorTime: true);
+        Settle();
         Results.Put($"{scene}.ownWork", FrameTimes.Of(driver, Frames, Move, processorTime: true).Median);
 
         game.Devices.Drawing = Drawing.SoftwareGl;
-        FrameTimes.Of(driver, 120, Move);
+        Settle();
         Frames drawn = FrameTimes.Of(driver, Frames, Move);
         Results.Put($"{scene}.allocated", drawn.AllocatedBytes);
         Results.Put($"{scene}.frame", drawn.Median);
