@@ -62,7 +62,7 @@ internal static unsafe class MipChain
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PixelSize Halve(ReadOnlySpan<uint> from, Span<uint> to, PixelSize size)
     {
-        var half = new PixelSize(Math.Max(size.Width / 2, 1), Math.Max(size.Height / 2, 1));
+        PixelSize half = size.Halved;
         int right = size.Width > 1 ? 1 : 0;
         int below = size.Height > 1 ? size.Width : 0;
         for (int y = 0; y < half.Height; y++)

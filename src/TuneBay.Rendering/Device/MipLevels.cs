@@ -20,7 +20,7 @@ internal sealed unsafe class MipLevels : IDisposable
         {
             levels[level] = (size, pixels);
             pixels += size.Width * size.Height;
-            size = new PixelSize(Math.Max(size.Width / 2, 1), Math.Max(size.Height / 2, 1));
+            size = size.Halved;
         }
 
         memory = new NativeBlock(pixels * sizeof(uint));
