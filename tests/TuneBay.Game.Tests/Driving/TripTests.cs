@@ -59,12 +59,7 @@ public sealed class TripTests : GarageTest
     [Fact]
     public void The_driving_car_wears_what_was_confirmed_with_its_doors_shut_and_the_way_back_leads_to_a_fresh_garage()
     {
-        OpenSheet("OpenParts");
-        Driver.ScrollTo("FrontBumperTab");
-        Driver.Tap("FrontBumperTab");
-        Driver.Tap("BRI-FB-04Card");
-        Driver.Tap("Confirm");
-        Driver.Tap("OpenParts");
+        ConfirmFrontBumper();
         Vector3 mirror = OnCar(Driver.Find("Anchor_SideMirrorL"), Driver.Get<CarSelectionManager>().currentCar!);
         Driver.Tap("Doors");
         Driver.Wait(1);
@@ -90,12 +85,7 @@ public sealed class TripTests : GarageTest
     [InlineData("StartDriving")]
     public void Driving_a_dressed_car_allocates_nothing_once_each_speed_has_been_shown(string choice)
     {
-        OpenSheet("OpenParts");
-        Driver.ScrollTo("FrontBumperTab");
-        Driver.Tap("FrontBumperTab");
-        Driver.Tap("BRI-FB-04Card");
-        Driver.Tap("Confirm");
-        Driver.Tap("OpenParts");
+        ConfirmFrontBumper();
         Driver.Tap("Drive");
         Driver.Wait(0.5f);
         Driver.Tap(choice);
@@ -249,6 +239,17 @@ public sealed class TripTests : GarageTest
 
     /// <summary>Where a piece is, in the axes of the car's body.</summary>
     private static Vector3 OnCar(SceneObject piece, SceneObject body) => Vector3.Transform(piece.Transform.Position, body.Transform.WorldToLocal);
+
+    /// <summary>Puts on and confirms the "BRI-FB-04" front bumper, then taps Parts again to close its sheet.</summary>
+    private void ConfirmFrontBumper()
+    {
+        OpenSheet("OpenParts");
+        Driver.ScrollTo("FrontBumperTab");
+        Driver.Tap("FrontBumperTab");
+        Driver.Tap("BRI-FB-04Card");
+        Driver.Tap("Confirm");
+        Driver.Tap("OpenParts");
+    }
 
     /// <summary>Until the loading panel has gone.</summary>
     private void Drive()
