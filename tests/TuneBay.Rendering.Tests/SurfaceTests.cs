@@ -81,4 +81,42 @@ public sealed class SurfaceTests : RenderingTest
             Enumerable.Range(0, picture.Width * picture.Height).Select(i => picture[i % picture.Width, i / picture.Width].G);
         Assert.InRange(greys.Count(grey => grey is > 0.1f and < 0.9f), 200, 500);
     }
+
+    /// <summary>Copies of one mesh in one material share a draw, each in its own pose, mirrored or not, lit as it faces.</summary>
+    [Fact]
+    public void Alike_surfaces_share_a_draw_and_show_as_they_would_one_at_a_time()
+    {
+        Texture quarters = Quarters();
+        Material Metal() => new() { MainTexture = quarters, Metallic = 0.5f, Smoothness = 0.7f };
+        Material shared = Metal();
+        var mesh = Mesh.Square();
+        MeshRenderer[] panels =
+        [
+            .. new (float X, float Y, float Yaw, float ScaleX)[] { (-1.2f, 1.5f, 30, 1), (1.2f, 1.5f, -40, 1), (-1.2f, -1.5f, 0, -1), (1.2f, -1.5f, 20, -1) }
+                .Select(pose =>
+                {
+                    MeshRenderer panel = Scene.Add("Panel").Add(new MeshRenderer { Mesh = mesh, Materials = [shared] });
+                    panel.Transform.Position = new Vector3(pose.X, pose.Y, 0);
+                    panel.Transform.EulerAngles = new Vector3(0, pose.Yaw, 0);
+                    panel.Transform.LocalScale = new Vector3(1.8f * pose.ScaleX, 1.8f, 1);
+                    return panel;
+                }),
+        ];
+
+        OnOneDevice(device =>
+        {
+            Texture together = Draw(device);
+            int drawsTogether = device.Statistics.DrawCalls;
+            foreach (MeshRenderer panel in panels)
+                panel.Materials = [Metal()];
+
+            Texture apart = Draw(device);
+
+            Assert.Equal(4, device.Statistics.DrawCalls);
+            Assert.Equal(2, drawsTogether);
+            Assert.Equal(
+                Enumerable.Range(0, apart.Width * apart.Height).Select(i => apart[i % apart.Width, i / apart.Width]),
+                Enumerable.Range(0, together.Width * together.Height).Select(i => together[i % together.Width, i / together.Width]));
+        });
+    }
 }

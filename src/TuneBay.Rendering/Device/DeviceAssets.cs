@@ -65,9 +65,25 @@ internal sealed unsafe class DeviceAssets(GL gl, PreparedTextures prepared) : ID
         gl.BindVertexArray(triangles.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, triangles.Indices);
         gl.DrawElements(PrimitiveType.Triangles, (uint)triangles.Count * 3, DrawElementsType.UnsignedInt, null);
+        Tally(triangles.Count);
+    }
+
+    /// <summary>Draws a copy of the triangles for each of the poses.</summary>
+    public void Draw(Triangles triangles, InstancePoses poses)
+    {
+        gl.BindVertexArray(triangles.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, triangles.Indices);
+        poses.Attach();
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)triangles.Count * 3, DrawElementsType.UnsignedInt, null, (uint)poses.Count);
+        poses.Detach();
+        Tally(triangles.Count * poses.Count);
+    }
+
+    private void Tally(int triangles)
+    {
         drawCalls++;
-        triangleCount += triangles.Count;
-        if (triangleCount % TrianglesPerBatch < triangles.Count)
+        triangleCount += triangles;
+        if (triangleCount % TrianglesPerBatch < triangles)
             gl.Flush();
     }
 

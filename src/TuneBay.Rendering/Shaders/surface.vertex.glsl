@@ -18,9 +18,16 @@ out vec2 coordinates;
 out vec4 tint;
 out vec3 frontMatteLight;
 
+#ifdef Instanced
+// Copies of one surface drawn at once bring their poses with them, worked out as they would be for a copy drawn alone.
+layout(location = 5) in mat4 meshToClip;
+layout(location = 9) in mat4 meshToEye;
+layout(location = 13) in mat3 normalToWorld;
+#else
 uniform mat4 meshToClip;
 uniform mat4 meshToEye;
 uniform mat4 normalToWorld;
+#endif
 uniform vec4 tiling;
 uniform vec4 materialColour;
 

@@ -67,6 +67,18 @@ internal sealed class Lighting
         return (count, count > 0 && float.IsPositiveInfinity(strengths[0]), hasLocal);
     }
 
+    /// <summary>Whether a light with a place of its own reaches the surface, so that its choice of lights is its own.</summary>
+    public bool HasLocalLightsAt(in Surface surface)
+    {
+        foreach (Source source in sources)
+        {
+            if (source.Place.W != 0 && surface.IsInLayers(source.Layers) && source.StrengthAt(surface) > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     public void ApplySurroundings(ShaderProgram shader)
     {
         shader.Set("matte", matte);

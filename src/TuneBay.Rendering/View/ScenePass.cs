@@ -14,6 +14,7 @@ internal sealed class ScenePass : IDisposable
     private readonly GL gl;
     private readonly DeviceAssets assets;
     private readonly DrawList list = new();
+    private readonly AlikeSurfaces alike = new();
     private readonly Lighting lighting = new();
     private readonly ShadowMap shadows;
     private readonly DecalPatches patches;
@@ -45,8 +46,10 @@ internal sealed class ScenePass : IDisposable
         var frustum = new Frustum(worldToClip);
         gl.ClearTo(camera.Background, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         painter.Begin(new Viewpoint(camera.Transform.Position, worldToClip, hasShadows, camera.PostProcessing));
-        DrawLayer(list.Solid, camera.Scene, frustum);
-        DrawLayer(list.SeeThrough, camera.Scene, frustum);
+        DrawSolid(list.Solid, frustum);
+        DrawDecals(list.Solid, camera.Scene, frustum);
+        DrawSeeThrough(list.SeeThrough, frustum);
+        DrawDecals(list.SeeThrough, camera.Scene, frustum);
         gl.ResetState();
     }
 
@@ -64,7 +67,31 @@ internal sealed class ScenePass : IDisposable
         shadows.Dispose();
     }
 
-    private void DrawLayer(ReadOnlySpan<Surface> surfaces, Scene scene, in Frustum frustum)
+    private void DrawSolid(ReadOnlySpan<Surface> surfaces, in Frustum frustum)
+    {
+        alike.Begin(surfaces.Length);
+        for (int i = 0; i < surfaces.Length; i++)
+        {
+            ref readonly Surface surface = ref surfaces[i];
+            if (alike.IsDrawn(i))
+                continue;
+
+            if (!frustum.MayShow(surface.Bounds))
+            {
+                assets.Prepare(surface.Mesh, surface.Material, SurfaceShaders.MainUnit);
+                continue;
+            }
+
+            ReadOnlySpan<int> copies = alike.Gather(surfaces, i, frustum, lighting);
+            if (copies.Length > 1)
+                painter.Draw(surfaces, copies);
+            else
+                painter.Draw(surface);
+        }
+    }
+
+    /// <summary>One at a time, since they are drawn from the farthest.</summary>
+    private void DrawSeeThrough(ReadOnlySpan<Surface> surfaces, in Frustum frustum)
     {
         foreach (ref readonly Surface surface in surfaces)
         {
@@ -73,7 +100,10 @@ internal sealed class ScenePass : IDisposable
             else
                 assets.Prepare(surface.Mesh, surface.Material, SurfaceShaders.MainUnit);
         }
+    }
 
+    private void DrawDecals(ReadOnlySpan<Surface> surfaces, Scene scene, in Frustum frustum)
+    {
         foreach (DecalProjector decal in scene.Running<DecalProjector>())
         {
             if (decal.Material is { IsDestroyed: false, MainTexture.IsDestroyed: false })

@@ -14,6 +14,7 @@ internal readonly record struct Viewpoint(Vector3 Eye, Matrix4x4 WorldToClip, bo
 internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighting, ShadowMap shadows) : IDisposable
 {
     private readonly SurfaceShaders shaders = new(gl);
+    private readonly InstancePoses poses = new(gl);
     private Viewpoint viewpoint;
     private ShaderProgram? current;
 
@@ -34,7 +35,23 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
             shadows.Bind(SurfaceShaders.ShadowUnit);
     }
 
-    public void Draw(in Surface surface)
+    public void Draw(in Surface surface) => Draw(surface, Features.None);
+
+    /// <summary>Draws alike surfaces at once: the same triangles in the same material, lit alike, each in its own pose.</summary>
+    /// <param name="copies">Where the surfaces stand in <paramref name="surfaces"/>.</param>
+    public void Draw(ReadOnlySpan<Surface> surfaces, ReadOnlySpan<int> copies)
+    {
+        poses.Clear();
+        foreach (int copy in copies)
+        {
+            ref readonly Surface surface = ref surfaces[copy];
+            poses.Add(MeshToClip(surface), MeshToEye(surface), NormalToWorld(surface));
+        }
+
+        Draw(surfaces[copies[0]], Features.Instanced);
+    }
+
+    private void Draw(in Surface surface, Features instancing)
     {
         Material material = surface.Material;
         Finish finish = Finish.Of(material);
@@ -49,7 +66,7 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
                 | finish.Features;
         }
 
-        ShaderProgram shader = Prepare(surface, features);
+        ShaderProgram shader = Prepare(surface, features | instancing);
         shader.Set("materialColour", material.Colour.ToLinear());
         shader.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         shader.Set("emission", material.Emission);
@@ -60,7 +77,11 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
         gl.Switch(EnableCap.Blend, surface.IsSeeThrough);
         gl.Switch(EnableCap.FramebufferSrgb, surface.IsSeeThrough && surface.IsLit);
         gl.DepthMask(!surface.IsSeeThrough || material.GetFloat(ShaderNames.DepthWrite) != 0);
-        assets.Draw(assets.TrianglesOf(surface.Mesh, surface.Slot));
+        Triangles triangles = assets.TrianglesOf(surface.Mesh, surface.Slot);
+        if (instancing == Features.Instanced)
+            assets.Draw(triangles, poses);
+        else
+            assets.Draw(triangles);
     }
 
     /// <param name="decal">Has a picture.</param>
@@ -81,7 +102,11 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
         assets.Draw(patch);
     }
 
-    public void Dispose() => shaders.Dispose();
+    public void Dispose()
+    {
+        shaders.Dispose();
+        poses.Dispose();
+    }
 
     private static Features When(bool condition, Features feature) => condition ? feature : Features.None;
 
@@ -104,18 +129,30 @@ internal sealed class SurfacePainter(GL gl, DeviceAssets assets, Lighting lighti
         if (shader != current)
             Switch(shader);
 
-        Matrix4x4 toWorld = surface.ToWorld;
-        shader.Set("meshToEye", toWorld with { Translation = toWorld.Translation - viewpoint.Eye });
-        shader.Set("meshToClip", toWorld * viewpoint.WorldToClip);
-        if (surface.IsLit)
+        if ((features & Features.Instanced) == 0)
         {
-            shader.Set("normalToWorld", Matrix4x4.Transpose(surface.Renderer.Transform.WorldToLocal));
-            lighting.Apply(shader);
+            shader.Set("meshToEye", MeshToEye(surface));
+            shader.Set("meshToClip", MeshToClip(surface));
+            if (surface.IsLit)
+                shader.Set("normalToWorld", NormalToWorld(surface));
         }
+
+        if (surface.IsLit)
+            lighting.Apply(shader);
 
         gl.FrontFace(surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         return shader;
     }
+
+    private static Matrix4x4 NormalToWorld(in Surface surface) => Matrix4x4.Transpose(surface.Renderer.Transform.WorldToLocal);
+
+    private Matrix4x4 MeshToEye(in Surface surface)
+    {
+        Matrix4x4 toWorld = surface.ToWorld;
+        return toWorld with { Translation = toWorld.Translation - viewpoint.Eye };
+    }
+
+    private Matrix4x4 MeshToClip(in Surface surface) => surface.ToWorld * viewpoint.WorldToClip;
 
     private void Switch(ShaderProgram shader)
     {

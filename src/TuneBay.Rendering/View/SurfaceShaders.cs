@@ -24,6 +24,9 @@ internal enum Features
     Rough = 1 << 10,
     Decal = 1 << 11,
     Hologram = 1 << 12,
+
+    /// <summary>Copies of one surface in one draw, each with its own pose.</summary>
+    Instanced = 1 << 13,
 }
 
 /// <summary>
