@@ -9,6 +9,12 @@ namespace TuneBay.Rendering.Interface;
 /// <summary>Paints a scene's widgets. Once it has seen a picture, an icon or a text, painting it again does not allocate.</summary>
 public sealed class InterfacePainter : IDisposable
 {
+    /// <summary>
+    /// Fainter than this, a graphic cannot change a pixel of eight bits by half a step, so it is not painted. Fades that ease
+    /// towards nothing take many frames to reach it exactly, and the software driver would shade every pixel under them meanwhile.
+    /// </summary>
+    private const float Faintest = 1f / 512;
+
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<string, SKPath> iconPaths = [];
     private readonly SpriteShaders sprites = new();
@@ -43,9 +49,9 @@ public sealed class InterfacePainter : IDisposable
 
         SKMatrix toDevice = screenToDevice.PreConcat(ToSkia(box.ToScreen));
         canvas.Save();
-        for (int i = 0; opacity > 0 && i < box.Owner.Components.Count; i++)
+        for (int i = 0; opacity >= Faintest && i < box.Owner.Components.Count; i++)
         {
-            if (box.Owner.Components[i] is Graphic { IsEnabled: true, Colour.A: > 0 } graphic)
+            if (box.Owner.Components[i] is Graphic { IsEnabled: true } graphic && graphic.Colour.A * opacity >= Faintest)
             {
                 canvas.SetMatrix(toDevice);
                 PaintGraphic(canvas, graphic, box, opacity);
