@@ -104,6 +104,28 @@ public sealed class DecalTests : RenderingTest
     });
 
     [Fact]
+    public void Decals_that_leave_their_surface_cost_that_frame_no_memory() => OnOneDevice(device =>
+    {
+        AddPanel(paint);
+        device.Draw(Scene);
+
+        // 1, 5, 13 and 29: each time more patches are let go at once than ever before.
+        Assert.Equal(0, Enumerable.Range(0, 4).Min(step => Leave((4 << step) - 3)));
+
+        long Leave(int count)
+        {
+            DecalProjector[] decals = [.. Enumerable.Range(0, count).Select(_ => AddDecal(Red, size: 0.5f))];
+            device.Draw(Scene);
+            foreach (DecalProjector decal in decals)
+                decal.Transform.Position = new Vector3(10, 0, 0);
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            device.Draw(Scene);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    [Fact]
     public void A_hologram_changes_its_hue_with_the_view()
     {
         AddPanel(paint);

@@ -1,11 +1,14 @@
-using System.Collections.Concurrent;
 using TuneBay.Engine.Platform;
 
 namespace TuneBay.Testing;
 
 public sealed class RecordingLog : ILog
 {
-    private readonly ConcurrentQueue<(LogLevel Level, string Message)> lines = new();
+    /// <summary>Lines held before the list first grows, which would charge a steady frame that logs for memory of the log's own.</summary>
+    private const int Room = 4096;
+
+    private readonly Lock gate = new();
+    private readonly List<(LogLevel Level, string Message)> lines = new(Room);
 
     public IEnumerable<string> Infos => At(LogLevel.Info);
 
@@ -13,7 +16,23 @@ public sealed class RecordingLog : ILog
 
     public IEnumerable<string> Errors => At(LogLevel.Error);
 
-    public void Write(LogLevel level, string message) => lines.Enqueue((level, message));
+    public void Write(LogLevel level, string message)
+    {
+        lock (gate)
+            lines.Add((level, message));
+    }
 
-    private IEnumerable<string> At(LogLevel level) => lines.Where(line => line.Level == level).Select(line => line.Message);
+    /// <summary>The lines as they are when the enumeration begins.</summary>
+    private IEnumerable<string> At(LogLevel level)
+    {
+        (LogLevel Level, string Message)[] copy;
+        lock (gate)
+            copy = [.. lines];
+
+        foreach ((LogLevel Level, string Message) line in copy)
+        {
+            if (line.Level == level)
+                yield return line.Message;
+        }
+    }
 }

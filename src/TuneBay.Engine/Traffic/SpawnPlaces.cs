@@ -35,6 +35,9 @@ internal sealed class SpawnPlaces
         (start, this.startRoom, this.spacing) = (network.StartPosition, startRoom, spacing);
     }
 
+    /// <summary>Every lane that has a place.</summary>
+    public IEnumerable<Lane> Lanes => places.Select(place => place.Lane).Distinct();
+
     /// <summary>Starts a round, drawing one number from <paramref name="choices"/> for each place in turn.</summary>
     public void Shuffle(Random choices)
     {

@@ -48,6 +48,7 @@ public sealed class TrafficSystem : Component
 
     private readonly List<TrafficCar> cars = [];
     private readonly List<TrafficCar> waiting = [];
+    private readonly Dictionary<(TrafficCar Car, Lane Lane), string> restartLines = [];
     private Random choices = new(0);
     private SpawnPlaces? spawnPlaces;
     private float clock;
@@ -100,6 +101,13 @@ public sealed class TrafficSystem : Component
 
         // Every car may come to wait, and the list must not grow when they first do.
         waiting.Capacity = cars.Count;
+
+        // A car is put back in a steady frame, and its line must not be made there.
+        foreach (TrafficCar car in cars)
+        {
+            foreach (Lane lane in spawnPlaces.Lanes)
+                restartLines[(car, lane)] = RestartLine(car, lane);
+        }
 
         if (cars.Count < Count)
             Log.Warning($"{this} found room for only {cars.Count} of {Count} cars.");
@@ -307,11 +315,13 @@ public sealed class TrafficSystem : Component
                 waiting.Remove(car);
                 car.Restart(lane, distance, choices);
                 Restarts++;
-                Log.Info($"[Traffic] {car.Car.Owner.Name} was stuck and starts again on {lane}.");
+                Log.Info(restartLines.TryGetValue((car, lane), out string? line) ? line : RestartLine(car, lane));
                 return;
             }
         }
     }
+
+    private static string RestartLine(TrafficCar car, Lane lane) => $"[Traffic] {car.Car.Owner.Name} was stuck and starts again on {lane}.";
 
     /// <summary>No other car and not the player is near the point.</summary>
     private bool IsClear(Vector3 point, TrafficCar car)

@@ -1,3 +1,4 @@
+using TuneBay.Engine.Platform;
 using TuneBay.Engine.Routines;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Build;
@@ -181,6 +182,9 @@ public sealed class DownloadCoordinator : Component
         Log.Info("[DownloadCoordinator] No download history found.");
         mainDownloadPanel?.IsActive = true;
         SetInitialState();
+
+        // A first start: the downloads that the user is about to ask for run code that nothing has run yet.
+        CompileAhead.Start(FirstUse.Downloads);
     }
 
     private void InitializeStates()

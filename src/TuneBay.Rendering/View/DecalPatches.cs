@@ -33,7 +33,12 @@ internal sealed class DecalPatches(GL gl) : IDisposable
         (DecalProjector, MeshRenderer, SubMesh) key = (decal, surface.Renderer, surface.SubMesh);
         ref Patch patch = ref CollectionsMarshal.GetValueRefOrAddDefault(patches, key, out bool exists);
         if (!exists)
+        {
             patch.Buffer = spareBuffers.TryPop(out uint spare) ? spare : gl.GenBuffer();
+
+            // Room for every buffer there is, so that a sweep that lets go of patches never grows the stack in a steady frame.
+            spareBuffers.EnsureCapacity(patches.Count);
+        }
 
         if (!exists || HasDrifted(patch.MeshToBox, meshToBox))
         {

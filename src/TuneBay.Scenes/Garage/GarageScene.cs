@@ -1,5 +1,7 @@
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Import;
+using TuneBay.Engine.Platform;
+using TuneBay.Engine.Widgets;
 using TuneBay.Game.Build;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Finish;
@@ -10,6 +12,7 @@ using TuneBay.Game.Shell;
 using TuneBay.Game.Shell.Cinematic;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
+using TuneBay.Scenes.Look;
 using TuneBay.Scenes.Paint;
 using TuneBay.Scenes.Parts;
 
@@ -18,8 +21,17 @@ namespace TuneBay.Scenes.Garage;
 /// <summary>The garage. Components start in the order in which they are added here.</summary>
 internal static class GarageScene
 {
+    /// <summary>The screen's code that the first opening of a sheet runs, and the first list of downloaded parts.</summary>
+    private static readonly Type[] Sheets =
+    [
+        typeof(ScrollList), typeof(ScrollView), typeof(Sheet), typeof(ProductSheet), typeof(DownloadedShelf), typeof(ProductCard),
+        typeof(CameraGuide), typeof(ProductSheetBinding), typeof(CinematicSequence),
+    ];
+
     public static void Build(Scene scene)
     {
+        // On a spare core while the big files decode, so that the garage's first frames and first sheet do not stop to compile them.
+        CompileAhead.Start([.. FirstUse.Garage, .. Sheets]);
         LoadSideBySide(scene.Assets);
 
         SceneObject stage = scene.Add("Stage");

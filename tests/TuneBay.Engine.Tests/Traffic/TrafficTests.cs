@@ -151,6 +151,18 @@ public sealed class TrafficTests(ITestOutputHelper output)
         Assert.Contains(driver.Log.Infos, line => line.StartsWith("[Traffic] Traffic 1 was stuck", StringComparison.Ordinal));
         driver.Wait(3);
         Assert.True(car.Car.ForwardSpeed > 3, "The car did not drive on.");
+
+        // It comes round to the wall again, and the frame that puts it back once more is as steady as any other.
+        long putBack = -1;
+        for (int frame = 0; frame < 200 * 60 && traffic.Restarts == 1; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Step();
+            putBack = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal((2, 0), (traffic.Restarts, putBack));
+        Assert.Equal(2, driver.Log.Infos.Count(line => line.StartsWith("[Traffic] Traffic 1 was stuck and starts again on ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -55,9 +55,11 @@ public sealed class PhotoTests() : PhotoTest(drawsForReal: false)
         OpenPhotoSheet();
         Driver.Tap("TakePhoto");
         Driver.Tap("TakePhoto");
-        Driver.WaitUntil(() => Driver.Log.Infos.Count(line => line.StartsWith("Screenshot saved to: ", StringComparison.Ordinal)) == 2);
-
         string[] names = [$"Screenshot_{Stamp}.png", $"Screenshot_{Stamp}_2.png"];
+
+        // The second is logged on the worker that writes it, and the panel hears of it once the work is back on the main thread.
+        Driver.WaitUntil(() => Driver.Log.Infos.Count(line => line.StartsWith("Screenshot saved to: ", StringComparison.Ordinal)) == 2
+            && Note.StartsWith($"Saved as {names[1]}", StringComparison.Ordinal));
         Assert.Equal(names, Directory.GetFiles(AppFolder).Select(Path.GetFileName).Order());
         Assert.Equal(names, Directory.GetFiles(Album).Select(Path.GetFileName).Order());
         Assert.Contains($"Screenshot saved to: {Path.Combine(AppFolder, names[1])}", Driver.Log.Infos);
