@@ -29,6 +29,11 @@ public static class GameScenes
         try
         {
             GarageScene.LoadSideBySide(assets);
+
+            // Decoding leaves the file bytes, the panoramas' pixels and the models' buffers behind, and the collector keeps the
+            // room that they took until a collection is told to hand it back. The memory cleaner does so two seconds into the
+            // garage, but the garage's first seconds take the most memory, so it is done here as well, before the build.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return assets;
         }
         catch (AssetException)
