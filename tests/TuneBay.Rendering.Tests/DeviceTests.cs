@@ -117,6 +117,29 @@ public sealed class DeviceTests : RenderingTest
     });
 
     [Fact]
+    public void Copies_that_first_come_into_sight_together_cost_that_frame_no_memory() => OnOneDevice(device =>
+    {
+        // Copies in another variant have been drawn together before, as the garage's wheels are.
+        Material plain = Unlit(Red);
+        AddPanel(plain, z: 3).Mesh = AddPanel(plain, z: 2).Mesh;
+        device.Draw(Scene);
+
+        var shared = new Material { MainTexture = Quarters(), Metallic = 0.3f };
+        MeshRenderer shown = AddPanel(shared);
+        MeshRenderer coming = AddPanel(shared, z: -1);
+        coming.Mesh = shown.Mesh;
+        coming.Transform.Position = new Vector3(10, 0, -1);
+        device.Draw(Scene);
+        coming.Transform.Position = new Vector3(0.5f, 0, -1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        device.Draw(Scene);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, device.Statistics.DrawCalls);
+    });
+
+    [Fact]
     public void The_device_lets_go_of_assets_that_are_destroyed_or_collected() => OnOneDevice(device =>
     {
         Probe.IsEnabled = false;

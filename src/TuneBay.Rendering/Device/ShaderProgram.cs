@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -10,8 +11,11 @@ internal sealed partial class ShaderProgram : IDisposable
     private readonly GL gl;
     private readonly uint handle;
 
+    /// <summary>More than a surface shader has, so that the first draw with a variant does not grow the table.</summary>
+    private const int MostUniforms = 64;
+
     // Names are literals, so comparing references spares hashing the text at every draw.
-    private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, int> locations = new(MostUniforms, ReferenceEqualityComparer.Instance);
 
     /// <param name="defines">Each is a name, or a name and a value.</param>
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params IEnumerable<string> defines)
@@ -71,8 +75,17 @@ internal sealed partial class ShaderProgram : IDisposable
     private int Locate(string name)
     {
         if (!locations.TryGetValue(name, out int location))
-            locations[name] = location = gl.GetUniformLocation(handle, name);
+            locations[name] = location = LocateUnknown(name);
 
         return location;
+    }
+
+    /// <summary>Passes the name in bytes of its own, so that a variant first used in the middle of a drive allocates nothing.</summary>
+    private unsafe int LocateUnknown(string name)
+    {
+        Span<byte> text = stackalloc byte[Encoding.UTF8.GetMaxByteCount(name.Length) + 1];
+        text[Encoding.UTF8.GetBytes(name, text)] = 0;
+        fixed (byte* start = text)
+            return gl.GetUniformLocation(handle, start);
     }
 }

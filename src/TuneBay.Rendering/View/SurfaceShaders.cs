@@ -45,8 +45,16 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
 
     public ShaderProgram Get(Features features, int lightCount)
     {
-        if (!variants.TryGetValue((features, lightCount), out ShaderProgram? shader))
-            variants[(features, lightCount)] = shader = Compile(features, lightCount);
+        if (variants.TryGetValue((features, lightCount), out ShaderProgram? shader))
+            return shader;
+
+        variants[(features, lightCount)] = shader = Compile(features, lightCount);
+
+        // Copies of a solid surface may come into sight together long after one did alone, in the middle of a drive, and would
+        // compile their variant then. It is made with the other instead.
+        Features twin = features ^ Features.Instanced;
+        if ((features & (Features.SeeThrough | Features.Decal | Features.LocalLights)) == 0)
+            variants.TryAdd((twin, lightCount), Compile(twin, lightCount));
 
         return shader;
     }
