@@ -46,9 +46,9 @@ internal sealed class ScenePass : IDisposable
         var frustum = new Frustum(worldToClip);
         gl.ClearTo(camera.Background, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         painter.Begin(new Viewpoint(camera.Transform.Position, worldToClip, hasShadows, camera.PostProcessing));
-        DrawSolid(list.Solid, frustum);
+        DrawSurfaces(list.Solid, frustum);
         DrawDecals(list.Solid, camera.Scene, frustum);
-        DrawSeeThrough(list.SeeThrough, frustum);
+        DrawSurfaces(list.SeeThrough, frustum);
         DrawDecals(list.SeeThrough, camera.Scene, frustum);
         gl.ResetState();
     }
@@ -67,7 +67,8 @@ internal sealed class ScenePass : IDisposable
         shadows.Dispose();
     }
 
-    private void DrawSolid(ReadOnlySpan<Surface> surfaces, in Frustum frustum)
+    /// <summary>Alike solid surfaces share a draw; see-through ones are drawn one at a time, since they go from the farthest.</summary>
+    private void DrawSurfaces(ReadOnlySpan<Surface> surfaces, in Frustum frustum)
     {
         alike.Begin(surfaces.Length);
         for (int i = 0; i < surfaces.Length; i++)
@@ -87,18 +88,6 @@ internal sealed class ScenePass : IDisposable
                 painter.Draw(surfaces, copies);
             else
                 painter.Draw(surface);
-        }
-    }
-
-    /// <summary>One at a time, since they are drawn from the farthest.</summary>
-    private void DrawSeeThrough(ReadOnlySpan<Surface> surfaces, in Frustum frustum)
-    {
-        foreach (ref readonly Surface surface in surfaces)
-        {
-            if (frustum.MayShow(surface.Bounds))
-                painter.Draw(surface);
-            else
-                assets.Prepare(surface.Mesh, surface.Material, SurfaceShaders.MainUnit);
         }
     }
 
