@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace TuneBay.Rendering.Device;
@@ -82,12 +83,6 @@ internal sealed unsafe class InstancePoses(GL gl) : IDisposable
     public void Dispose() => gl.DeleteBuffer(buffer);
 
     /// <summary>Row by row, which the shader reads as its columns, as it does a matrix uploaded as a uniform.</summary>
-    private static void Write(in Matrix4x4 matrix, Span<float> to)
-    {
-        for (int row = 0; row < 4; row++)
-        {
-            for (int column = 0; column < 4; column++)
-                to[row * 4 + column] = matrix[row, column];
-        }
-    }
+    private static void Write(in Matrix4x4 matrix, Span<float> to) =>
+        MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in matrix)).CopyTo(to);
 }
