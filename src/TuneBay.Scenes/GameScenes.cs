@@ -1,4 +1,5 @@
 using TuneBay.Engine.Assets;
+using TuneBay.Engine.Platform;
 using TuneBay.Scenes.Driving;
 using TuneBay.Scenes.Garage;
 
@@ -33,7 +34,7 @@ public static class GameScenes
             // Decoding leaves the file bytes, the panoramas' pixels and the models' buffers behind, and the collector keeps the
             // room that they took until a collection is told to hand it back. The memory cleaner does so two seconds into the
             // garage, but the garage's first seconds take the most memory, so it is done here as well, before the build.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ProcessMemory.CollectAndHandBack();
             return assets;
         }
         catch (AssetException)

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace TuneBay.Engine.Platform;
 
 /// <summary>
-/// The C heap of the process, where the software graphics driver keeps its textures and targets, and Skia and the decoders their
-/// buffers. Its free memory stays with the process unless it is handed back. Only glibc on Linux is told anything; elsewhere, or
-/// where the calls are missing, each does nothing.
+/// The memory of the process: the collector's, and the C heap, where the software graphics driver keeps its textures and targets,
+/// and Skia and the decoders their buffers. Free memory stays with the process unless it is handed back. Of the C heap only glibc
+/// on Linux is told anything; elsewhere, or where the calls are missing, those calls do nothing.
 /// </summary>
 public static partial class ProcessMemory
 {
@@ -39,6 +39,12 @@ public static partial class ProcessMemory
 
     /// <summary>Gives the free pages inside the heaps back to the system, as once a scene change has let go of a scene's assets.</summary>
     public static void HandBackFreed() => Call(() => Trim(0));
+
+    /// <summary>
+    /// A full, compacting collection of the managed heap that is aggressive, so that the collector also hands back the room that it
+    /// keeps in reserve, as after loading has left large buffers behind. It blocks, so call it on a worker.
+    /// </summary>
+    public static void CollectAndHandBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static void Call(Func<int> call)
     {

@@ -20,10 +20,10 @@ public sealed class MemoryCleaner : Component
     {
         yield return Wait.Seconds(DelaySeconds);
 
-        // Aggressive, so that the collector also hands back the memory that it keeps in reserve for the scene that went.
+        // Including what the collector keeps in reserve for the scene that went.
         Task collecting = Task.Run(() =>
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ProcessMemory.CollectAndHandBack();
             GC.WaitForPendingFinalizers();
         });
         yield return Wait.For(collecting);
