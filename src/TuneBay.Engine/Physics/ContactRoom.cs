@@ -17,6 +17,9 @@ internal sealed class ContactRoom(Jitter2.World space)
     /// <summary>Contacts that a body may have with the ground at once: each triangle that it touches is one.</summary>
     private const int ContactsWithTheGround = 8;
 
+    /// <summary>Room in each shard of the world's contact table beyond its share.</summary>
+    private const int ShardSlack = 4;
+
     /// <summary>What the first contact of a body makes room for in its list.</summary>
     private const int FirstContactRoom = 3;
 
@@ -29,6 +32,15 @@ internal sealed class ContactRoom(Jitter2.World space)
 
     private static readonly FieldInfo? NewContacts =
         typeof(Jitter2.World).GetField("dispatchArbiters", BindingFlags.Instance | BindingFlags.NonPublic);
+
+    /// <summary>
+    /// The world files its contacts in a table of its own for each of a handful of shards, chosen by the pair's hash, and gives
+    /// a shard's table room only when a contact first falls in it; which shard a pair falls in depends on numbers handed out across the
+    /// process, so touching pairs of our own cannot tell which tables a real contact will need.
+    /// </summary>
+    private static readonly FieldInfo? ContactTable = typeof(Jitter2.World).GetField("arbiters", BindingFlags.Instance | BindingFlags.NonPublic);
+
+    private static readonly FieldInfo? Shards = ContactTable?.FieldType.GetField("dictionaries", BindingFlags.Instance | BindingFlags.NonPublic);
 
     [ThreadStatic]
     private static bool hasScratch;
@@ -76,7 +88,24 @@ internal sealed class ContactRoom(Jitter2.World space)
             SizeContactList(ground);
 
         (NewContacts?.GetValue(space) as List<Arbiter>)?.EnsureCapacity(made.Count);
+        SizeShards(grounds.Length);
         newcomers.Clear();
+    }
+
+    /// <summary>
+    /// Gives every shard room for twice its share of the contacts that the known bodies could hold at once, and a few more: a
+    /// shard gets more than its share by chance, and the few cover a shard that the first contacts crowd into.
+    /// </summary>
+    private void SizeShards(int grounds)
+    {
+        if (Shards?.GetValue(ContactTable?.GetValue(space)) is not Dictionary<ArbiterKey, Arbiter>[] tables)
+            return;
+
+        int bodies = known.Count;
+        int held = (bodies * grounds * ContactsWithTheGround) + (bodies * (bodies - 1) / 2);
+        int room = (2 * held / tables.Length) + ShardSlack;
+        foreach (Dictionary<ArbiterKey, Arbiter> table in tables)
+            table.EnsureCapacity(room);
     }
 
     /// <summary>Made as the body's first contact would make it, and no larger, so that later contacts are filed as they would be.</summary>
