@@ -64,31 +64,40 @@ public sealed class GameHost
     }
 
     /// <summary>Runs and draws one frame. If a scene could not be built, its exception comes out here.</summary>
-    public void Step(float seconds)
+    public void Step(float seconds) => AsScene(() =>
+    {
+        Time.Advance(seconds);
+        Services.AudioOutput.Advance(seconds);
+        if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
+            Activate(ready);
+
+        RunFrame();
+    });
+
+    /// <summary>
+    /// Runs every quit callback, ends the scene and saves the preferences. What a callback awaits is dropped with the scene,
+    /// as it would be in a frame, rather than resumed on a worker.
+    /// </summary>
+    public void Shutdown() => AsScene(() =>
+    {
+        Scene.Lifecycle.Quit();
+        Scene.Dispose();
+        Services.Preferences.Save();
+    });
+
+    /// <summary>Runs scene code on this thread with every <c>await</c> in it coming back to the scene.</summary>
+    private void AsScene(Action run)
     {
         SynchronizationContext? outer = SynchronizationContext.Current;
         try
         {
-            Time.Advance(seconds);
-            Services.AudioOutput.Advance(seconds);
             SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
-            if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
-                Activate(ready);
-
-            RunFrame();
+            run();
         }
         finally
         {
             SynchronizationContext.SetSynchronizationContext(outer);
         }
-    }
-
-    /// <summary>Runs every quit callback, ends the scene and saves the preferences.</summary>
-    public void Shutdown()
-    {
-        Scene.Lifecycle.Quit();
-        Scene.Dispose();
-        Services.Preferences.Save();
     }
 
     private void Activate(SceneLoad ready)

@@ -125,6 +125,24 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void An_await_begun_as_the_game_quits_ends_with_the_scene_rather_than_on_a_worker()
+    {
+        var slept = new TaskCompletionSource();
+        int resumedOn = 0;
+        Script.AtQuit = async () =>
+        {
+            await slept.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+        };
+
+        driver.Restart();
+        slept.SetResult();
+        driver.Step(2);
+
+        Assert.Equal(0, resumedOn);
+    }
+
+    [Fact]
     public void An_animator_plays_a_named_state_to_its_end_and_ignores_an_unknown_one()
     {
         var rise = new AnimatorState("Rise", Seconds: 1, (target, progress) => target.Transform.LocalPosition = Vector3.UnitY * progress);

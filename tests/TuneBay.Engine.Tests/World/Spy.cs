@@ -36,6 +36,10 @@ internal sealed class Script : Component
 {
     public Action? Next { get; set; }
 
+    public Action? AtQuit { get; set; }
+
+    protected override void OnQuit() => AtQuit?.Invoke();
+
     protected override void OnUpdate()
     {
         (Action? action, Next) = (Next, null);
