@@ -64,40 +64,49 @@ public sealed class GameHost
     }
 
     /// <summary>Runs and draws one frame. If a scene could not be built, its exception comes out here.</summary>
-    public void Step(float seconds) => AsScene(() =>
+    public void Step(float seconds)
     {
-        Time.Advance(seconds);
-        Services.AudioOutput.Advance(seconds);
-        if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
-            Activate(ready);
-
-        RunFrame();
-    });
-
-    /// <summary>
-    /// Runs every quit callback, ends the scene and saves the preferences. What a callback awaits is dropped with the scene,
-    /// as it would be in a frame, rather than resumed on a worker.
-    /// </summary>
-    public void Shutdown() => AsScene(() =>
-    {
-        Scene.Lifecycle.Quit();
-        Scene.Dispose();
-        Services.Preferences.Save();
-    });
-
-    /// <summary>Runs scene code on this thread with every <c>await</c> in it coming back to the scene.</summary>
-    private void AsScene(Action run)
-    {
-        SynchronizationContext? outer = SynchronizationContext.Current;
+        SynchronizationContext? outer = EnterScene();
         try
         {
-            SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
-            run();
+            Time.Advance(seconds);
+            Services.AudioOutput.Advance(seconds);
+            if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
+                Activate(ready);
+
+            RunFrame();
         }
         finally
         {
             SynchronizationContext.SetSynchronizationContext(outer);
         }
+    }
+
+    /// <summary>
+    /// Runs every quit callback, ends the scene and saves the preferences. What a callback awaits is dropped with the scene,
+    /// as it would be in a frame, rather than resumed on a worker.
+    /// </summary>
+    public void Shutdown()
+    {
+        SynchronizationContext? outer = EnterScene();
+        try
+        {
+            Scene.Lifecycle.Quit();
+            Scene.Dispose();
+            Services.Preferences.Save();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    /// <summary>Brings every <c>await</c> of the code that this thread runs next back to the scene, and tells what it replaces.</summary>
+    private SynchronizationContext? EnterScene()
+    {
+        SynchronizationContext? outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
+        return outer;
     }
 
     private void Activate(SceneLoad ready)
