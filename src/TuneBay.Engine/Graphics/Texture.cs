@@ -11,6 +11,12 @@ public enum TextureWrap
     Mirror,
 }
 
+/// <summary>Writes a picture's pixels into a buffer of exactly their size.</summary>
+internal delegate void PixelWriter(Span<byte> into);
+
+/// <summary>Changes a picture's pixels where they lie.</summary>
+public delegate void PixelRewriter(Span<byte> pixels);
+
 /// <summary>A picture: 8-bit sRGB red, green, blue and straight alpha, in rows from the top.</summary>
 public sealed class Texture : Asset
 {
@@ -19,7 +25,7 @@ public sealed class Texture : Asset
     private readonly WeakReference<byte[]?> decoded = new(null);
 
     // Null once the pixels have been written, since they can then no longer be made again.
-    private Func<byte[]>? decode;
+    private PixelWriter? decode;
     private byte[]? pixels;
 
     public Texture(int width, int height, byte[]? pixels = null)
@@ -31,7 +37,7 @@ public sealed class Texture : Asset
     }
 
     /// <summary>A picture that is decoded whenever its pixels are needed, and so takes little memory in between.</summary>
-    internal Texture(int width, int height, Func<byte[]> decode)
+    internal Texture(int width, int height, PixelWriter decode)
     {
         Width = width;
         Height = height;
@@ -39,7 +45,7 @@ public sealed class Texture : Asset
     }
 
     /// <summary>A picture whose pixels are held until <see cref="LetGoOfPixels"/>, and are made again by <paramref name="decode"/>.</summary>
-    internal Texture(int width, int height, byte[] pixels, Func<byte[]> decode)
+    internal Texture(int width, int height, byte[] pixels, PixelWriter decode)
         : this(width, height, pixels) => this.decode = decode;
 
     public int Width { get; }
@@ -53,6 +59,9 @@ public sealed class Texture : Asset
 
     /// <summary>Empty once the texture is destroyed.</summary>
     public ReadOnlySpan<byte> Pixels => Data;
+
+    /// <summary>Whether the pixels are held, rather than made again each time that they are asked for.</summary>
+    public bool HoldsPixels => pixels is not null;
 
     /// <summary>Grows with every write, so that a device knows when its copy is out of date.</summary>
     public int Version { get; private set; }
@@ -78,14 +87,44 @@ public sealed class Texture : Asset
     }
 
     /// <summary>
-    /// A picture made from this one's pixels, which can let go of its own as this one can, and then makes them again from this one's.
+    /// A picture made from this one's pixels, which holds its own or makes them again as this one does, from this one's.
     /// </summary>
-    public Texture Derive(Func<ReadOnlySpan<byte>, byte[]> make)
+    public Texture Derive(PixelRewriter rewrite)
     {
-        byte[] made = make(Pixels);
-        return decode is { } source
-            ? new Texture(Width, Height, made, () => make(source())) { Name = Name }
-            : new Texture(Width, Height, made) { Name = Name };
+        if (decode is not { } source)
+        {
+            byte[] made = Pixels.ToArray();
+            rewrite(made);
+            return new Texture(Width, Height, made) { Name = Name };
+        }
+
+        PixelWriter derived = into =>
+        {
+            source(into);
+            rewrite(into);
+        };
+        if (pixels is not { } held)
+            return new Texture(Width, Height, derived) { Name = Name };
+
+        byte[] copy = held.ToArray();
+        rewrite(copy);
+        return new Texture(Width, Height, copy, derived) { Name = Name };
+    }
+
+    /// <summary>
+    /// Writes the pixels into a buffer of their size, as for a device's copy. A picture that makes its pixels again and holds
+    /// none at the moment makes them straight into the buffer, so that the copy leaves no array of them behind.
+    /// </summary>
+    public void CopyPixels(Span<byte> into)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(into.Length, Width * Height * BytesPerPixel, nameof(into));
+        if (pixels is { } held)
+            held.CopyTo(into);
+        else if (decoded.TryGetTarget(out byte[]? kept))
+            kept.CopyTo(into);
+        else
+            decode!(into);
     }
 
     /// <summary>
@@ -110,7 +149,11 @@ public sealed class Texture : Asset
     private byte[] Decoded()
     {
         if (!decoded.TryGetTarget(out byte[]? data))
-            decoded.SetTarget(data = decode!());
+        {
+            data = new byte[Width * Height * BytesPerPixel];
+            decode!(data);
+            decoded.SetTarget(data);
+        }
 
         return data;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using TuneBay.Engine.Assets;
 using TuneBay.Engine.Graphics;
@@ -10,6 +11,9 @@ public static class Images
     /// <summary>A few bytes can claim to be a picture of any size, so a larger one is refused before it takes any memory.</summary>
     public const int LongestSide = 4096;
 
+    /// <summary>Bytes of pixels from which a kept picture holds none: a megabyte, as in a picture of 512 x 512.</summary>
+    private const int LargePicture = 1 << 20;
+
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
     public static Texture Decode(ReadOnlySpan<byte> bytes)
     {
@@ -19,17 +23,34 @@ public static class Images
 
     /// <summary>
     /// As <see cref="Decode"/>, keeping the bytes, which are the caller's to give: once a device holds the picture, its pixels can
-    /// go, and are decoded again from the bytes if they are needed after that.
+    /// go, and are decoded again from the bytes if they are needed after that. A large picture, which is for a device, holds no
+    /// pixels from the start: it is decoded here only to be checked, and then again straight into each copy that is made of it.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
-    public static Texture DecodeKeepingSource(byte[] bytes)
+    public static unsafe Texture DecodeKeepingSource(byte[] bytes)
     {
         using SKCodec codec = Open(bytes);
-        return new Texture(codec.Info.Width, codec.Info.Height, ReadPixels(codec), () =>
+        PixelWriter again = into =>
         {
-            using SKCodec again = Open(bytes);
-            return ReadPixels(again);
-        });
+            using SKCodec reopened = Open(bytes);
+            ReadPixels(reopened, into);
+        };
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
+        int size = Layout(width, height).BytesSize;
+        if (size < LargePicture)
+            return new Texture(width, height, ReadPixels(codec), again);
+
+        void* scratch = NativeMemory.Alloc((nuint)size);
+        try
+        {
+            ReadPixels(codec, new Span<byte>(scratch, size));
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+
+        return new Texture(width, height, again);
     }
 
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
@@ -43,12 +64,12 @@ public static class Images
     internal static Texture DecodeOnDemand(byte[] bytes)
     {
         using SKCodec header = Open(bytes);
-        return new Texture(header.Info.Width, header.Info.Height, () =>
+        return new Texture(header.Info.Width, header.Info.Height, into =>
         {
             try
             {
                 using SKCodec codec = Open(bytes);
-                return ReadPixels(codec);
+                ReadPixels(codec, into);
             }
             catch (InvalidDataException fault)
             {
@@ -71,10 +92,20 @@ public static class Images
 
     private static byte[] ReadPixels(SKCodec codec)
     {
+        byte[] pixels = new byte[Layout(codec.Info.Width, codec.Info.Height).BytesSize];
+        ReadPixels(codec, pixels);
+        return pixels;
+    }
+
+    private static unsafe void ReadPixels(SKCodec codec, Span<byte> into)
+    {
         SKImageInfo layout = Layout(codec.Info.Width, codec.Info.Height);
-        byte[] pixels = new byte[layout.BytesSize];
-        bool isWhole = codec.GetPixels(layout, pixels) == SKCodecResult.Success;
-        return isWhole ? pixels : throw new InvalidDataException("The picture is damaged or cut short.");
+        ArgumentOutOfRangeException.ThrowIfNotEqual(into.Length, layout.BytesSize, nameof(into));
+        fixed (byte* pixels = into)
+        {
+            if (codec.GetPixels(layout, (nint)pixels) != SKCodecResult.Success)
+                throw new InvalidDataException("The picture is damaged or cut short.");
+        }
     }
 
     private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)

@@ -23,23 +23,20 @@ internal static unsafe class MipChain
     public static void Make<TState>(Texture source, TState state, LevelTaker<TState> take)
     {
         var size = new PixelSize(source.Width, source.Height);
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(source.Pixels);
-        void* memory = NativeMemory.Alloc((nuint)source.Pixels.Length);
+        int count = size.Width * size.Height;
+        void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
         try
         {
-            var scratch = new Span<uint>(memory, pixels.Length);
+            var pixels = new Span<uint>(memory, count);
+            source.CopyPixels(MemoryMarshal.AsBytes(pixels));
             if (pixels.ContainsAnyInRange(0u, Opaque - 1))
-            {
-                Premultiply(pixels, scratch, size);
-                pixels = scratch;
-            }
+                Premultiply(pixels, size);
 
             take(state, 0, size, pixels);
             for (int level = 1; level <= LastLevel(source); level++)
             {
-                size = Halve(pixels, scratch, size);
-                pixels = scratch[..(size.Width * size.Height)];
-                take(state, level, size, pixels);
+                size = Halve(pixels, pixels, size);
+                take(state, level, size, pixels[..(size.Width * size.Height)]);
             }
         }
         finally
@@ -48,13 +45,23 @@ internal static unsafe class MipChain
         }
     }
 
-    private static void Premultiply(ReadOnlySpan<uint> straight, Span<uint> premultiplied, PixelSize size)
+    /// <summary>In place, through a copy that lasts only for the call.</summary>
+    private static void Premultiply(Span<uint> pixels, PixelSize size)
     {
         var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        fixed (uint* from = straight, to = premultiplied)
+        void* straight = NativeMemory.Alloc((nuint)pixels.Length, sizeof(uint));
+        try
         {
-            using var source = new SKPixmap(layout, (nint)from);
-            source.ReadPixels(layout.WithAlphaType(SKAlphaType.Premul), (nint)to, layout.RowBytes);
+            pixels.CopyTo(new Span<uint>(straight, pixels.Length));
+            fixed (uint* to = pixels)
+            {
+                using var source = new SKPixmap(layout, (nint)straight);
+                source.ReadPixels(layout.WithAlphaType(SKAlphaType.Premul), (nint)to, layout.RowBytes);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(straight);
         }
     }
 

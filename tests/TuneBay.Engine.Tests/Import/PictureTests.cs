@@ -36,7 +36,11 @@ public sealed class PictureTests
     {
         byte[] png = Images.EncodePng(Sample);
         Texture kept = Images.DecodeKeepingSource(png);
-        Texture inverted = kept.Derive(pixels => [.. pixels.ToArray().Select(channel => (byte)(255 - channel))]);
+        Texture inverted = kept.Derive(pixels =>
+        {
+            foreach (ref byte channel in pixels)
+                channel = (byte)(255 - channel);
+        });
         Texture written = Images.DecodeKeepingSource(png);
         written[0, 0] = Colour.White;
         byte[] writtenPixels = written.Pixels.ToArray();
@@ -48,6 +52,25 @@ public sealed class PictureTests
         Assert.Equal(Sample.Pixels, kept.Pixels);
         Assert.Equal(Sample.Pixels.ToArray().Select(channel => (byte)(255 - channel)), inverted.Pixels.ToArray());
         Assert.Equal(writtenPixels, written.Pixels);
+    }
+
+    [Fact]
+    public void A_large_kept_picture_holds_no_pixels_yet_gives_them_and_a_damaged_one_is_refused_at_once()
+    {
+        var large = new Texture(600, 600);
+        large[599, 599] = new Colour(1, 0.5f, 0, 1);
+        byte[] png = Images.EncodePng(large);
+
+        Texture kept = Images.DecodeKeepingSource(png);
+        Texture inked = kept.Derive(pixels => pixels[^4..].Clear());
+        byte[] copied = new byte[kept.Pixels.Length];
+        inked.CopyPixels(copied);
+
+        Assert.False(kept.HoldsPixels || inked.HoldsPixels);
+        Assert.Equal(large.Pixels, kept.Pixels);
+        Assert.Equal([0, 0, 0, 0], copied[^4..]);
+        Assert.Equal(large.Pixels[..^4], copied.AsSpan(..^4));
+        Assert.Throws<InvalidDataException>(() => Images.DecodeKeepingSource(png[..^100]));
     }
 
     [Fact]

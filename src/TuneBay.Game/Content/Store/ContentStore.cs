@@ -125,11 +125,18 @@ public sealed class ContentStore
     /// </summary>
     /// <param name="finish">Makes the decoded picture into the one to show, still on the worker, and has the last word on it.</param>
     public Task<Texture?> LoadTextureAsync(string storedPath, Func<Texture, Texture>? finish = null) => OnWorker(() =>
-    {
-        Texture? picture = Decode(storedPath, Traits.Texts.PictureFailed, Images.DecodeKeepingSource);
-        picture?.HasMipmaps = Traits.PictureMipmaps;
-        return picture is not null && finish is not null ? finish(picture) : picture;
-    });
+        Decode(storedPath, Traits.Texts.PictureFailed, bytes =>
+        {
+            Texture decoded = Images.DecodeKeepingSource(bytes);
+            decoded.HasMipmaps = Traits.PictureMipmaps;
+            Texture picture = finish is null ? decoded : finish(decoded);
+
+            // A large picture holds no pixels, and would be decoded in the frame that first draws it: the device's copy is made here.
+            if (!picture.HoldsPixels)
+                services.Graphics.Prepare(picture);
+
+            return picture;
+        }));
 
     /// <summary>
     /// A stored glTF model as an inactive template named after its code (the server's name without its extension). A file that

@@ -161,9 +161,6 @@ public sealed class FileLoader<T>
             Texture picture = isJpeg ? StickerInk.FromBlackField(decoded) : decoded;
             picture.HasMipmaps = false;
             picture.Wrap = TextureWrap.Clamp;
-
-            // It goes on the car as soon as it is shown: the frame that first draws it should not have to make the device's copy.
-            store.Services.Graphics.Prepare(picture);
             return picture;
         });
     }

@@ -14,22 +14,22 @@ public static class StickerInk
     /// <summary>A picture with the coverage as its alpha and the ink unmultiplied.</summary>
     public static Texture FromBlackField(Texture jpeg) => jpeg.Derive(FromBlackField);
 
-    private static byte[] FromBlackField(ReadOnlySpan<byte> from)
+    private static void FromBlackField(Span<byte> pixels)
     {
-        byte[] to = new byte[from.Length];
-        for (int i = 0; i < from.Length; i += Texture.BytesPerPixel)
+        for (int i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
         {
-            byte r = from[i], g = from[i + 1], b = from[i + 2];
+            byte r = pixels[i], g = pixels[i + 1], b = pixels[i + 2];
             int a = Math.Max(r, Math.Max(g, b));
             if (a <= Noise)
+            {
+                pixels.Slice(i, Texture.BytesPerPixel).Clear();
                 continue;
+            }
 
-            to[i] = (byte)(r * 255 / a);
-            to[i + 1] = (byte)(g * 255 / a);
-            to[i + 2] = (byte)(b * 255 / a);
-            to[i + 3] = (byte)a;
+            pixels[i] = (byte)(r * 255 / a);
+            pixels[i + 1] = (byte)(g * 255 / a);
+            pixels[i + 2] = (byte)(b * 255 / a);
+            pixels[i + 3] = (byte)a;
         }
-
-        return to;
     }
 }
