@@ -42,6 +42,14 @@ internal sealed class ContactRoom(Jitter2.World space)
 
     private static readonly FieldInfo? Shards = ContactTable?.FieldType.GetField("dictionaries", BindingFlags.Instance | BindingFlags.NonPublic);
 
+    /// <summary>
+    /// Where the tree of shapes ranks the places to put a shape that has moved, which holds more the larger the tree; the shapes
+    /// that it ranks are chosen partly at random, so it grows in a step now and then, long after the bodies came.
+    /// </summary>
+    private static readonly FieldInfo? Placings = typeof(DynamicTree).GetField("priorityQueue", BindingFlags.Instance | BindingFlags.NonPublic);
+
+    private static readonly FieldInfo? TreeNodes = typeof(DynamicTree).GetField("nodes", BindingFlags.Instance | BindingFlags.NonPublic);
+
     [ThreadStatic]
     private static bool hasScratch;
 
@@ -89,7 +97,15 @@ internal sealed class ContactRoom(Jitter2.World space)
 
         (NewContacts?.GetValue(space) as List<Arbiter>)?.EnsureCapacity(made.Count);
         SizeShards(grounds.Length);
+        SizePlacings();
         newcomers.Clear();
+    }
+
+    /// <summary>Room to rank every node of the tree at once, which no search can exceed.</summary>
+    private void SizePlacings()
+    {
+        if (Placings?.GetValue(space.DynamicTree) is PriorityQueue<int, double> placings && TreeNodes?.GetValue(space.DynamicTree) is Array nodes)
+            placings.EnsureCapacity(nodes.Length);
     }
 
     /// <summary>
