@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using TuneBay.Engine;
 using TuneBay.Engine.Platform;
 using TuneBay.Engine.World;
@@ -60,14 +61,18 @@ public sealed class GameDriver : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds, giving workers time to make it so.</summary>
+    /// <summary>
+    /// Steps until the condition holds, giving workers time to make it so: a minute of real time at the most, since a worker's
+    /// share of a machine that runs many tests at once is far from a frame's.
+    /// </summary>
     public void WaitUntil(Func<bool> condition)
     {
-        const int MostFrames = 6000;
-        for (int frames = 0; !condition(); frames++)
+        TimeSpan longest = TimeSpan.FromMinutes(1);
+        var waited = Stopwatch.StartNew();
+        while (!condition())
         {
-            if (frames == MostFrames)
-                throw new TimeoutException($"The condition did not hold within {MostFrames} frames.");
+            if (waited.Elapsed > longest)
+                throw new TimeoutException($"The condition did not hold within {longest.TotalSeconds} s.");
 
             Thread.Sleep(1);
             Step();
