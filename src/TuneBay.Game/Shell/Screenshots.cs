@@ -11,8 +11,13 @@ public static class Screenshots
     public const string FolderName = "Screenshots";
     public const string Album = "Korvex";
 
-    /// <summary>Names are chosen and files written one photo at a time, so that two photos never take one name.</summary>
-    private static readonly Lock Storing = new();
+    /// <summary>
+    /// Photos are encoded and stored one at a time, in the order taken, so that two never take one name, the later photo of a
+    /// second gets the later number, and each is told of in that order.
+    /// </summary>
+    private static readonly Lock Queueing = new();
+
+    private static Task queue = Task.CompletedTask;
 
     /// <summary>"Screenshot_" and the local time to the second, then "_2", "_3" and so on for later photos of the same second.</summary>
     public static string FileName(DateTimeOffset takenAt, int number) =>
@@ -20,8 +25,16 @@ public static class Screenshots
 
     /// <summary>Encodes and stores a picture on a worker. It logs every failure itself.</summary>
     /// <returns>The full path of the file in the data folder, or null unless it reached both places.</returns>
-    public static Task<string?> Store(Services services, Texture picture, DateTimeOffset takenAt) =>
-        Task.Run(() => StoreNow(services, picture, takenAt));
+    public static Task<string?> Store(Services services, Texture picture, DateTimeOffset takenAt)
+    {
+        lock (Queueing)
+        {
+            Task<string?> storing = queue.ContinueWith(_ => StoreNow(services, picture, takenAt), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+            queue = storing;
+            return storing;
+        }
+    }
 
     private static string? StoreNow(Services services, Texture picture, DateTimeOffset takenAt)
     {
@@ -36,12 +49,9 @@ public static class Screenshots
             return null;
         }
 
-        lock (Storing)
-        {
-            string? path = Write(services, png, takenAt);
-            bool isInGallery = path is not null && SaveToGallery(services, png, Path.GetFileName(path));
-            return isInGallery ? path : null;
-        }
+        string? path = Write(services, png, takenAt);
+        bool isInGallery = path is not null && SaveToGallery(services, png, Path.GetFileName(path));
+        return isInGallery ? path : null;
     }
 
     private static string? Write(Services services, byte[] png, DateTimeOffset takenAt)
