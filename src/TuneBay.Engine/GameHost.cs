@@ -66,20 +66,13 @@ public sealed class GameHost
     /// <summary>Runs and draws one frame. If a scene could not be built, its exception comes out here.</summary>
     public void Step(float seconds)
     {
-        SynchronizationContext? outer = EnterScene();
-        try
-        {
-            Time.Advance(seconds);
-            Services.AudioOutput.Advance(seconds);
-            if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
-                Activate(ready);
+        using var inScene = new SceneContext(Scene);
+        Time.Advance(seconds);
+        Services.AudioOutput.Advance(seconds);
+        if (load is { AllowActivation: true, Building.IsCompleted: true } ready)
+            Activate(ready);
 
-            RunFrame();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(outer);
-        }
+        RunFrame();
     }
 
     /// <summary>
@@ -88,25 +81,10 @@ public sealed class GameHost
     /// </summary>
     public void Shutdown()
     {
-        SynchronizationContext? outer = EnterScene();
-        try
-        {
-            Scene.Lifecycle.Quit();
-            Scene.Dispose();
-            Services.Preferences.Save();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(outer);
-        }
-    }
-
-    /// <summary>Brings every <c>await</c> of the code that this thread runs next back to the scene, and tells what it replaces.</summary>
-    private SynchronizationContext? EnterScene()
-    {
-        SynchronizationContext? outer = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Scene.Continuations);
-        return outer;
+        using var inScene = new SceneContext(Scene);
+        Scene.Lifecycle.Quit();
+        Scene.Dispose();
+        Services.Preferences.Save();
     }
 
     private void Activate(SceneLoad ready)
@@ -144,4 +122,21 @@ public sealed class GameHost
         Scene.Routines.ResumeAtEndOfFrame();
         Scene.FinishFrame();
     }
+}
+
+/// <summary>
+/// Brings every <c>await</c> of the code that this thread runs until it is disposed back to a scene, and then puts back what it
+/// replaced. A struct, so that entering it costs a frame nothing.
+/// </summary>
+internal readonly struct SceneContext : IDisposable
+{
+    private readonly SynchronizationContext? outer;
+
+    public SceneContext(Scene scene)
+    {
+        outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(scene.Continuations);
+    }
+
+    public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
 }

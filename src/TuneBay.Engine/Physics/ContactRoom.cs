@@ -35,8 +35,8 @@ internal sealed class ContactRoom(Jitter2.World space)
 
     /// <summary>
     /// The world files its contacts in a table of its own for each of a handful of shards, chosen by the pair's hash, and gives
-    /// a shard's table room only when a contact first falls in it; which shard a pair falls in depends on numbers handed out across the
-    /// process, so touching pairs of our own cannot tell which tables a real contact will need.
+    /// a shard's table room only when a contact first falls in it; which shard a pair falls in depends on numbers handed out
+    /// across the process, so touching pairs of our own cannot tell which tables a real contact will need.
     /// </summary>
     private static readonly FieldInfo? ContactTable = typeof(Jitter2.World).GetField("arbiters", BindingFlags.Instance | BindingFlags.NonPublic);
 
