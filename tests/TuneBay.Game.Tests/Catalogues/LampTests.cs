@@ -71,6 +71,26 @@ public sealed class LampTests : DownloadTest
     }
 
     [Fact]
+    public void The_loading_panel_covers_the_garage_until_the_last_preload_has_put_back_what_was_stored()
+    {
+        ServeLamps();
+        StartGame();
+        Open("FLight");
+        Driver.Tap("DownloadFLight");
+        WaitForDownload();
+        Driver.Restart();
+
+        // The stored headlights are still being read after the first frame.
+        Assert.NotNull(Driver.Scene.Find("LoadingPanel"));
+        Driver.WaitUntil(() => Driver.Scene.Find("LoadingPanel") is null);
+        Assert.True(Catalogue.IsPreloaded);
+        Assert.Equal(
+            ["[Preload] All cached data loaded.", "[Preload] Applying saved preferences...", "[Preload] All cached data loaded successfully.",
+                "[LoadingManager] All preload tasks are complete."],
+            Driver.Log.Infos.Where(line => line.StartsWith("[Preload]", StringComparison.Ordinal) || line.StartsWith("[LoadingManager]", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Fifty_previews_in_a_row_leave_one_full_size_picture()
     {
         ServeLamps();
@@ -158,7 +178,7 @@ public sealed class LampTests : DownloadTest
         Driver.Tap("NextCar");
         Driver.WaitUntil(() => !Driver.Scene.Objects().Any(shown => shown.Name == "KafPooshDownloadPanel"));
         Driver.Restart();
-        Driver.WaitUntil(() => Driver.Get<KafPooshComponentsByCarOnline>().IsPreloaded);
+        Driver.WaitUntil(() => Driver.Get<KafPooshComponentsByCarOnline>().IsPreloaded && Driver.Scene.Find("LoadingPanel") is null);
 
         Assert.All(Driver.Get<KafPooshComponentsByCarOnline>().KafPooshByCars, entry =>
             Assert.Equal(["6101", "6102"], entry._KafPoosh.Select(mat => mat.CodeNumber)));

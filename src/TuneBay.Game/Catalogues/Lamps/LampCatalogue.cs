@@ -74,8 +74,8 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     }
 
     /// <summary>
-    /// The start-up, which the catalogue runs itself: builds the cars that were downloaded before from what is stored, puts every
-    /// car's saved choice back, and dresses the shown car if it has none.
+    /// The start-up, which the garage's loading panel starts: builds the cars that were downloaded before from what is stored, puts
+    /// every car's saved choice back, and dresses the shown car if it has none.
     /// </summary>
     public IEnumerable<Wait> PreloadAllCachedDataCoroutine() => StartUp();
 
@@ -156,7 +156,10 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
         IsPreloaded = true;
     }
 
-    protected override void OnStart() => StartRoutine(PreloadAllCachedDataCoroutine());
+    /// <summary>The loading panel starts the preload, so that its three catalogues begin in one frame and in its order.</summary>
+    protected override void OnStart()
+    {
+    }
 
     private void LoadSavedDataForCar(TByCar config) => Restore(config, config.Mounts[0]);
 

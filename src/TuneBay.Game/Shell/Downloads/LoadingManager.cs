@@ -23,31 +23,35 @@ public sealed class LoadingManager : Component
 
     protected override void OnCreate() => loadingPanel?.IsActive = true;
 
-    protected override void OnStart()
+    protected override void OnStart() => StartRoutine(RunPreloads());
+
+    /// <remarks>The three preloads run side by side, each taking its first step as it is started; the waits go in the same order.</remarks>
+    private IEnumerable<Wait> RunPreloads()
     {
         if (loadingIcon is not null)
             StartRoutine(RotateLoadingIcon());
 
-        StartRoutine(WaitForPreloads());
-    }
+        List<Routine> preloads = [];
+        if (frontLightComponent is not null)
+            preloads.Add(StartRoutine(frontLightComponent.PreloadAllCachedDataCoroutine()));
 
-    /// <remarks>
-    /// Each catalogue starts its own preload as it starts, like every catalogue of parts, so that it never depends on this panel to
-    /// come back; the scene starts them together, front lights, back lights, then floor mats, and this panel only waits.
-    /// </remarks>
-    private IEnumerable<Wait> WaitForPreloads()
-    {
-        // With nothing downloaded before, the catalogues are back at once and the panel goes in the first frame.
-        if (!IsComplete())
-            yield return Wait.Until(IsComplete);
+        if (backLightComponent is not null)
+            preloads.Add(StartRoutine(backLightComponent.PreloadAllCachedDataCoroutine()));
+
+        if (kafPooshComponent is not null)
+            preloads.Add(StartRoutine(kafPooshComponent.PreloadAllCachedDataCoroutine()));
+
+        // With nothing downloaded before, the preloads end as they start and the panel goes in the first frame.
+        foreach (Routine preload in preloads)
+        {
+            if (preload.IsRunning)
+                yield return Wait.For(preload);
+        }
 
         Log.Info("[LoadingManager] All preload tasks are complete.");
         OnPreloadingComplete?.Invoke();
         loadingPanel?.IsActive = false;
     }
-
-    private bool IsComplete() => frontLightComponent is not { IsPreloaded: false } && backLightComponent is not { IsPreloaded: false }
-        && kafPooshComponent is not { IsPreloaded: false };
 
     private IEnumerable<Wait> RotateLoadingIcon()
     {
