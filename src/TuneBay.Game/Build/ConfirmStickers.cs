@@ -10,6 +10,9 @@ public sealed partial class Confirm
     /// <summary>Copied for each confirmed decal, which then carries its own picture and colour.</summary>
     public Material? ConfirmedDecalMaterial;
 
+    /// <summary>The hidden decal that a sticker revert leaves at each of the car's places. Without one, the places are left empty.</summary>
+    public SceneObject? SecoundDecalProjector;
+
     /// <summary>The template of a saved-sticker button, whose image shows the sticker.</summary>
     public SceneObject? PrefabButton;
 

@@ -27,7 +27,8 @@ internal static class StickerSetup
         WindshieldStickerComponents banners = registry.windshieldStickerComponents =
             Catalogue<WindshieldStickerComponents, WindshieldStickers, WindshieldStickerCell>(new(), new(), "WindshieldStickers", "WindshieldStickerThumbs");
 
-        registry.Components.decalProjectorPrefab = DecalTemplate();
+        registry.Components.decalProjectorPrefab = DecalTemplate("StickerDecal");
+        stickers.SecoundDecalProjector = DecalTemplate("StickerPlaceholder");
         sheet.Lists.IsActive = false;
         StickerSaveAndLoad saver = holder.Add(new StickerSaveAndLoad
         {
@@ -37,6 +38,9 @@ internal static class StickerSetup
             ClearCachePanel = sheet.ClearSavedPanel,
             ClearButton = sheet.ClearSaved,
         });
+
+        // For whatever still asks for the old retry panel: the download panel offers the retry itself, so this one has none to show.
+        holder.Add(new ErrorManager());
         return holder.Add(new DownloadCoordinator
         {
             stickerSaveAndLoad = saver,
@@ -59,10 +63,10 @@ internal static class StickerSetup
         });
 
         // Its label holds the sticker's code, which the save reads back.
-        static SceneObject DecalTemplate()
+        static SceneObject DecalTemplate(string name)
         {
-            var template = new SceneObject("StickerDecal");
-            template.Add(new DecalProjector { Material = new Material(MaterialKind.Decal) { Name = "StickerDecal" } });
+            var template = new SceneObject(name);
+            template.Add(new DecalProjector { Material = new Material(MaterialKind.Decal) { Name = name } });
             new SceneObject("Code", template).Add(new Label());
             template.IsActive = false;
             return template;

@@ -102,6 +102,38 @@ public sealed class SmallBehaviourTests
         Assert.Equal(["NumberOfGoods: Please assign all references in the Inspector!"], driver.TakeErrors());
     }
 
+    [Fact]
+    public void The_old_retry_panel_stays_hidden_says_where_its_work_went_and_has_no_second()
+    {
+        var errors = new ErrorManager { RetryPanel = target, RetryButton = first, lastErrorComponent = first };
+        first.Owner.Add(errors);
+        second.Owner.Add(new ErrorManager());
+        using (GameDriver driver = Start())
+        {
+            driver.Step();
+            Assert.Same(errors, ErrorManager.Instance);
+            Assert.True(second.IsDestroyed);
+            Assert.False(target.IsActive);
+
+            driver.Tap("First");
+            errors.ShowRetryPanel(first);
+            target.IsActive = true;
+            errors.ResetErrorState();
+            Assert.Equal(
+                [
+                    "[ErrorManager] Duplicate instance detected. Destroying duplicate.",
+                    "[ErrorManager] OnRetry called, but this functionality is now handled by DownloadCoordinator. User should use the retry button in the main download panel instead.",
+                    "[ErrorManager] ShowRetryPanel called for Button, but this functionality is now handled by DownloadCoordinator. Consider removing this call.",
+                ],
+                driver.Log.Warnings);
+            Assert.Equal((false, null), (target.IsActive, errors.lastErrorComponent));
+            Assert.Contains("[ErrorManager] Error state manually reset.", driver.Log.Infos);
+        }
+
+        // The scene that held it has ended, so the next one's is not a duplicate.
+        Assert.Null(ErrorManager.Instance);
+    }
+
     private GameDriver Start(params Component[] behaviours) => GameDriver.Start(scene =>
     {
         scene.Add(target);

@@ -64,7 +64,9 @@ public sealed class StickerBuildTests : StickerTest
 
         Driver.Tap("RevertSticker");
         Driver.Step();
-        Assert.Empty(Hood.Children);
+        SceneObject car = Driver.Get<CarSelectionManager>().currentCar!;
+        Assert.All(Driver.Get<Customizer>()._Position.StickerPositionsOf(car)!.positions, place =>
+            Assert.Equal(("StickerPlaceholder(Clone)", false), Assert.Single(place.Children) is var left ? (left.Name, left.IsActive) : default));
         Assert.Equal(["Button2", "Button1"], Holder.Children.Select(decal => decal.Name).Reverse());
 
         TapSaved(Stickers.savedList[^1]);

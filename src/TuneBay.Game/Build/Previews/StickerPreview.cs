@@ -16,6 +16,7 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
 {
     private readonly List<SceneObject> decals = [];
     private StickerRecord? record;
+    private StickerPositionElement? places;
     private bool isDropped;
 
     public override bool IsPending => decals.Count > 0;
@@ -46,6 +47,7 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             return;
 
         record = tapped;
+        places = element;
         _ = Place(catalogue, element, Customizer.Components.decalProjectorPrefab);
     }
 
@@ -56,6 +58,32 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             decal.Destroy();
 
         decals.Clear();
+    }
+
+    /// <summary>Clears every place of the car, shown or not, down to one hidden placeholder; the kept decals lie elsewhere and stay.</summary>
+    public override void Revert()
+    {
+        SceneObject? car = Confirm.carSelectionManager.currentCar;
+        if ((places ?? (car.IsPresent() ? Customizer._Position.StickerPositionsOf(car) : null)) is not { } element)
+        {
+            Log.Warning($"No sticker positions found for car: {car?.Name}");
+            Drop();
+            return;
+        }
+
+        foreach (SceneObject place in element.positions)
+        {
+            if (!place.IsPresent())
+                continue;
+
+            for (int i = place.Children.Count - 1; i >= 0; i--)
+                place.Children[i].Destroy();
+
+            if (Confirm.SecoundDecalProjector.IsPresent())
+                Confirm.SecoundDecalProjector.Clone(place).IsActive = false;
+        }
+
+        Drop();
     }
 
     public override void Commit()
