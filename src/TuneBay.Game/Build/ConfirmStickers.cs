@@ -132,7 +132,16 @@ public sealed partial class Confirm
         {
             foreach (SceneObject place in element.positions)
             {
-                if (Shows(place, picture, leaving) || (StickerHolders.HolderOf(place) is { } holder && Shows(holder, picture, leaving)))
+                if (Shows(place, picture, leaving))
+                    return;
+            }
+        }
+
+        if (Scene.Find<StickerSaveAndLoad>() is { } saver)
+        {
+            foreach (SceneObject holder in saver.StickerConfiremedPositions.SelectMany(element => element.Holders))
+            {
+                if (Shows(holder, picture, leaving))
                     return;
             }
         }

@@ -36,6 +36,9 @@ public sealed class StickerSaveAndLoad : Saver
 
     public string saveFileName = FileName;
 
+    /// <summary>Each car's holders of kept decals, which the file is written from and read back into.</summary>
+    public List<StickerConfiremedPositionElement> StickerConfiremedPositions = [];
+
     /// <summary>What the file held that is not back on the cars yet. Null once the file has been read whole.</summary>
     private StickerSaveData? unrestored;
     private bool isLoaded;
@@ -119,9 +122,9 @@ public sealed class StickerSaveAndLoad : Saver
             return;
 
         var data = new StickerSaveData { lastCarName = carSelectionManager.currentCar?.Name ?? "" };
-        foreach (StickerPositionElement element in customizer._Position.StickerPositions)
+        foreach (StickerConfiremedPositionElement element in StickerConfiremedPositions)
         {
-            foreach (SceneObject holder in element.positions.Select(StickerHolders.HolderOf).OfType<SceneObject>())
+            foreach (SceneObject holder in element.Holders)
             {
                 foreach (SceneObject decal in holder.Children.Where(decal => !decal.IsDestroyed))
                 {
@@ -205,9 +208,9 @@ public sealed class StickerSaveAndLoad : Saver
     {
         foreach (SavedSticker sticker in data.stickers.ToList())
         {
-            if (customizer._Position.StickerPositions.Find(element => element.CarName == sticker.carName) is not { } element
-                || Array.Find(element.positions, place => StickerHolders.Prefix + place.Name == sticker.stickerPositionName) is not { } place
-                || StickerHolders.HolderOf(place) is not { } holder || !customizer.Components.decalProjectorPrefab.IsPresent())
+            if (StickerConfiremedPositions.Find(element => element.CarName == sticker.carName) is not { } element
+                || element.Holders.FirstOrDefault(holder => holder.Name == sticker.stickerPositionName) is not { } holder
+                || !customizer.Components.decalProjectorPrefab.IsPresent())
             {
                 continue;
             }
@@ -333,8 +336,7 @@ public sealed class StickerSaveAndLoad : Saver
         Log.Info("Cache cleared successfully.");
     }
 
-    private IEnumerable<SceneObject> Holders() => customizer._Position.StickerPositions
-        .SelectMany(element => element.positions).Select(StickerHolders.HolderOf).OfType<SceneObject>();
+    private IEnumerable<SceneObject> Holders() => StickerConfiremedPositions.SelectMany(element => element.Holders);
 
     /// <summary>The file's record, or null if it cannot be read; such a file is set aside, so that a save may replace it.</summary>
     private StickerSaveData? Read()
@@ -350,5 +352,16 @@ public sealed class StickerSaveAndLoad : Saver
             isLoaded = true;
             return null;
         }
+    }
+
+    /// <summary>One car's holders, by the car's object name.</summary>
+    public sealed class StickerConfiremedPositionElement : ISceneData
+    {
+        public string CarName = "";
+
+        /// <summary>In any order; empty entries are skipped.</summary>
+        public SceneObject?[] positions = [];
+
+        internal IEnumerable<SceneObject> Holders => positions.OfType<SceneObject>().Where(holder => !holder.IsDestroyed);
     }
 }

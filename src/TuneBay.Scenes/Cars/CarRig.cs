@@ -20,7 +20,7 @@ internal sealed class CarRig
         Doors = Enum.GetValues<Corner>().ToDictionary(corner => corner, AddDoor);
         PartFolders = categories.Parts.ToDictionary(category => category.Key, category => AddParts(category.Key, category.Value));
         StickerFolder = new SceneObject(model.Name, categories.Stickers);
-        StickerAnchors = [.. StickerPlace.All.Select(place => AddStickerPlace(place.Name))];
+        (StickerAnchors, StickerHolders) = AddStickerPlaces();
 
         Wheels = new WheelSet(file, new SceneObject(model.Name, categories.Tires), new SceneObject(model.Name, categories.Rims));
         FrontAxle = AddAxle("FrontAxle", Corner.FrontL);
@@ -43,6 +43,9 @@ internal sealed class CarRig
     public SceneObject StickerFolder { get; }
 
     public SceneObject[] StickerAnchors { get; }
+
+    /// <summary>Beside each of <see cref="StickerAnchors"/>, in the same order: the holder of its kept stickers.</summary>
+    public SceneObject[] StickerHolders { get; }
 
     public WheelSet Wheels { get; }
 
@@ -100,12 +103,21 @@ internal sealed class CarRig
         return folder;
     }
 
+
     /// <summary>Previews hang under the anchor, and confirmed stickers under the holder beside it.</summary>
-    private SceneObject AddStickerPlace(string place)
+    private (SceneObject[] Anchors, SceneObject[] Holders) AddStickerPlaces()
     {
-        SceneObject anchor = file.Copy(place, StickerFolder);
-        file.Copy(place, StickerFolder).Name = $"confirmed{place}";
-        return anchor;
+        var anchors = new SceneObject[StickerPlace.All.Count];
+        var holders = new SceneObject[anchors.Length];
+        for (int i = 0; i < anchors.Length; i++)
+        {
+            string place = StickerPlace.All[i].Name;
+            anchors[i] = file.Copy(place, StickerFolder);
+            holders[i] = file.Copy(place, StickerFolder);
+            holders[i].Name = Game.Build.StickerHolders.Prefix + place;
+        }
+
+        return (anchors, holders);
     }
 
     private SceneObject AddAxle(string name, Corner wheel) =>

@@ -64,7 +64,7 @@ internal static class GarageScene
         catalogues.Lamps.Report(parts);
         new ProductSheetBinding(screen.Parts, parts, guide).Bind(screen.CarPicker);
         new ProductSheetBinding(screen.Wheels, parts, guide).Bind(screen.CarPicker);
-        StickerSetup.Add(scene, registry, screen.Stickers, stickers, selection);
+        StickerSetup.Add(scene, cars, registry, screen.Stickers, stickers, selection);
         DecalMaskSetup.Follow(mask, screen.Stickers.Surfaces, screen.Stickers.AllSurfaces, registry.Components.decalProjectorPrefab!);
         new StickerSheetBinding(screen.Stickers, stickers, guide, cars).Bind(screen.CarPicker);
         DriveSetup.Add(scene, selection, categories, screen.Drive);

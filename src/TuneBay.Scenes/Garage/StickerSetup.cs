@@ -6,6 +6,7 @@ using TuneBay.Game.Content.Stickers;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Records;
 using TuneBay.Game.Shell;
+using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens;
 
 namespace TuneBay.Scenes.Garage;
@@ -13,7 +14,7 @@ namespace TuneBay.Scenes.Garage;
 /// <summary>The five sticker catalogues, their lists on the Stickers sheet, and the panel that fetches them the first time.</summary>
 internal static class StickerSetup
 {
-    public static DownloadCoordinator Add(Scene scene, Customizer registry, StickerSheet sheet, Confirm stickers, CarSelectionManager selection)
+    public static DownloadCoordinator Add(Scene scene, CarRig[] cars, Customizer registry, StickerSheet sheet, Confirm stickers, CarSelectionManager selection)
     {
         SceneObject holder = scene.Add("Stickers");
         BlackStickerComponents black = registry.blackStickerComponents =
@@ -37,6 +38,7 @@ internal static class StickerSetup
             confirmScript = stickers,
             ClearCachePanel = sheet.ClearSavedPanel,
             ClearButton = sheet.ClearSaved,
+            StickerConfiremedPositions = [.. cars.Select(car => new StickerSaveAndLoad.StickerConfiremedPositionElement { CarName = car.Car.Name, positions = car.StickerHolders })],
         });
 
         // For whatever still asks for the old retry panel: the download panel offers the retry itself, so this one has none to show.
