@@ -185,6 +185,24 @@ public sealed class ContentStore
         }
     }
 
+    /// <summary>Writes a stored file whole or not at all, making its folder: the header, then the payload, already scrambled.</summary>
+    /// <returns>Why it could not be written, or null.</returns>
+    internal string? SaveWithFakeHeader(string path, ReadOnlySpan<byte> scrambled)
+    {
+        try
+        {
+            using AtomicFile file = services.Data.BeginWrite(path);
+            file.Stream.Write(Scrambler.FakeHeader());
+            file.Stream.Write(scrambled);
+            file.Commit();
+            return null;
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            return fault.Message;
+        }
+    }
+
     /// <returns>None, silently, for a folder that is not there, as on a data folder where nothing could be made.</returns>
     internal IReadOnlyList<string> StoredNames(string folder)
     {
@@ -252,7 +270,7 @@ public sealed class ContentStore
             }
         }
 
-        if (TryWrite(path, scrambler.Pack(content)) is not { } error)
+        if (SaveWithFakeHeader(path, scrambler.PerformXOR(content)) is not { } error)
             return null;
 
         Write(form == StoredForm.AsJpeg ? Traits.Texts.PictureDownloadError ?? Traits.Texts.DownloadError : Traits.Texts.DownloadError, name, error);

@@ -47,14 +47,13 @@ public sealed class Scrambler
         return text.ToString();
     }
 
-    /// <summary>The whole stored file for a downloaded file's bytes.</summary>
-    public byte[] Pack(ReadOnlySpan<byte> plain)
+    /// <summary>The block that a stored file begins with: ten lines of filler, cut at 512 bytes and padded with zeros.</summary>
+    public static byte[] FakeHeader()
     {
-        byte[] stored = new byte[FAKE_HEADER_SIZE + plain.Length];
+        byte[] header = new byte[FAKE_HEADER_SIZE];
         byte[] filler = Encoding.UTF8.GetBytes(GenerateFakeLogText(10));
-        filler.AsSpan(0, Math.Min(filler.Length, FAKE_HEADER_SIZE)).CopyTo(stored);
-        PerformXOR(plain).CopyTo(stored.AsSpan(FAKE_HEADER_SIZE));
-        return stored;
+        filler.AsSpan(0, Math.Min(filler.Length, FAKE_HEADER_SIZE)).CopyTo(header);
+        return header;
     }
 
     /// <returns>Null for a file of 512 bytes or less, which holds nothing.</returns>

@@ -96,7 +96,7 @@ public sealed class StoredFileTests : StoreTest
         if (damage == "empty")
             File.WriteAllBytes(path, new byte[512]);
         else if (damage == "other key")
-            File.WriteAllBytes(path, new Scrambler("Another_Pass_Phrase", "test-device").Pack(Picture));
+            File.WriteAllBytes(path, [.. Scrambler.FakeHeader(), .. new Scrambler("Another_Pass_Phrase", "test-device").PerformXOR(Picture)]);
 
         object? loaded = damage == "model" ? await store.LoadModelAsync(path) : await store.LoadTextureAsync(path);
 
