@@ -58,7 +58,8 @@ public sealed class WholeFiles
     {
         string name = Path.GetFileName(file);
         if (name.EndsWith(Scrambler.StoredSuffix, StringComparison.Ordinal))
-            return Download(Path.Combine(Path.GetDirectoryName(file)!, name[..^Scrambler.StoredSuffix.Length]), scrambler.Unpack(bytes));
+            return Download(Path.Combine(Path.GetDirectoryName(file)!, name[..^Scrambler.StoredSuffix.Length]),
+                bytes.Length > Scrambler.FAKE_HEADER_SIZE ? scrambler.PerformXOR(bytes.AsSpan(Scrambler.FAKE_HEADER_SIZE)) : null);
 
         if (name.EndsWith(".mp3", StringComparison.Ordinal))
             return Download(file, bytes);

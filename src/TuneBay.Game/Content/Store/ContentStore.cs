@@ -302,14 +302,22 @@ public sealed class ContentStore
         }
     }
 
-    private byte[]? Extract(string storedPath) => ReadWhole(storedPath) is { } stored ? scrambler.Unpack(stored) : null;
+    /// <returns>Null, silently, for a missing file, and for one that holds nothing.</returns>
+    private byte[]? Extract(string storedPath) => Read(storedPath, scrambler.ReadPayload, out _);
 
+    /// <param name="isRead">Whether the file could be read, even if it held nothing.</param>
     /// <returns>Null, silently, for a missing file.</returns>
-    private byte[]? ReadWhole(string path)
+    private byte[]? Read(string path, Func<string, byte[]?> read, out bool isRead)
     {
+        isRead = false;
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            if (!File.Exists(path))
+                return null;
+
+            byte[]? bytes = read(path);
+            isRead = true;
+            return bytes;
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
@@ -322,12 +330,18 @@ public sealed class ContentStore
         where T : class
     {
         bool isStored = File.Exists(storedPath);
-        if ((isStored ? ReadWhole(storedPath) : Traits.ReadsPlainFiles ? ReadWhole(PlainPath(storedPath)) : null) is not { } bytes)
+        byte[]? payload = null;
+        bool isRead = false;
+        if (isStored)
+            payload = Read(storedPath, scrambler.ReadPayload, out isRead);
+        else if (Traits.ReadsPlainFiles)
+            payload = Read(PlainPath(storedPath), File.ReadAllBytes, out isRead);
+
+        if (!isRead)
             return null;
 
         try
         {
-            byte[]? payload = isStored ? scrambler.Unpack(bytes) : bytes;
             return decode(payload ?? throw new InvalidDataException("The stored file holds nothing."));
         }
         catch (InvalidDataException fault)

@@ -56,6 +56,24 @@ public sealed class Scrambler
         return header;
     }
 
+    /// <summary>
+    /// Reads a stored file's payload past its header and unscrambles it where it lies, so that the array returned is the only
+    /// copy made: a stored picture or model is read while a scene loads, and each copy would be garbage in the large-object heap.
+    /// </summary>
     /// <returns>Null for a file of 512 bytes or less, which holds nothing.</returns>
-    public byte[]? Unpack(ReadOnlySpan<byte> stored) => stored.Length > FAKE_HEADER_SIZE ? PerformXOR(stored[FAKE_HEADER_SIZE..]) : null;
+    public byte[]? ReadPayload(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0, FileOptions.SequentialScan);
+        long length = file.Length - FAKE_HEADER_SIZE;
+        if (length <= 0)
+            return null;
+
+        byte[] payload = GC.AllocateUninitializedArray<byte>(checked((int)length));
+        file.Position = FAKE_HEADER_SIZE;
+        file.ReadExactly(payload);
+        for (int i = 0; i < payload.Length; i++)
+            payload[i] ^= _deviceKey[i % _deviceKey.Length];
+
+        return payload;
+    }
 }
