@@ -54,9 +54,10 @@ public sealed class Panorama : Asset
             if (map.DirectionInside(texel) is not { X: float x, Y: float y, Z: float z })
                 continue;
 
+            Vector3 light = map.Light(texel);
             ReadOnlySpan<float> terms = [1, x, y, z, x * y, y * z, z * x, 3 * y * y - 1, x * x - z * z];
             for (int i = 0; i < terms.Length; i++)
-                sums[i] += map.Texels[texel] * (terms[i] * scales[i]);
+                sums[i] += light * (terms[i] * scales[i]);
 
             count++;
         }
@@ -68,7 +69,7 @@ public sealed class Panorama : Asset
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Vector3 Sample(Vector3 direction) => SphereMap.Bilinear(
-            pixels,
+            new SphereMap.Plain(pixels),
             width,
             height,
             new Vector2(MathF.Atan2(direction.X, direction.Z) / MathF.Tau + 0.5f, MathF.Acos(direction.Y) / MathF.PI));

@@ -18,7 +18,7 @@ internal sealed class DevicePanorama : IDisposable
         for (int level = 0; level < panorama.Reflections.Count; level++)
         {
             SphereMap map = panorama.Reflections[level];
-            gl.FillTexture(level, InternalFormat.Rgb9E5, new PixelSize(map.Size, map.Size), PixelFormat.Rgb, PixelType.Float, map.Texels);
+            gl.FillTexture(level, InternalFormat.Rgb9E5, new PixelSize(map.Size, map.Size), PixelFormat.Rgb, PixelType.UnsignedInt5999Rev, map.Texels);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class PictureTests
     }
 
     [Fact]
-    public void A_decoded_picture_lets_go_of_its_pixels_once_copied_and_makes_them_again_unless_they_were_written()
+    public void A_kept_picture_holds_no_pixels_and_makes_them_again_after_a_collection_unless_they_were_written()
     {
         byte[] png = Images.EncodePng(Sample);
         Texture kept = Images.DecodeKeepingSource(png);
@@ -45,10 +45,10 @@ public sealed class PictureTests
         written[0, 0] = Colour.White;
         byte[] writtenPixels = written.Pixels.ToArray();
 
-        foreach (Texture picture in new[] { kept, inverted, written })
-            picture.LetGoOfPixels();
+        Assert.Equal(Sample.Pixels, kept.Pixels);
         GC.Collect();
 
+        Assert.Equal((false, false, true), (kept.HoldsPixels, inverted.HoldsPixels, written.HoldsPixels));
         Assert.Equal(Sample.Pixels, kept.Pixels);
         Assert.Equal(Sample.Pixels.ToArray().Select(channel => (byte)(255 - channel)), inverted.Pixels.ToArray());
         Assert.Equal(writtenPixels, written.Pixels);
@@ -88,5 +88,29 @@ public sealed class PictureTests
         Near.Equal(new Vector3(4, 0, 0), panorama.Matte[0] + panorama.Matte[2] + panorama.Matte[7] * 2, tolerance: 0.2f);
         for (int length = 0; length < file.Length; length++)
             Assert.Throws<InvalidDataException>(() => RadianceImporter.Import(file.AsSpan(0, length)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0.5f, 0.25f)]
+    [InlineData(4, 0, 0)]
+    [InlineData(0.001f, 0.0004f, 0.0002f)]
+    [InlineData(1000, 3, 0.01f)]
+    [InlineData(65408, 65408, 65408)]
+    [InlineData(0.99975586f, 0.1f, 0)]
+    public void A_panorama_keeps_its_light_to_within_a_step_of_its_brightest_channel(float red, float green, float blue)
+    {
+        var light = new Vector3(red, green, blue);
+        Vector3 kept = SphereMap.Unpack(SphereMap.Pack(light));
+
+        float step = Math.Max(red, Math.Max(green, blue)) / 512;
+        Assert.All([kept.X - red, kept.Y - green, kept.Z - blue], error => Assert.InRange(error, -step, step));
+    }
+
+    [Fact]
+    public void Light_beyond_what_a_panorama_holds_is_clipped_and_what_is_not_light_is_black()
+    {
+        Assert.Equal(new Vector3(65408, 0, 0), SphereMap.Unpack(SphereMap.Pack(new Vector3(1e9f, -1, float.NaN))));
+        Assert.Equal(Vector3.Zero, SphereMap.Unpack(SphereMap.Pack(new Vector3(float.NaN))));
     }
 }
