@@ -44,10 +44,6 @@ public sealed class Texture : Asset
         this.decode = decode;
     }
 
-    /// <summary>A picture whose pixels are held until <see cref="LetGoOfPixels"/>, and are made again by <paramref name="decode"/>.</summary>
-    internal Texture(int width, int height, byte[] pixels, PixelWriter decode)
-        : this(width, height, pixels) => this.decode = decode;
-
     public int Width { get; }
 
     public int Height { get; }
@@ -98,17 +94,12 @@ public sealed class Texture : Asset
             return new Texture(Width, Height, made) { Name = Name };
         }
 
-        PixelWriter derived = into =>
+        return new Texture(Width, Height, into =>
         {
             source(into);
             rewrite(into);
-        };
-        if (pixels is not { } held)
-            return new Texture(Width, Height, derived) { Name = Name };
-
-        byte[] copy = held.ToArray();
-        rewrite(copy);
-        return new Texture(Width, Height, copy, derived) { Name = Name };
+        })
+        { Name = Name };
     }
 
     /// <summary>
@@ -125,19 +116,6 @@ public sealed class Texture : Asset
             kept.CopyTo(into);
         else
             decode!(into);
-    }
-
-    /// <summary>
-    /// Called once a device holds its own copy: a picture that can make its pixels again keeps them only while the collector lets
-    /// it, and makes them again when they are next asked for.
-    /// </summary>
-    public void LetGoOfPixels()
-    {
-        if (decode is null || pixels is not { Length: > 0 } held)
-            return;
-
-        decoded.SetTarget(held);
-        pixels = null;
     }
 
     protected override void OnDestroyed() => pixels = [];

@@ -11,7 +11,7 @@ public static class Images
     /// <summary>A few bytes can claim to be a picture of any size, so a larger one is refused before it takes any memory.</summary>
     public const int LongestSide = 4096;
 
-    /// <summary>Bytes of pixels from which a kept picture holds none: a megabyte, as in a picture of 512 x 512.</summary>
+    /// <summary>Bytes of pixels from which a picture is for a device more than for the interface: a megabyte, as in 512 x 512.</summary>
     private const int LargePicture = 1 << 20;
 
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
@@ -22,24 +22,16 @@ public static class Images
     }
 
     /// <summary>
-    /// As <see cref="Decode"/>, keeping the bytes, which are the caller's to give: once a device holds the picture, its pixels can
-    /// go, and are decoded again from the bytes if they are needed after that. A large picture, which is for a device, holds no
-    /// pixels from the start: it is decoded here only to be checked, and then again straight into each copy that is made of it.
+    /// As <see cref="Decode"/>, but the picture holds no pixels: it is decoded here only to be checked, and then again whenever its
+    /// pixels are asked for, straight into each copy that is made of it. The bytes are the caller's to give. A stored picture is
+    /// kept for as long as its list is, and in its file's form it takes a fraction of the memory of its pixels.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
     public static unsafe Texture DecodeKeepingSource(byte[] bytes)
     {
         using SKCodec codec = Open(bytes);
-        PixelWriter again = into =>
-        {
-            using SKCodec reopened = Open(bytes);
-            ReadPixels(reopened, into);
-        };
         (int width, int height) = (codec.Info.Width, codec.Info.Height);
         int size = Layout(width, height).BytesSize;
-        if (size < LargePicture)
-            return new Texture(width, height, ReadPixels(codec), again);
-
         void* scratch = NativeMemory.Alloc((nuint)size);
         try
         {
@@ -50,8 +42,15 @@ public static class Images
             NativeMemory.Free(scratch);
         }
 
-        return new Texture(width, height, again);
+        return new Texture(width, height, into =>
+        {
+            using SKCodec reopened = Open(bytes);
+            ReadPixels(reopened, into);
+        });
     }
+
+    /// <summary>Whether a picture is large enough to be for a device: its copy there is best made on a worker, before it is drawn.</summary>
+    public static bool IsLarge(Texture texture) => texture.Width * texture.Height * Texture.BytesPerPixel >= LargePicture;
 
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
 

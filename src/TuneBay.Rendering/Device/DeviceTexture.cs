@@ -30,6 +30,5 @@ internal sealed class DeviceTexture(GL gl, PreparedTextures prepared) : IDisposa
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, MipChain.LastLevel(source));
         prepared.Take(source, gl, static (gl, level, size, pixels) =>
             gl.FillTexture(level, InternalFormat.Rgba8, size, PixelFormat.Rgba, PixelType.UnsignedByte, pixels));
-        source.LetGoOfPixels();
     }
 }

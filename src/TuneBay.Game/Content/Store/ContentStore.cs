@@ -131,8 +131,9 @@ public sealed class ContentStore
             decoded.HasMipmaps = Traits.PictureMipmaps;
             Texture picture = finish is null ? decoded : finish(decoded);
 
-            // A large picture holds no pixels, and would be decoded in the frame that first draws it: the device's copy is made here.
-            if (!picture.HoldsPixels)
+            // It holds no pixels, and a large one would be decoded in the frame that first draws it: the device's copy is made here.
+            // A thumbnail is for a list, which may never be opened, and costs the frame that first shows it a little.
+            if (Images.IsLarge(picture))
                 services.Graphics.Prepare(picture);
 
             return picture;
