@@ -20,7 +20,7 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
     private readonly InterfacePainter painter = new();
     private readonly SKPictureRecorder recorder = new();
     private readonly ConditionalWeakTable<Texture, StrongBox<int>> versions = [];
-    private readonly PreparedTextures prepared = new();
+    private readonly PreparedTextures prepared = new(deviceTakesBlocks: true);
 
     public string GpuName => "None";
 
@@ -79,7 +79,7 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
             return;
 
         version.Value = texture.Version;
-        prepared.Take(texture, 0, static (_, _, _, _) => { });
+        prepared.Take(texture, Discard.Levels);
     }
 
     public Texture Capture(Camera camera, int width, int height) => new(width, height);
@@ -92,5 +92,19 @@ internal sealed class OwnWork(Screen screen) : IGraphicsDevice, IDisposable
     {
         recorder.Dispose();
         painter.Dispose();
+    }
+
+    /// <summary>Takes the levels as a device would, and lets them go: the driver's own work is not ours.</summary>
+    private sealed class Discard : ILevelTaker
+    {
+        public static readonly Discard Levels = new();
+
+        public void TakePixels(int level, PixelSize size, ReadOnlySpan<uint> pixels)
+        {
+        }
+
+        public void TakeBlocks(int level, PixelSize size, ReadOnlySpan<byte> blocks)
+        {
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly Screen screen;
     private readonly bool presents;
-    private readonly PreparedTextures prepared = new();
+    private readonly PreparedTextures prepared;
     private readonly DeviceAssets assets;
     private readonly ViewRenderer view;
     private readonly RenderTarget picture;
@@ -30,6 +30,9 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
         this.presents = presents;
         gl = GL.GetApi(getProcAddress);
         GpuName = gl.GetStringS(StringName.Renderer);
+
+        // Which every desktop driver of the last fifteen years does.
+        prepared = new PreparedTextures(deviceTakesBlocks: gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc"));
         assets = new DeviceAssets(gl, prepared);
         view = new ViewRenderer(gl, assets);
         picture = new RenderTarget(gl, hasDepth: true);

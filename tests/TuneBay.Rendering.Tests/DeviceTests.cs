@@ -82,6 +82,32 @@ public sealed class DeviceTests : RenderingTest
     });
 
     [Fact]
+    public void A_large_opaque_picture_kept_in_blocks_shows_its_colours_whether_made_at_first_draw_or_ahead() => OnOneDevice(device =>
+    {
+        static Texture LargeQuarters()
+        {
+            var large = new Texture(1024, 1024);
+            Texture small = Quarters();
+            for (int y = 0; y < large.Height; y++)
+            {
+                for (int x = 0; x < large.Width; x++)
+                    large[x, y] = small[x / 64, y / 64];
+            }
+
+            return large;
+        }
+
+        Material material = AddPanel(Unlit(Colour.White)).Materials[0]!;
+        material.MainTexture = LargeQuarters();
+        Texture madeAtFirstDraw = Draw(device);
+        Assert.Equal(["R", "G", "B", "RGB"], QuarterHues(madeAtFirstDraw));
+
+        material.MainTexture = LargeQuarters();
+        device.Prepare(material.MainTexture);
+        Assert.Equal(madeAtFirstDraw.Pixels, Draw(device).Pixels);
+    });
+
+    [Fact]
     public void What_is_out_of_sight_or_outside_the_cameras_layers_is_not_drawn() => OnOneDevice(device =>
     {
         AddPanel(Unlit(Red));

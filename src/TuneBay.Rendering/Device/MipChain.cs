@@ -5,8 +5,15 @@ using Texture = TuneBay.Engine.Graphics.Texture;
 
 namespace TuneBay.Rendering.Device;
 
-/// <summary>Takes one level of a texture, with some state of its own.</summary>
-internal delegate void LevelTaker<in TState>(TState state, int level, PixelSize size, ReadOnlySpan<uint> pixels);
+/// <summary>Takes a texture's levels, from the full size down, each as pixels or, for a picture kept in blocks, as blocks.</summary>
+/// <remarks>What it is handed lasts only for the call.</remarks>
+internal interface ILevelTaker
+{
+    void TakePixels(int level, PixelSize size, ReadOnlySpan<uint> pixels);
+
+    /// <summary>A level in <see cref="BlockCompression"/>.</summary>
+    void TakeBlocks(int level, PixelSize size, ReadOnlySpan<byte> blocks);
+}
 
 /// <summary>
 /// A texture's levels as the device takes them: premultiplied, and each half the size of the one before. They are made here
@@ -19,29 +26,52 @@ internal static unsafe class MipChain
 
     public static int LastLevel(Texture source) => source.HasMipmaps ? int.Log2(Math.Max(source.Width, source.Height)) : 0;
 
-    /// <summary>Hands over each level in turn, from the full size down. The pixels last only for the call.</summary>
-    public static void Make<TState>(Texture source, TState state, LevelTaker<TState> take)
+    /// <summary>Whether a picture is kept in blocks if it turns out to be opaque, on a device that takes them.</summary>
+    public static bool MayKeepBlocks(Texture source, bool deviceTakesBlocks) =>
+        deviceTakesBlocks && source.Width * source.Height * Texture.BytesPerPixel >= BlockCompression.WorthFrom;
+
+    /// <summary>Hands over each level in turn, from the full size down: in blocks if it may be and is opaque, each level alike.</summary>
+    public static void Make(Texture source, bool mayKeepBlocks, ILevelTaker take)
     {
         var size = new PixelSize(source.Width, source.Height);
         int count = size.Width * size.Height;
         void* memory = NativeMemory.Alloc((nuint)count, sizeof(uint));
+        void* blocks = null;
         try
         {
             var pixels = new Span<uint>(memory, count);
             source.CopyPixels(MemoryMarshal.AsBytes(pixels));
-            if (pixels.ContainsAnyInRange(0u, Opaque - 1))
+            bool isOpaque = !pixels.ContainsAnyInRange(0u, Opaque - 1);
+            if (!isOpaque)
                 Premultiply(pixels, size);
 
-            take(state, 0, size, pixels);
+            if (mayKeepBlocks && isOpaque)
+                blocks = NativeMemory.Alloc((nuint)BlockCompression.SizeOf(size));
+
+            Give(0, size, pixels);
             for (int level = 1; level <= LastLevel(source); level++)
             {
                 size = Halve(pixels, pixels, size);
-                take(state, level, size, pixels[..(size.Width * size.Height)]);
+                Give(level, size, pixels[..(size.Width * size.Height)]);
             }
         }
         finally
         {
+            NativeMemory.Free(blocks);
             NativeMemory.Free(memory);
+        }
+
+        void Give(int level, PixelSize size, ReadOnlySpan<uint> pixels)
+        {
+            if (blocks is null)
+            {
+                take.TakePixels(level, size, pixels);
+                return;
+            }
+
+            var encoded = new Span<byte>(blocks, BlockCompression.SizeOf(size));
+            BlockCompression.Encode(pixels, size, encoded);
+            take.TakeBlocks(level, size, encoded);
         }
     }
 

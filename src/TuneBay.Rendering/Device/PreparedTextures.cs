@@ -7,7 +7,8 @@ namespace TuneBay.Rendering.Device;
 /// Textures whose levels a worker made ahead, so that the frame that first draws a large picture need not. Safe on any thread.
 /// The levels go once they are taken, or with their texture.
 /// </summary>
-internal sealed class PreparedTextures
+/// <param name="deviceTakesBlocks">Whether large opaque pictures are kept in <see cref="BlockCompression"/>, which is then done here too.</param>
+internal sealed class PreparedTextures(bool deviceTakesBlocks)
 {
     private readonly ConditionalWeakTable<Texture, MipLevels> byTexture = [];
     private readonly Lock guard = new();
@@ -17,7 +18,7 @@ internal sealed class PreparedTextures
         if (texture.IsDestroyed)
             return;
 
-        MipLevels levels = MipLevels.Of(texture);
+        MipLevels levels = MipLevels.Of(texture, MipChain.MayKeepBlocks(texture, deviceTakesBlocks));
         MipLevels? replaced;
         lock (guard)
         {
@@ -29,7 +30,7 @@ internal sealed class PreparedTextures
     }
 
     /// <summary>Hands over the texture's levels: those made ahead if its pixels have not changed since, or else made now.</summary>
-    public void Take<TState>(Texture source, TState state, LevelTaker<TState> take)
+    public void Take(Texture source, ILevelTaker take)
     {
         MipLevels? ready;
         lock (guard)
@@ -41,9 +42,9 @@ internal sealed class PreparedTextures
         using (ready)
         {
             if (ready?.Version == source.Version)
-                ready.Hand(state, take);
+                ready.Hand(take);
             else
-                MipChain.Make(source, state, take);
+                MipChain.Make(source, MipChain.MayKeepBlocks(source, deviceTakesBlocks), take);
         }
     }
 }
