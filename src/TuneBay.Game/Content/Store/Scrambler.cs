@@ -20,12 +20,7 @@ public sealed class Scrambler
     private readonly byte[] _deviceKey;
 
     /// <param name="passPhrase">A setting, which may be empty; changing it makes everything stored unreadable.</param>
-    public Scrambler(string passPhrase, string deviceIdentifier)
-    {
-        _deviceKey = Encoding.UTF8.GetBytes(passPhrase + deviceIdentifier);
-        if (_deviceKey.Length == 0)
-            throw new ArgumentException("The key of the stored content would be empty.", nameof(deviceIdentifier));
-    }
+    public Scrambler(string passPhrase, string deviceIdentifier) => _deviceKey = InitializeDeviceKey(passPhrase, deviceIdentifier);
 
     /// <summary>Scrambles and unscrambles alike, into a new array.</summary>
     public byte[] PerformXOR(ReadOnlySpan<byte> data)
@@ -58,4 +53,14 @@ public sealed class Scrambler
 
     /// <returns>Null for a file of 512 bytes or less, which holds nothing.</returns>
     public byte[]? Unpack(ReadOnlySpan<byte> stored) => stored.Length > FAKE_HEADER_SIZE ? PerformXOR(stored[FAKE_HEADER_SIZE..]) : null;
+
+    /// <exception cref="ArgumentException">Both are empty, which would leave the files as they came.</exception>
+    private static byte[] InitializeDeviceKey(string passPhrase, string deviceIdentifier)
+    {
+        byte[] key = Encoding.UTF8.GetBytes(passPhrase + deviceIdentifier);
+        if (key.Length == 0)
+            throw new ArgumentException("The key of the stored content would be empty.", nameof(deviceIdentifier));
+
+        return key;
+    }
 }
