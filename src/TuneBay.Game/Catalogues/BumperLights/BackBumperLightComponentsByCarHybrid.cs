@@ -50,6 +50,16 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
         SavedText = "Back Bumper Light preferences saved.",
     };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateBackBumperLightUI, LoadSavedBackBumperLightData, SaveBackBumperLightModelData);
+
+    private void UpdateBackBumperLightUI() => UpdateUI();
+
+    private void LoadSavedBackBumperLightData() => LoadModelData();
+
+    private void SaveBackBumperLightModelData() => SaveModelData();
+
     private ContentStore Store => store ??= new ContentStore(Services, CatalogueStores.BackBumperLights, Scene.Ending);
 
     /// <summary>Builds every car again after a build that did not get everything. Stored files are not fetched again.</summary>

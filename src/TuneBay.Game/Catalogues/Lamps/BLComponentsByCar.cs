@@ -33,6 +33,16 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
             SavedCarText = (car, code) => $"[Save] Car '{car}' ? CodeNumber: '{code}'",
         };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateBackLightUI, LoadModelData, SaveBackLightModelData) { FirstFitting = SetFirstManualBackLight };
+
+    private void UpdateBackLightUI() => UpdateUI();
+
+    private void SaveBackLightModelData() => SaveModelData();
+
+    private void SetFirstManualBackLight() => FitFirstRecord();
+
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")
         {

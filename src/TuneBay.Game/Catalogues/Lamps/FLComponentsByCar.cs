@@ -33,6 +33,16 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
             SavedCarText = (car, code) => $"[Save] Car '{car}' ? CodeNumber: '{code}'",
         };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateFrontLightUI, LoadModelData, SaveFrontLightModelData) { FirstFitting = SetFirstManualFrontLight };
+
+    private void UpdateFrontLightUI() => UpdateUI();
+
+    private void SaveFrontLightModelData() => SaveModelData();
+
+    private void SetFirstManualFrontLight() => FitFirstRecord();
+
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ")
         {

@@ -33,6 +33,16 @@ public sealed class KafPooshComponentsByCarOnline : LampCatalogue<KafPooshByCar,
             SavedCarText = (car, code) => $"[Save] Car '{car}' - KP CodeNumber: '{code}'",
         };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateKafPooshUI, LoadModelData, SaveKafPooshModelData) { FirstFitting = SetFirstManualKafPoosh };
+
+    private void UpdateKafPooshUI() => UpdateUI();
+
+    private void SaveKafPooshModelData() => SaveModelData();
+
+    private void SetFirstManualKafPoosh() => FitFirstRecord();
+
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.FloorMats, "KafPooshDownloaded_Global", "Runtime_KP_HighRes_", "[Model System] Custom 3D model loaded for: ") { IsShared = true };
 }

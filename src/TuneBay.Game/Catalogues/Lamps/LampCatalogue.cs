@@ -139,8 +139,10 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             Log.Info(line);
     }
 
+    private protected override void LoadExtras() => IsPreloaded = true;
+
     /// <summary>The shown car, if it has no saved choice, wears its default model with the first record's picture.</summary>
-    private protected override void LoadExtras()
+    private protected void FitFirstRecord()
     {
         foreach (TByCar entry in ByCars)
         {
@@ -152,8 +154,6 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             PlacedPart.Clear(mount.Anchor);
             Fit(new Fitting(first, mount, car, IsPreview: false) { UsesDefaultModel = true });
         }
-
-        IsPreloaded = true;
     }
 
     /// <summary>The loading panel starts the preload, so that its three catalogues begin in one frame and in its order.</summary>
