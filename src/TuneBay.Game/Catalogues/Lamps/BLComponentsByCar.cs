@@ -1,4 +1,5 @@
 using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
 
 namespace TuneBay.Game.Catalogues;
 
@@ -34,14 +35,19 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
         };
 
     // The shared steps, under this catalogue's names.
-    private protected override CatalogueSteps NameSteps() =>
-        new(UpdateBackLightUI, LoadModelData, SaveBackLightModelData) { FirstFitting = SetFirstManualBackLight };
+    private protected override CatalogueSteps NameSteps() => new(UpdateBackLightUI, LoadModelData, SaveBackLightModelData)
+    {
+        FirstFitting = SetFirstManualBackLight,
+        GetFileNames = GetBackLightFileNames,
+    };
 
     private void UpdateBackLightUI() => UpdateUI();
 
     private void SaveBackLightModelData() => SaveModelData();
 
     private void SetFirstManualBackLight() => FitFirstRecord();
+
+    private Task<Listing> GetBackLightFileNames(string folderName, bool checkTime) => ListFiles(folderName, checkTime);
 
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")

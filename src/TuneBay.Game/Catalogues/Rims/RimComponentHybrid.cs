@@ -114,7 +114,8 @@ public sealed class RimComponentHybrid : Component
 
         OnRimsLoaded -= UpdateAllRimUI;
         OnRimsLoaded += UpdateAllRimUI;
-        FolderBuild<RimsByFolder>[] builds = [.. Rims.Select(_ => new FolderBuild<RimsByFolder>(Store, Shape, RimModelsParent, ReferenceMaterials))];
+        FolderBuild<RimsByFolder>[] builds =
+            [.. Rims.Select(_ => new FolderBuild<RimsByFolder>(Store, Store.ListAsync, Shape, RimModelsParent, ReferenceMaterials))];
         Task[] runs = [.. builds.Select((build, i) => LoadRimsFromVessmarkFolder(build, i))];
         bool isWhole = true;
         for (int i = 0; i < builds.Length; i++)

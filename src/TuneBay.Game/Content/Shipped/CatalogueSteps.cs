@@ -1,3 +1,5 @@
+using TuneBay.Game.Content.Store;
+
 namespace TuneBay.Game.Content;
 
 /// <summary>
@@ -11,4 +13,7 @@ internal sealed record CatalogueSteps(Action UpdateUI, Action Load, Action Save)
 {
     /// <summary>For a catalogue that, after the restore, dresses a shown car without a saved part in its first record.</summary>
     public Action? FirstFitting { get; init; }
+
+    /// <summary>For a catalogue whose builds list server folders: the listing of a folder, given whether the user asked.</summary>
+    public Func<string, bool, Task<Listing>>? GetFileNames { get; init; }
 }

@@ -76,9 +76,12 @@ public sealed class ContentStore
     public Task<Listing> ListAsync(string folder, bool checkTime) => OnWorker(() => Listings.List(folder, checkTime));
 
     /// <summary>As <see cref="ListAsync"/>, then the stored files' names if that gave none, as far as the traits allow.</summary>
-    public async Task<Listing> ListOrStoredAsync(string folder, bool checkTime)
+    public Task<Listing> ListOrStoredAsync(string folder, bool checkTime) => OrStoredAsync(folder, ListAsync(folder, checkTime));
+
+    /// <summary>A listing of the folder, or the stored files' names in its place if it gave none, as far as the traits allow.</summary>
+    public async Task<Listing> OrStoredAsync(string folder, Task<Listing> listed)
     {
-        Listing listing = await ListAsync(folder, checkTime);
+        Listing listing = await listed;
         bool fallsBack = Traits.LocalFallback == LocalFallback.WhenEmpty || (Traits.LocalFallback == LocalFallback.WhenOffline && !IsOnline);
         return listing.Names.Count == 0 && fallsBack ? listing with { Names = await StoredNamesAsync(folder) } : listing;
     }
