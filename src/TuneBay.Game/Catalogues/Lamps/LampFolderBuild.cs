@@ -12,7 +12,7 @@ namespace TuneBay.Game.Catalogues;
 /// not stored yet, one at a time. Runs on the main thread; the store does the waiting on a worker. What is stored already is read
 /// side by side from the moment the listings come, so that the records, still taken in their order, mostly find theirs ready.
 /// </summary>
-/// <param name="getFileNames">The catalogue's listing of a folder, given whether the user asked.</param>
+/// <param name="getFileNames">The catalogue's listing of a folder, given whether the user asked. It is called on a worker.</param>
 internal sealed class LampFolderBuild<TRecord>(
     ContentStore store,
     Func<string, bool, Task<Listing>> getFileNames,

@@ -174,7 +174,7 @@ public sealed class FileLoader<T>
 
     private Engine.Platform.ILog Log => store.Services.Log;
 
-    /// <summary>A picture of the folder, from its stored file or else from a plain file of its name. Null if neither decodes.</summary>
+    /// <summary>A picture of the folder, from its stored file or else a plain one. Null if it is missing or does not decode.</summary>
     private Task<Texture?> LoadLocalTexture(string name) => store.LoadTextureAsync(store.StoredPath(folderName, name));
 
     private static bool IsImage(string name) =>
