@@ -1,5 +1,6 @@
 using TuneBay.Engine.Graphics;
 using TuneBay.Game.Catalogues;
+using TuneBay.Game.Content;
 using TuneBay.Game.Garage;
 using TuneBay.Game.Garage.Finish;
 using TuneBay.Game.Garage.Records;
@@ -92,6 +93,30 @@ public sealed partial class Confirm : Component
         });
         return row.Owner;
     }
+
+    // The row makers of the parts that come with the game, one for each kind. They differ only in the kind on the row.
+    internal void AddToCart(PartRecord record) => AddPartRow(Item.Type.SideMiror, record);
+
+    internal void AddToCartFrontBumper(PartRecord record) => AddPartRow(Item.Type.FrontBumper, record);
+
+    internal void AddToCartFBumperlight(PartRecord record) => AddPartRow(Item.Type.FBumperLight, record);
+
+    internal void AddToCartBackBumper(PartRecord record) => AddPartRow(Item.Type.BackBumper, record);
+
+    internal void AddToCartFrontLogo(PartRecord record) => AddPartRow(Item.Type.FLogo, record);
+
+    internal void AddToCartAF(PartRecord record) => AddPartRow(Item.Type.AirFrame, record);
+
+    internal void AddToCartAnten(PartRecord record) => AddPartRow(Item.Type.Anten, record);
+
+    internal void AddToCartBarband(PartRecord record) => AddPartRow(Item.Type.Barband, record);
+
+    internal void AddToCartSpoiler(PartRecord record) => AddPartRow(Item.Type.Spoiler, record);
+
+    internal void AddToCartRekab(PartRecord record) => AddPartRow(Item.Type.Rekab, record);
+
+    /// <summary>The row of a confirmed part: its thumbnail, its kind and its code, first in the cart.</summary>
+    internal void AddPartRow(Item.Type kind, PartRecord record) => AddCartRow(record.Texture, kind, record.CodeNumber, CartPlacement.First);
 
     public void SetInitialSelectedItem(FrontLight? loadedItem)
     {

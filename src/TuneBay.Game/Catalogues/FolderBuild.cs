@@ -22,7 +22,13 @@ internal sealed record FolderShape<TRecord>(
 /// model of that code, each downloaded only if it is not stored yet. The scene's records of a listed code are replaced by the built
 /// ones, and the list is put in the order of its codes as text. Runs on the main thread; the store does the waiting on a worker.
 /// </summary>
-internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TRecord> shape, SceneObject? modelsParent, IEnumerable<Material?> references)
+/// <param name="getFileNames">The catalogue's listing of a folder, given whether the user asked.</param>
+internal sealed class FolderBuild<TRecord>(
+    ContentStore store,
+    Func<string, bool, Task<Listing>> getFileNames,
+    FolderShape<TRecord> shape,
+    SceneObject? modelsParent,
+    IEnumerable<Material?> references)
     where TRecord : CatalogueRecord, new()
 {
     /// <summary>The records that the list is to show, or none if the folder gave no names and the list keeps the scene's.</summary>
@@ -50,7 +56,7 @@ internal sealed class FolderBuild<TRecord>(ContentStore store, FolderShape<TReco
                 throw new InvalidOperationException($"Two records of {describe} in the scene have the code '{record.CodeNumber}'.");
         }
 
-        Listing listing = await store.ListOrStoredAsync(folder, checkTime: false);
+        Listing listing = await store.OrStoredAsync(folder, getFileNames(folder, false));
         faults.Note(listing.Fault);
         if (listing.Names.Count == 0)
             return;

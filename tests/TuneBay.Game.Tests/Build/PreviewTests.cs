@@ -26,7 +26,9 @@ public sealed class PreviewTests : PartsTest
 
             Fit(kind, 2);
             Assert.All(anchors, anchor => Assert.Equal([Code(kind, 2)], CodesOn(anchor)));
-            Assert.Same(Entry(kind).Records[2].Texture, new CartRow(Parts.CartList.Children[0]).Thumbnail.Sprite?.Texture);
+            var newest = new CartRow(Parts.CartList.Children[0]);
+            Assert.Same(Entry(kind).Records[2].Texture, newest.Thumbnail.Sprite?.Texture);
+            Assert.Equal(kind == "SideMirror" ? Item.Type.SideMiror : Enum.Parse<Item.Type>(kind), newest.Item?._Type);
         }
 
         Assert.Equal(Kinds.Select(kind => Code(kind, 2)), Parts.CartListCodeNumber);

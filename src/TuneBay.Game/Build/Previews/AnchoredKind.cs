@@ -10,6 +10,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
     [
         new(Item.Type.FrontBumper, registry => registry.frontBumperComponentsByCarOffline, places => places.FrontBumperPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartFrontBumper(record),
             UsesDefaultModel = false,
             AddsLabel = false,
             PreviewTexts = new("ComponentByCar", "FrontBumperByCar", "FrontBumperPositionByCar"),
@@ -19,6 +20,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.FBumperLight, registry => registry.fBumperLightComponentsByCarOffline, places => places.FBumperlightPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartFBumperlight(record),
             PreviewTexts = new(
                 "fBumperLightComponentsByCarOffline", "FBumperLightByCar", "FBumperlightPositionByCar", "FBumperlightPosition")
             {
@@ -29,6 +31,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.BackBumper, registry => registry.backBumperComponentsByCarOffline, places => places.BackBumperPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartBackBumper(record),
             CommitTexts = new("backBumperComponentsByCarOffline", "BackBumperByCar", "backBumperByCar"),
             RevertTexts = new("BackBumperPositionByCar", "BackBumperPositionByCar", "BackBumperPosition", "BackBumper"),
         },
@@ -41,6 +44,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.FLogo, registry => registry.fLogoComponentsByCarOffline, places => places.FrontLogoPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartFrontLogo(record),
             AddsLabel = false,
             PreviewTexts = new("fLogoComponentsByCarOffline", "FrontLogoByCar", "FrontLogoPositionByCar", "FLogoPosition"),
             TraceTexts = new("FrontLogoByCars", "FrontLogoByCar", "FrontLogoPositionByCar"),
@@ -49,6 +53,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.AirFrame, registry => registry.airFrameComponentsByCarOffline, places => places.AirFramePositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartAF(record),
             UsesDefaultModel = false,
             AddsLabel = false,
             PreviewTexts = new("ComponentByCar", "AirFrameByCar", "AirFramePositionByCar"),
@@ -58,6 +63,7 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.Anten, registry => registry.antenComponentsByCarOffline, places => places.AntenPositionPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartAnten(record),
             UsesDefaultModel = false,
             AddsLabel = false,
             PreviewTexts = new("ComponentByCar", "AntenByCar", "AntenPositionByCar"),
@@ -67,12 +73,19 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
         },
         new(Item.Type.Barband, registry => registry.barbandComponentsByCarOffline, places => places.BarbandPositionByCar)
         {
+            AddToCart = static (confirm, record) => confirm.AddToCartBarband(record),
             PreviewTexts = new("BarbandComponentsByCarOffline", "BarbandByCar", "BarbandPositionByCar", "BarbandPosition"),
             CommitTexts = new("barbandComponentsByCarOffline", "BarbandByCars", "barbandByCar"),
             RevertTexts = new("BarbandPositionByCar array", "BarbandPositionByCar", "BarbandPosition", "Barband", "(temporary Barband) "),
         },
-        new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar),
-        new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar),
+        new(Item.Type.Spoiler, registry => registry.spoilerComponentsByCarOffline, places => places.SpoilerPositionByCar)
+        {
+            AddToCart = static (confirm, record) => confirm.AddToCartSpoiler(record),
+        },
+        new(Item.Type.Rekab, registry => registry.rekabComponentsByCarOffline, places => places.RekabPositionByCar)
+        {
+            AddToCart = static (confirm, record) => confirm.AddToCartRekab(record),
+        },
 
         // The lamps and mats: a confirmed choice is saved at once, and is in the cart once. Their previews say nothing of what is
         // missing, but offer the car's download when its anchor for them is missing or switched off.
@@ -96,6 +109,9 @@ internal sealed record AnchoredKind(Item.Type Type, Func<Customizer, PartCatalog
             RevertTexts = new("KafPooshPositionPositionByCar", "KafPooshPosition", "KafPooshPosition", "kafPoosh"),
         },
     ];
+
+    /// <summary>The kind's own row maker in the cart. Without one, the row is made as for any part.</summary>
+    public Action<Confirm, PartRecord>? AddToCart { get; private init; }
 
     /// <summary>Whether a record without a model is shown as the car's default model, or not at all.</summary>
     public bool UsesDefaultModel { get; private init; } = true;

@@ -27,5 +27,7 @@ internal sealed class MirrorPreview(Confirm confirm) : PartPreview(confirm, Item
         Drop();
     }
 
+    protected override void AddToCart(PartRecord record) => Confirm.AddToCart(record);
+
     protected override void OnCommitFailed() => Confirm.OfferDownload();
 }

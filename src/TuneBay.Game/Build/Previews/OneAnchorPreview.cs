@@ -50,6 +50,14 @@ internal sealed class OneAnchorPreview(Confirm confirm, AnchoredKind kind) : Par
         base.Commit();
     }
 
+    protected override void AddToCart(PartRecord record)
+    {
+        if (kind.AddToCart is { } addToCart)
+            addToCart(Confirm, record);
+        else
+            base.AddToCart(record);
+    }
+
     protected override void OnOrdered(PartRecord record)
     {
         if (kind.SavedAs is not { } prefix || Car is not { } car)

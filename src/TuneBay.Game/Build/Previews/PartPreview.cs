@@ -28,16 +28,20 @@ internal abstract class PartPreview(Confirm confirm, Item.Type type, CommitTexts
         }
 
         RemovePrevious();
-        if (IsOrderedAgain || !Confirm.CartListCodeNumber.Contains(Record!.CodeNumber))
+        PartRecord record = Record!;
+        if (IsOrderedAgain || !Confirm.CartListCodeNumber.Contains(record.CodeNumber))
         {
-            Confirm.AddCartRow(Record!.Texture, type, Record.CodeNumber, CartPlacement.First);
-            OnOrdered(Record);
+            AddToCart(record);
+            OnOrdered(record);
         }
         else
         {
-            OnOrderedAgain(Record);
+            OnOrderedAgain(record);
         }
     }
+
+    /// <summary>Adds the confirmed part's row, first in the cart.</summary>
+    protected virtual void AddToCart(PartRecord record) => Confirm.AddPartRow(type, record);
 
     /// <summary>Called when a confirmed part has got its row in the cart.</summary>
     protected virtual void OnOrdered(PartRecord record)

@@ -50,6 +50,18 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
         SavedText = "Back Bumper Light preferences saved.",
     };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateBackBumperLightUI, LoadSavedBackBumperLightData, SaveBackBumperLightModelData);
+
+    private void UpdateBackBumperLightUI() => UpdateUI();
+
+    private void LoadSavedBackBumperLightData() => LoadModelData();
+
+    private void SaveBackBumperLightModelData() => SaveModelData();
+
+    private Task<Listing> GetBackBumperLightFileNames(string folderName, bool checkTime) => Store.ListAsync(folderName, checkTime);
+
     private ContentStore Store => store ??= new ContentStore(Services, CatalogueStores.BackBumperLights, Scene.Ending);
 
     /// <summary>Builds every car again after a build that did not get everything. Stored files are not fetched again.</summary>
@@ -106,7 +118,8 @@ public sealed class BackBumperLightComponentsByCarHybrid : ShippedCatalogue<Back
         for (int i = 0; i < ByCars.Count; i++)
         {
             BackBumperLightByCar entry = ByCars[i];
-            var build = new FolderBuild<BackBumperLight>(Store, Shape, BackBumperLightModelsParent, ReferenceMaterials);
+            var build = new FolderBuild<BackBumperLight>(
+                Store, GetBackBumperLightFileNames, Shape, BackBumperLightModelsParent, ReferenceMaterials);
             Task run = build.Run(entry.FolderNameInVessmark, sceneRecords[i], entry.Car?.Name ?? "a car");
             yield return Wait.For(run);
 

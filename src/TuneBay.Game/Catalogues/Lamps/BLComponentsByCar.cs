@@ -1,4 +1,5 @@
 using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
 
 namespace TuneBay.Game.Catalogues;
 
@@ -32,6 +33,21 @@ public sealed class BLComponentsByCar : LampCatalogue<BackLightByCar, BackLight,
             SavedText = "[Save] All BackLight preferences saved.",
             SavedCarText = (car, code) => $"[Save] Car '{car}' ? CodeNumber: '{code}'",
         };
+
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateBackLightUI, LoadModelData, SaveBackLightModelData)
+    {
+        FirstFitting = SetFirstManualBackLight,
+        GetFileNames = GetBackLightFileNames,
+    };
+
+    private void UpdateBackLightUI() => UpdateUI();
+
+    private void SaveBackLightModelData() => SaveModelData();
+
+    private void SetFirstManualBackLight() => FitFirstRecord();
+
+    private Task<Listing> GetBackLightFileNames(string folderName, bool checkTime) => ListFiles(folderName, checkTime);
 
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.BackLights, "BackLightsDownloaded_", "Runtime_BL_HighRes_", "[Model System BL] Successfully matched & loaded custom 3D model for: ")

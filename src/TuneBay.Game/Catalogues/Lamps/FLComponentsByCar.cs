@@ -1,4 +1,5 @@
 using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
 
 namespace TuneBay.Game.Catalogues;
 
@@ -32,6 +33,21 @@ public sealed class FLComponentsByCar : LampCatalogue<FrontLightByCar, FrontLigh
             SavedText = "[Save] All preferences saved.",
             SavedCarText = (car, code) => $"[Save] Car '{car}' ? CodeNumber: '{code}'",
         };
+
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateFrontLightUI, LoadModelData, SaveFrontLightModelData)
+    {
+        FirstFitting = SetFirstManualFrontLight,
+        GetFileNames = GetFrontLightFileNames,
+    };
+
+    private void UpdateFrontLightUI() => UpdateUI();
+
+    private void SaveFrontLightModelData() => SaveModelData();
+
+    private void SetFirstManualFrontLight() => FitFirstRecord();
+
+    private Task<Listing> GetFrontLightFileNames(string folderName, bool checkTime) => ListFiles(folderName, checkTime);
 
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.FrontLights, "FrontLightsDownloaded_", "Runtime_FL_HighRes_", "[Model System] Successfully matched & loaded custom 3D model for: ")

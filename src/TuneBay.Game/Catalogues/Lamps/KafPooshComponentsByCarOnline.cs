@@ -1,4 +1,5 @@
 using TuneBay.Game.Content;
+using TuneBay.Game.Content.Store;
 
 namespace TuneBay.Game.Catalogues;
 
@@ -32,6 +33,21 @@ public sealed class KafPooshComponentsByCarOnline : LampCatalogue<KafPooshByCar,
                 Reloaded: null),
             SavedCarText = (car, code) => $"[Save] Car '{car}' - KP CodeNumber: '{code}'",
         };
+
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateKafPooshUI, LoadModelData, SaveKafPooshModelData)
+    {
+        FirstFitting = SetFirstManualKafPoosh,
+        GetFileNames = GetKafPooshFileNames,
+    };
+
+    private void UpdateKafPooshUI() => UpdateUI();
+
+    private void SaveKafPooshModelData() => SaveModelData();
+
+    private void SetFirstManualKafPoosh() => FitFirstRecord();
+
+    private Task<Listing> GetKafPooshFileNames(string folderName, bool checkTime) => ListFiles(folderName, checkTime);
 
     private protected override LampTraits Lamps { get; } =
         new(CatalogueStores.FloorMats, "KafPooshDownloaded_Global", "Runtime_KP_HighRes_", "[Model System] Custom 3D model loaded for: ") { IsShared = true };

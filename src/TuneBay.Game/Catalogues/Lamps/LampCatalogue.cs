@@ -139,8 +139,13 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             Log.Info(line);
     }
 
+    private protected override void LoadExtras() => IsPreloaded = true;
+
+    /// <summary>The listing of one of the catalogue's server folders, given whether the user asked.</summary>
+    private protected Task<Listing> ListFiles(string folderName, bool checkTime) => Store.ListAsync(folderName, checkTime);
+
     /// <summary>The shown car, if it has no saved choice, wears its default model with the first record's picture.</summary>
-    private protected override void LoadExtras()
+    private protected void FitFirstRecord()
     {
         foreach (TByCar entry in ByCars)
         {
@@ -152,8 +157,6 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
             PlacedPart.Clear(mount.Anchor);
             Fit(new Fitting(first, mount, car, IsPreview: false) { UsesDefaultModel = true });
         }
-
-        IsPreloaded = true;
     }
 
     /// <summary>The loading panel starts the preload, so that its three catalogues begin in one frame and in its order.</summary>
@@ -176,7 +179,7 @@ public abstract class LampCatalogue<TByCar, TRecord, TCell> : ShippedCatalogue<T
     /// <summary>Builds a car's list from its folders, or the shared list from the folders of the car given, and gives every car a copy of it.</summary>
     private async Task<(bool IsBuilt, StoreFault? Fault)> LoadContentFromVessmarkFolder(TByCar config, Action<float>? onProgress, bool checkTime)
     {
-        var build = new LampFolderBuild<TRecord>(Store, ModelsParent, ReferenceMaterials, Lamps);
+        var build = new LampFolderBuild<TRecord>(Store, Steps.GetFileNames ?? ListFiles, ModelsParent, ReferenceMaterials, Lamps);
         List<TRecord> list = Lamps.IsShared ? SharedRecords : config.Items;
         bool isBuilt = await build.Run(config.Folder, config.MainFolder, list, onProgress, checkTime, Log);
         if (isBuilt && Lamps.IsShared)

@@ -12,7 +12,13 @@ namespace TuneBay.Game.Catalogues;
 /// not stored yet, one at a time. Runs on the main thread; the store does the waiting on a worker. What is stored already is read
 /// side by side from the moment the listings come, so that the records, still taken in their order, mostly find theirs ready.
 /// </summary>
-internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? modelsParent, IEnumerable<Material?> references, LampTraits traits)
+/// <param name="getFileNames">The catalogue's listing of a folder, given whether the user asked. It is called on a worker.</param>
+internal sealed class LampFolderBuild<TRecord>(
+    ContentStore store,
+    Func<string, bool, Task<Listing>> getFileNames,
+    SceneObject? modelsParent,
+    IEnumerable<Material?> references,
+    LampTraits traits)
     where TRecord : LampRecord, new()
 {
     private const string ThumbMark = "_Thumb";
@@ -122,8 +128,8 @@ internal sealed class LampFolderBuild<TRecord>(ContentStore store, SceneObject? 
     /// </summary>
     private async Task<(Listing Thumbs, Listing Mains, ReadAhead Ahead)> ListAndReadAhead(string folder, string mainFolder, bool checkTime)
     {
-        Listing thumbs = await store.ListOrStoredAsync(folder, checkTime).ConfigureAwait(false);
-        Listing mains = await store.ListAsync(mainFolder, checkTime).ConfigureAwait(false);
+        Listing thumbs = await store.OrStoredAsync(folder, getFileNames(folder, checkTime)).ConfigureAwait(false);
+        Listing mains = await getFileNames(mainFolder, checkTime).ConfigureAwait(false);
         var ahead = new ReadAhead();
         foreach (string thumb in thumbs.Names)
         {

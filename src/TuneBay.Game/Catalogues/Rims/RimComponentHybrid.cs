@@ -114,8 +114,9 @@ public sealed class RimComponentHybrid : Component
 
         OnRimsLoaded -= UpdateAllRimUI;
         OnRimsLoaded += UpdateAllRimUI;
-        FolderBuild<RimsByFolder>[] builds = [.. Rims.Select(_ => new FolderBuild<RimsByFolder>(Store, Shape, RimModelsParent, ReferenceMaterials))];
-        Task[] runs = [.. builds.Select((build, i) => build.Run(Rims[i].FolderNameInVessmark, sceneRecords[i], Rims[i].Category.ToString()))];
+        FolderBuild<RimsByFolder>[] builds =
+            [.. Rims.Select(_ => new FolderBuild<RimsByFolder>(Store, Store.ListAsync, Shape, RimModelsParent, ReferenceMaterials))];
+        Task[] runs = [.. builds.Select((build, i) => LoadRimsFromVessmarkFolder(build, i))];
         bool isWhole = true;
         for (int i = 0; i < builds.Length; i++)
         {
@@ -161,6 +162,13 @@ public sealed class RimComponentHybrid : Component
         if (isRetry)
             LoadingPanel?.IsActive = false;
     }
+
+    /// <summary>
+    /// Builds one category from its folder. Its list is replaced only once every category has been built, so that a cell's row
+    /// means the same rim until then.
+    /// </summary>
+    private Task LoadRimsFromVessmarkFolder(FolderBuild<RimsByFolder> build, int index) =>
+        build.Run(Rims[index].FolderNameInVessmark, sceneRecords[index], Rims[index].Category.ToString());
 
     /// <summary>The templates of an earlier build go, unless a record of the scene holds them.</summary>
     private void Replace(Rim rim, List<RimsByFolder> records)

@@ -13,6 +13,15 @@ public sealed class AirFrameComponentsByCarOffline : ShippedCatalogue<AirFrameBy
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "AirFrame", KeyPrefix: "AFCode_") { WaitsOneFrame = false, Warns = Warnings.None, IsKnownByName = true };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateAirFrameUI, LoadAirFrameModelData, SaveAirFrameModelData);
+
+    private void UpdateAirFrameUI() => UpdateUI();
+
+    private void LoadAirFrameModelData() => LoadModelData();
+
+    private void SaveAirFrameModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting) => PutInFirstSlot(part, fitting);
 
     private protected override void LoadExtras()

@@ -10,6 +10,15 @@ public sealed class AntenComponentsByCarOffline : ShippedCatalogue<AntenByCar, A
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "Anten", KeyPrefix: "AntenCode_") { Warns = Warnings.All, SavedText = "Antenna preferences saved." };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateAntenUI, LoadAntenModelData, SaveAntenModelData);
+
+    private void UpdateAntenUI() => UpdateUI();
+
+    private void LoadAntenModelData() => LoadModelData();
+
+    private void SaveAntenModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting)
     {
         if (fitting.IsPreview)

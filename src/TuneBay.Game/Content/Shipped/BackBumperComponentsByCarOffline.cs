@@ -7,6 +7,15 @@ public sealed class BackBumperComponentsByCarOffline : ShippedCatalogue<BackBump
 
     private protected override CatalogueTraits Traits { get; } = new(Tag: "BackBumper", KeyPrefix: "BBumperCode_");
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateBackBumperUI, LoadBackBumperModelData, SaveBackBumperModelData);
+
+    private void UpdateBackBumperUI() => UpdateUI();
+
+    private void LoadBackBumperModelData() => LoadModelData();
+
+    private void SaveBackBumperModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting)
     {
         if (fitting.HasOwnModel)

@@ -8,6 +8,15 @@ public sealed class BarbandComponentsByCarOffline : ShippedCatalogue<BarbandByCa
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "Barband", KeyPrefix: "BarbandCode_") { Warns = Warnings.All, SavedText = "Barband preferences saved." };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateBarbandUI, LoadBarbandModelData, SaveBarbandModelData);
+
+    private void UpdateBarbandUI() => UpdateUI();
+
+    private void LoadBarbandModelData() => LoadModelData();
+
+    private void SaveBarbandModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting) => PutInSecondSlot(part, fitting);
 }
 

@@ -7,6 +7,16 @@ public sealed class FBumperLightComponentsByCarOffline : ShippedCatalogue<FBumpe
 
     private protected override CatalogueTraits Traits { get; } = new(Tag: "FBumperLight", KeyPrefix: "FBLCode_");
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() =>
+        new(UpdateFBumperLightUI, LoadFBumperLightModelData, SaveFBumperLightModelData);
+
+    private void UpdateFBumperLightUI() => UpdateUI();
+
+    private void LoadFBumperLightModelData() => LoadModelData();
+
+    private void SaveFBumperLightModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting)
     {
         if (PartLook.TryDressLamp(part, fitting))

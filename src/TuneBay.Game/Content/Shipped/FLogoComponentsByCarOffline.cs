@@ -9,6 +9,15 @@ public sealed class FLogoComponentsByCarOffline : ShippedCatalogue<FrontLogoByCa
 
     private protected override CatalogueTraits Traits { get; } = new(Tag: "FrontLogo", KeyPrefix: "FLogoCode_");
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateFrontLogoUI, LoadFrontLogoModelData, SaveFrontLogoModelData);
+
+    private void UpdateFrontLogoUI() => UpdateUI();
+
+    private void LoadFrontLogoModelData() => LoadModelData();
+
+    private void SaveFrontLogoModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting) =>
         PartLook.ShowPicture(part.Get<MeshRenderer>(), fitting.Record.Texture);
 }

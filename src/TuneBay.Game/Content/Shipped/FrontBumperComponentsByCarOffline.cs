@@ -8,6 +8,15 @@ public sealed class FrontBumperComponentsByCarOffline : ShippedCatalogue<FrontBu
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "FrontBumper", KeyPrefix: "FBumperCode_") { WaitsOneFrame = false, Warns = Warnings.None, IsKnownByName = true };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateFrontBumperUI, LoadFrontBumperModelData, SaveFrontBumperModelData);
+
+    private void UpdateFrontBumperUI() => UpdateUI();
+
+    private void LoadFrontBumperModelData() => LoadModelData();
+
+    private void SaveFrontBumperModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting) => PutInFirstSlot(part, fitting);
 }
 

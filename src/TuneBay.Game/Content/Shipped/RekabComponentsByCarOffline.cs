@@ -7,6 +7,15 @@ public sealed class RekabComponentsByCarOffline : ShippedCatalogue<RekabByCar, R
 
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "Rekab", KeyPrefix: "RekabCode_") { Warns = Warnings.All, SavedText = "Rekab preferences saved." };
+
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateRekabUI, LoadRekabModelData, SaveRekabModelData);
+
+    private void UpdateRekabUI() => UpdateUI();
+
+    private void LoadRekabModelData() => LoadModelData();
+
+    private void SaveRekabModelData() => SaveModelData();
 }
 
 public sealed class Rekab : ModelRecord;

@@ -11,6 +11,7 @@ namespace TuneBay.Game.Content;
 public abstract class ShippedCatalogue : PartCatalogue
 {
     private bool isInitialized;
+    private CatalogueSteps? steps;
 
     /// <summary>Raised once, when the saved parts are back on the cars.</summary>
     public event Action? OnCarLoaded;
@@ -18,6 +19,9 @@ public abstract class ShippedCatalogue : PartCatalogue
     private protected abstract CatalogueTraits Traits { get; }
 
     private protected string Tag => $"[{Traits.Tag}]";
+
+    /// <summary>The shared steps under this catalogue's own names, by which they are called.</summary>
+    private protected CatalogueSteps Steps => steps ??= NameSteps();
 
     /// <summary>The code of the first part on a mount. Empty if it cannot be told.</summary>
     public string FittedCode(PartByCar entry, Mount mount)
@@ -33,22 +37,24 @@ public abstract class ShippedCatalogue : PartCatalogue
     }
 
     /// <summary>A mount whose part cannot be told keeps the key that it had.</summary>
-    public void SaveModelData()
+    public void SaveModelData() => SaveModelData(SaveMount);
+
+    /// <summary>Reloads the list if the car has changed since it was last loaded.</summary>
+    public abstract void RefreshUIOnPanelOpen();
+
+    /// <summary>Gives the shared steps this catalogue's own names. Asked once.</summary>
+    private protected abstract CatalogueSteps NameSteps();
+
+    /// <inheritdoc cref="SaveModelData()"/>
+    /// <param name="saveMount">Writes down the part on one mount.</param>
+    private protected void SaveModelData(Action<PartByCar, Mount> saveMount)
     {
         // Until the restore has run, the cars wear their factory parts and not the user's.
         if (!isInitialized)
             return;
 
         foreach ((PartByCar entry, Mount mount) in UsableMounts())
-        {
-            string code = FittedCode(entry, mount);
-            if (code == "")
-                continue;
-
-            Services.Preferences.SetString(KeyOf(entry, mount), code);
-            if (Traits.SavedCarText is { } line)
-                Log.Info(line(entry.Car!.Name, code));
-        }
+            saveMount(entry, mount);
 
         SaveExtras();
         Services.Preferences.Save();
@@ -56,8 +62,28 @@ public abstract class ShippedCatalogue : PartCatalogue
             Log.Info(text);
     }
 
-    /// <summary>Reloads the list if the car has changed since it was last loaded.</summary>
-    public abstract void RefreshUIOnPanelOpen();
+    /// <summary>Writes down the code of the part on a mount, unless it cannot be told.</summary>
+    private protected void SaveMount(PartByCar entry, Mount mount)
+    {
+        string code = FittedCode(entry, mount);
+        if (code == "")
+            return;
+
+        Services.Preferences.SetString(KeyOf(entry, mount), code);
+        if (Traits.SavedCarText is { } line)
+            Log.Info(line(entry.Car!.Name, code));
+    }
+
+    /// <summary>Puts every car's saved part back, in place of what its mount holds.</summary>
+    private protected void LoadModelData() => LoadModelData(Restore);
+
+    /// <inheritdoc cref="LoadModelData()"/>
+    /// <param name="loadMount">Puts the saved part of one mount back.</param>
+    private protected void LoadModelData(Action<PartByCar, Mount> loadMount)
+    {
+        foreach ((PartByCar entry, Mount mount) in UsableMounts())
+            loadMount(entry, mount);
+    }
 
     /// <summary>Called every frame once the saved parts are back.</summary>
     private protected abstract void CheckActiveCarChange();
@@ -91,7 +117,7 @@ public abstract class ShippedCatalogue : PartCatalogue
             Log.Warning($"{Tag} Not enough materials. Expected at least 2, found {renderer.Materials.Count}");
     }
 
-    protected override void OnEnable() => GarageTransporter.OnBeforeSceneChangeSaveEvent += SaveModelData;
+    protected override void OnEnable() => GarageTransporter.OnBeforeSceneChangeSaveEvent += Steps.Save;
 
     protected override void OnStart() => StartRoutine(StartUp());
 
@@ -101,9 +127,9 @@ public abstract class ShippedCatalogue : PartCatalogue
             CheckActiveCarChange();
     }
 
-    protected override void OnDisable() => GarageTransporter.OnBeforeSceneChangeSaveEvent -= SaveModelData;
+    protected override void OnDisable() => GarageTransporter.OnBeforeSceneChangeSaveEvent -= Steps.Save;
 
-    protected override void OnQuit() => SaveModelData();
+    protected override void OnQuit() => Steps.Save();
 
     /// <summary>Restores the saved parts, after <see cref="Prepare"/>, and then watches for a change of car.</summary>
     private protected IEnumerable<Wait> StartUp()
@@ -114,9 +140,8 @@ public abstract class ShippedCatalogue : PartCatalogue
         foreach (Wait wait in Prepare())
             yield return wait;
 
-        foreach ((PartByCar entry, Mount mount) in UsableMounts())
-            Restore(entry, mount);
-
+        Steps.Load();
+        Steps.FirstFitting?.Invoke();
         LoadExtras();
         OnCarLoaded?.Invoke();
         isInitialized = true;

@@ -45,7 +45,7 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
         }
 
         Say(texts?.Dirty);
-        UpdateUI();
+        Steps.UpdateUI();
         isUiDirty = false;
     }
 
@@ -85,11 +85,11 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
         else
             Log.Error(Traits.ListTexts?.NotAssigned ?? $"{Tag} ScrollList is not assigned!");
 
-        OnCarLoaded += UpdateUI;
+        OnCarLoaded += Steps.UpdateUI;
     }
 
     /// <summary>Shows the records as they are now, for a catalogue whose lists change after the start.</summary>
-    private protected void RefreshList() => UpdateUI();
+    private protected void RefreshList() => Steps.UpdateUI();
 
     private void Say(string? line)
     {
@@ -99,7 +99,8 @@ public abstract class ShippedCatalogue<TByCar, TRecord, TCell> : ShippedCatalogu
 
     private SceneObject? GetActiveCar() => ByCars.Find(static entry => entry.Car is { IsActiveInScene: true })?.Car;
 
-    private void UpdateUI()
+    /// <summary>Reloads the list for the car last seen shown.</summary>
+    private protected void UpdateUI()
     {
         UpdateActiveCarCache();
         ListTexts? texts = Traits.ListTexts;

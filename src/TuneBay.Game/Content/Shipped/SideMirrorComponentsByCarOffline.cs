@@ -8,6 +8,19 @@ public sealed class SideMirrorComponentsByCarOffline : ShippedCatalogue<SideMirr
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "SideMirror", KeyPrefix: "SMCode_") { WaitsOneFrame = false, Warns = Warnings.None };
 
+    // The shared steps, under this catalogue's names; each mount is one side.
+    private protected override CatalogueSteps NameSteps() => new(UpdateSideMirrorUI, LoadSideMirrorModelData, SaveSideMirrorModelData);
+
+    private void UpdateSideMirrorUI() => UpdateUI();
+
+    private void LoadSideMirrorModelData() => LoadModelData(LoadSingleMirror);
+
+    private void SaveSideMirrorModelData() => SaveModelData(SaveSingleMirror);
+
+    private void LoadSingleMirror(PartByCar smbc, Mount side) => Restore(smbc, side);
+
+    private void SaveSingleMirror(PartByCar smbc, Mount side) => SaveMount(smbc, side);
+
     /// <summary>A model's name without the "-L" or "-R" that tells its side.</summary>
     public static string? GetBaseCodeNumber(string? modelName) =>
         modelName is [.., '-', 'L' or 'l' or 'R' or 'r'] ? modelName[..^2] : modelName;

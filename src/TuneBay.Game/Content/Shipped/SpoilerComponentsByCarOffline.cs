@@ -8,6 +8,15 @@ public sealed class SpoilerComponentsByCarOffline : ShippedCatalogue<SpoilerByCa
     private protected override CatalogueTraits Traits { get; } =
         new(Tag: "Spoiler", KeyPrefix: "SpoilerCode_") { Warns = Warnings.All, SavedText = "Spoiler preferences saved." };
 
+    // The shared steps, under this catalogue's names.
+    private protected override CatalogueSteps NameSteps() => new(UpdateSpoilerUI, LoadSpoilerModelData, SaveSpoilerModelData);
+
+    private void UpdateSpoilerUI() => UpdateUI();
+
+    private void LoadSpoilerModelData() => LoadModelData();
+
+    private void SaveSpoilerModelData() => SaveModelData();
+
     private protected override void Dress(SceneObject part, Fitting fitting) => PutInSecondSlot(part, fitting);
 }
 

@@ -119,7 +119,7 @@ public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDa
             try
             {
                 await Task.WhenAll(loading, downloading);
-                MergeStickerLists(await loading);
+                Merge(await loading);
                 isUiDirty = true;
                 if (_scrollList.IsPresent() && _scrollList.Owner.IsActiveInScene)
                     UpdateUI();
@@ -199,11 +199,14 @@ public abstract class StickerCatalogue<TRecord, TCell> : Component, ScrollListDa
         Records = [];
     }
 
+    /// <summary>Merges a reload's records into the list, under the name that this catalogue gives the merge.</summary>
+    protected virtual void Merge(List<TRecord>? downloaded) => MergeStickerLists(downloaded);
+
     /// <summary>
     /// A downloaded record takes the place of the one of its code, or joins the list; then the list is put in the order of the
     /// first number in each code. A number too long to read sorts last, so that one odd name spoils nothing.
     /// </summary>
-    private void MergeStickerLists(List<TRecord>? downloadedStickers)
+    protected void MergeStickerLists(List<TRecord>? downloadedStickers)
     {
         if (downloadedStickers is not { Count: > 0 })
             return;

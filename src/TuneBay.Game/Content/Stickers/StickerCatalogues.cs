@@ -96,4 +96,9 @@ public sealed class BackArmLogoComponents : StickerCatalogue<ArmLogo, BackArmLog
     }
 
     protected override string MissingRecordText(int index) => $"[ArmLogo] Logo at index {index} is null.";
+
+    protected override void Merge(List<ArmLogo>? downloaded) => MergeLogoLists(downloaded);
+
+    /// <summary>The logos' merge, which is that of every sticker list.</summary>
+    private void MergeLogoLists(List<ArmLogo>? downloadedLogos) => MergeStickerLists(downloadedLogos);
 }

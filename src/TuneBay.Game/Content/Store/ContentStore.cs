@@ -50,6 +50,9 @@ public sealed class ContentStore
 
     private ListingReader Listings { get; }
 
+    /// <summary>Where the files of every folder begin: the content host, then the files' path.</summary>
+    private string VessmarkBaseURL => services.Settings.ContentHost + FilesPath;
+
     /// <exception cref="IOException">The folder name leads out of the data folder.</exception>
     public string LocalFolder(string folder) => services.Data.PathOf(folder);
 
@@ -64,7 +67,7 @@ public sealed class ContentStore
     public string FileAddress(string folder, string name)
     {
         string folderPart = Traits.EscapesFolderInFileAddress ? Uri.EscapeDataString(folder) : folder;
-        return services.Settings.ContentHost + FilesPath + folderPart + "/" + Uri.EscapeDataString(name);
+        return VessmarkBaseURL + folderPart + "/" + Uri.EscapeDataString(name);
     }
 
     /// <summary>The folder's names, from the server or from its cache as <see cref="StoreTraits.CacheForm"/> says.</summary>
@@ -73,9 +76,12 @@ public sealed class ContentStore
     public Task<Listing> ListAsync(string folder, bool checkTime) => OnWorker(() => Listings.List(folder, checkTime));
 
     /// <summary>As <see cref="ListAsync"/>, then the stored files' names if that gave none, as far as the traits allow.</summary>
-    public async Task<Listing> ListOrStoredAsync(string folder, bool checkTime)
+    public Task<Listing> ListOrStoredAsync(string folder, bool checkTime) => OrStoredAsync(folder, ListAsync(folder, checkTime));
+
+    /// <summary>A listing of the folder, or the stored files' names in its place if it gave none, as far as the traits allow.</summary>
+    public async Task<Listing> OrStoredAsync(string folder, Task<Listing> listed)
     {
-        Listing listing = await ListAsync(folder, checkTime);
+        Listing listing = await listed;
         bool fallsBack = Traits.LocalFallback == LocalFallback.WhenEmpty || (Traits.LocalFallback == LocalFallback.WhenOffline && !IsOnline);
         return listing.Names.Count == 0 && fallsBack ? listing with { Names = await StoredNamesAsync(folder) } : listing;
     }
@@ -84,7 +90,7 @@ public sealed class ContentStore
     public Task<IReadOnlyList<string>> StoredNamesAsync(string folder) => OnWorker(() => StoredNames(folder));
 
     /// <summary>Deletes the local folder with everything in it. The next write makes it again.</summary>
-    public Task ClearAsync(string folder) => OnWorker(() => Clear(LocalFolder(folder)));
+    public Task ClearAsync(string folder) => OnWorker(() => ClearDownloadedFilesForFolder(LocalFolder(folder)));
 
     /// <summary>Downloads the file unless it is stored already, or, for a user that reads plain files, lies there plain.</summary>
     /// <returns>Null once the file is stored.</returns>
@@ -94,7 +100,7 @@ public sealed class ContentStore
         string path = StoredPath(folder, name);
         return File.Exists(path) || (Traits.ReadsPlainFiles && File.Exists(PlainPath(path)))
             ? Task.FromResult<StoreFault?>(null)
-            : OnWorker(() => Fetch(folder, name, path, form));
+            : OnWorker(() => form == StoredForm.AsJpeg ? DownloadTexture(folder, name, path) : DownloadFile(folder, name, path));
     }
 
     /// <summary>
@@ -220,19 +226,19 @@ public sealed class ContentStore
         }
     }
 
-    internal void Clear(string local)
+    internal void ClearDownloadedFilesForFolder(string folderPath)
     {
         try
         {
-            if (!Directory.Exists(local))
+            if (!Directory.Exists(folderPath))
                 return;
 
-            Directory.Delete(local, recursive: true);
-            Write(Traits.Texts.Cleared, local);
+            Directory.Delete(folderPath, recursive: true);
+            Write(Traits.Texts.Cleared, folderPath);
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            Write(Traits.Texts.ClearFailed, local, fault.Message);
+            Write(Traits.Texts.ClearFailed, folderPath, fault.Message);
         }
     }
 
@@ -245,6 +251,12 @@ public sealed class ContentStore
     private Task<T> OnWorker<T>(Func<Task<T>> work) => Task.Run(work, ending);
 
     private Task OnWorker(Action work) => Task.Run(work, ending);
+
+    /// <summary>Downloads a file and stores it as the server sent it.</summary>
+    private Task<StoreFault?> DownloadFile(string folder, string name, string path) => Fetch(folder, name, path, StoredForm.AsServed);
+
+    /// <summary>Downloads a picture and stores it as JPEG. It is decoded again only when it is read.</summary>
+    private Task<StoreFault?> DownloadTexture(string folder, string name, string path) => Fetch(folder, name, path, StoredForm.AsJpeg);
 
     private async Task<StoreFault?> Fetch(string folder, string name, string path, StoredForm form)
     {

@@ -108,7 +108,7 @@ public sealed class FileLoader<T>
                 return $"[FileLoader] Failed to download: {name}";
             }
 
-            if (await store.LoadTextureAsync(store.StoredPath(folderName, name)) is not { } picture)
+            if (await LoadLocalTexture(name) is not { } picture)
             {
                 hasErrors = true;
                 Warn($"[FileLoader] Failed to load texture: {name}");
@@ -173,6 +173,9 @@ public sealed class FileLoader<T>
     public Task<byte[]?> ExtractRealData(string path) => store.ExtractRealData(path);
 
     private Engine.Platform.ILog Log => store.Services.Log;
+
+    /// <summary>A picture of the folder, from its stored file or else a plain one. Null if it is missing or does not decode.</summary>
+    private Task<Texture?> LoadLocalTexture(string name) => store.LoadTextureAsync(store.StoredPath(folderName, name));
 
     private static bool IsImage(string name) =>
         name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || name.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase)

@@ -55,7 +55,7 @@ internal sealed class ListingReader(ContentStore store)
             Asked fresh = await Ask(folder);
             if (fresh.Reply is { } reply)
             {
-                store.Clear(Path.GetDirectoryName(cachePath)!);
+                store.ClearDownloadedFilesForFolder(Path.GetDirectoryName(cachePath)!);
                 WriteStamped(folder, cachePath, reply);
                 return Sorted(fresh.Listing);
             }

@@ -20,12 +20,7 @@ public sealed class Scrambler
     private readonly byte[] _deviceKey;
 
     /// <param name="passPhrase">A setting, which may be empty; changing it makes everything stored unreadable.</param>
-    public Scrambler(string passPhrase, string deviceIdentifier)
-    {
-        _deviceKey = Encoding.UTF8.GetBytes(passPhrase + deviceIdentifier);
-        if (_deviceKey.Length == 0)
-            throw new ArgumentException("The key of the stored content would be empty.", nameof(deviceIdentifier));
-    }
+    public Scrambler(string passPhrase, string deviceIdentifier) => _deviceKey = InitializeDeviceKey(passPhrase, deviceIdentifier);
 
     /// <summary>Scrambles and unscrambles alike, into a new array.</summary>
     public byte[] PerformXOR(ReadOnlySpan<byte> data)
@@ -75,5 +70,15 @@ public sealed class Scrambler
             payload[i] ^= _deviceKey[i % _deviceKey.Length];
 
         return payload;
+    }
+
+    /// <exception cref="ArgumentException">Both are empty, which would leave the files as they came.</exception>
+    private static byte[] InitializeDeviceKey(string passPhrase, string deviceIdentifier)
+    {
+        byte[] key = Encoding.UTF8.GetBytes(passPhrase + deviceIdentifier);
+        if (key.Length == 0)
+            throw new ArgumentException("The key of the stored content would be empty.", nameof(deviceIdentifier));
+
+        return key;
     }
 }

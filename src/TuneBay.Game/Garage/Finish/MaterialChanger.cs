@@ -88,9 +88,12 @@ public sealed class MaterialChanger : Saver
 
     protected override void OnUpdate()
     {
-        if (IsMirroring && !lastReferenceState.IsWornBy(referenceMaterial))
+        if (IsMirroring && ReferenceChanged())
             Mirror();
     }
+
+    /// <summary>Whether the reference's look has changed since it was last mirrored.</summary>
+    private bool ReferenceChanged() => !lastReferenceState.IsWornBy(referenceMaterial);
 
     private void Mirror()
     {

@@ -61,6 +61,12 @@ internal sealed class MaterialSwitcher(ILog log)
 
     private static string SurfaceType(bool isOpaque) => isOpaque ? "Opaque" : "Transparent";
 
+    /// <summary>Takes decals: drawn solid, in the opaque queue.</summary>
+    private static void SetSurfaceTypeOpaque(Material material) => SetSurfaceType(material, isOpaque: true);
+
+    /// <summary>Lets decals pass: blended, in the transparent queue.</summary>
+    private static void SetSurfaceTypeTransparent(Material material) => SetSurfaceType(material, isOpaque: false);
+
     private static void SetSurfaceType(Material material, bool isOpaque)
     {
         material.IsBlended = !isOpaque;
@@ -76,11 +82,12 @@ internal sealed class MaterialSwitcher(ILog log)
     {
         int slots = renderer.Materials.Count;
         int switched = 0;
+        Action<Material> setSurfaceType = isOpaque ? SetSurfaceTypeOpaque : SetSurfaceTypeTransparent;
         for (int slot = 0; slot < slots; slot++)
         {
-            if (GetOrCreateInstance(renderer, slot) is { } copy)
+            if ((slots == 1 ? GetOrCreateSingleMaterialInstance(renderer) : GetOrCreateMultiMaterialInstance(renderer, slot)) is { } copy)
             {
-                SetSurfaceType(copy, isOpaque);
+                setSurfaceType(copy);
                 switched++;
             }
         }
@@ -88,6 +95,12 @@ internal sealed class MaterialSwitcher(ILog log)
         if (slots > 1 && switched == slots)
             log.Info($"[DecalMask] Set all {slots} materials on '{renderer.Owner.Name}' to {SurfaceType(isOpaque)}");
     }
+
+    /// <summary>The copy of a renderer's one material.</summary>
+    private Material? GetOrCreateSingleMaterialInstance(MeshRenderer renderer) => GetOrCreateInstance(renderer, 0);
+
+    /// <summary>The copy of one of a renderer's materials.</summary>
+    private Material? GetOrCreateMultiMaterialInstance(MeshRenderer renderer, int slot) => GetOrCreateInstance(renderer, slot);
 
     /// <summary>Null, with the failure logged, for an empty slot.</summary>
     private Material? GetOrCreateInstance(MeshRenderer renderer, int slot)
