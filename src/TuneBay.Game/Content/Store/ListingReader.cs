@@ -184,8 +184,12 @@ internal sealed class ListingReader(ContentStore store)
         }
     }
 
+    /// <remarks>The sort is stable, so names of one number keep the server's order.</remarks>
     private Listing Sorted(Listing listing) =>
-        Traits.SortsByNumber ? listing with { Names = [.. listing.Names.OrderBy(NumberIn)] } : listing;
+        Traits.SortsByNumber ? listing with { Names = [.. listing.Names.Order(Comparer<string>.Create(CompareFileNames))] } : listing;
+
+    /// <summary>By the number that each name is without its extension.</summary>
+    private int CompareFileNames(string a, string b) => NumberIn(a).CompareTo(NumberIn(b));
 
     private int NumberIn(string name) =>
         int.TryParse(Path.GetFileNameWithoutExtension(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
