@@ -41,12 +41,16 @@ internal static class StageSetup
     public static void AddSurroundings(Scene scene, CameraController orbit, SurroundingsSheet sheet)
     {
         SceneObject holder = scene.Add("Surroundings");
-        holder.Add(new EnvironmentManager
+        EnvironmentManager.EnvironmentData[] places = [.. Surroundings.All.Select(Describe)];
+        holder.Add(new EnvironmentManager { environments = [.. places], cameraController = orbit, virtualCamera = orbit.virtualCamera });
+
+        // The first shows at the start: its large pages are made ready for the device here, on the worker that builds the scene,
+        // rather than in the garage's first frame.
+        foreach (Texture page in places[0].environmentPrefab.FindAll<MeshRenderer>(includeInactive: true)
+            .SelectMany(renderer => renderer.Materials).Select(material => material?.MainTexture).OfType<Texture>().Where(Images.IsLarge).Distinct())
         {
-            environments = [.. Surroundings.All.Select(Describe)],
-            cameraController = orbit,
-            virtualCamera = orbit.virtualCamera,
-        });
+            scene.Services.Graphics.Prepare(page);
+        }
 
         EnvironmentManager.EnvironmentData Describe(Surroundings place)
         {
