@@ -78,7 +78,15 @@ internal sealed class Devices(Screen screen) : IGraphicsDevice, IDisposable
         }
     }
 
-    public void Prepare(Texture texture) => Current.Prepare(texture);
+    /// <remarks>
+    /// The driver's context is current on the thread that opens it, which must be the frame's: a worker's word before the first
+    /// frame, as when a scene is built, does not open it, and the frame makes the texture ready instead.
+    /// </remarks>
+    public void Prepare(Texture texture)
+    {
+        if (Drawing != Drawing.SoftwareGl || softwareGl is not null)
+            Current.Prepare(texture);
+    }
 
     public void Draw(Scene scene) => Current.Draw(scene);
 
