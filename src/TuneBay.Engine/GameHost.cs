@@ -15,7 +15,10 @@ public sealed class GameHost
     private SceneLoad? load;
     private volatile bool isQuitRequested;
 
-    /// <param name="builders">By scene name, what fills a new scene. It runs on a worker, so it must not touch the services.</param>
+    /// <param name="builders">
+    /// By scene name, what fills a new scene. It runs on a worker, so it must not touch the services, but for what is safe on any
+    /// thread, such as <see cref="Graphics.IGraphicsDevice.Prepare"/>.
+    /// </param>
     public GameHost(Services services, IReadOnlyDictionary<string, Action<Scene>> builders)
     {
         Services = services;

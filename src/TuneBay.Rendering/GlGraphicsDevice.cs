@@ -99,6 +99,7 @@ public sealed class GlGraphicsDevice : IGraphicsDevice, IDisposable
     public void ReleaseUnusedAssets()
     {
         assets.Sweep();
+        prepared.Drop(assets.HoldsCurrent);
         painter.ReleaseUnusedAssets();
         interfaceSurface.ReleaseUnusedAssets();
     }

@@ -57,7 +57,7 @@ public sealed class DeviceTests : RenderingTest
     });
 
     [Fact]
-    public void A_texture_prepared_ahead_looks_as_one_that_is_not_unless_it_was_written_since() => OnOneDevice(device =>
+    public void A_texture_prepared_ahead_looks_as_one_that_is_not_unless_it_was_written_or_given_mipmaps_since() => OnOneDevice(device =>
     {
         static Texture SeeThroughStripes() => new(64, 64, [.. Enumerable.Range(0, 64 * 64).SelectMany(i =>
             i % 2 == 0 ? new byte[] { 255, 40, 0, 96 } : [0, 200, 255, 255])]);
@@ -68,6 +68,12 @@ public sealed class DeviceTests : RenderingTest
 
         material.MainTexture = SeeThroughStripes();
         device.Prepare(material.MainTexture);
+        Assert.Equal(madeAtFirstDraw.Pixels, Draw(device).Pixels);
+
+        Texture mipmappedSince = material.MainTexture = SeeThroughStripes();
+        mipmappedSince.HasMipmaps = false;
+        device.Prepare(mipmappedSince);
+        mipmappedSince.HasMipmaps = true;
         Assert.Equal(madeAtFirstDraw.Pixels, Draw(device).Pixels);
 
         Texture written = material.MainTexture = SeeThroughStripes();

@@ -89,6 +89,9 @@ internal sealed unsafe class DeviceAssets(GL gl, PreparedTextures prepared) : ID
 
     public void RestartTally() => (drawCalls, triangleCount) = (0, 0);
 
+    /// <summary>Whether the device holds the texture as it now is.</summary>
+    public bool HoldsCurrent(Texture texture) => textures.TryGet(texture, out DeviceTexture? copy) && copy.IsCurrent(texture);
+
     public void Sweep()
     {
         meshes.Sweep();

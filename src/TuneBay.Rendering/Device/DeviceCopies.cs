@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using TuneBay.Engine.Assets;
 
@@ -27,6 +28,9 @@ internal sealed class DeviceCopies<TAsset, TCopy>(Func<TAsset, TCopy> make) : ID
             return copy;
         }
     }
+
+    /// <summary>The copy of an asset, if one has been made.</summary>
+    public bool TryGet(TAsset asset, [NotNullWhen(true)] out TCopy? copy) => byAsset.TryGetValue(asset, out copy);
 
     /// <summary>Frees the copies of assets that have been destroyed or collected.</summary>
     public void Sweep()

@@ -20,6 +20,9 @@ internal sealed unsafe class MipLevels : IDisposable, ILevelTaker
     /// <summary>The texture's version when its levels were made.</summary>
     public int Version { get; }
 
+    /// <summary>Fewer than the texture has if its mipmaps were switched on after, and then not to be used.</summary>
+    public int LevelCount => levels.Length;
+
     public static MipLevels Of(Texture source, bool mayKeepBlocks)
     {
         var kept = new MipLevels(source);
