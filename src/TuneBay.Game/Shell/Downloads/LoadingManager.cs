@@ -31,15 +31,16 @@ public sealed class LoadingManager : Component
         if (loadingIcon is not null)
             StartRoutine(RotateLoadingIcon());
 
+        // Each runs as its catalogue's own, so that it ends if the catalogue is switched off.
         List<Routine> preloads = [];
         if (frontLightComponent is not null)
-            preloads.Add(StartRoutine(frontLightComponent.PreloadAllCachedDataCoroutine()));
+            preloads.Add(frontLightComponent.StartRoutine(frontLightComponent.PreloadAllCachedDataCoroutine()));
 
         if (backLightComponent is not null)
-            preloads.Add(StartRoutine(backLightComponent.PreloadAllCachedDataCoroutine()));
+            preloads.Add(backLightComponent.StartRoutine(backLightComponent.PreloadAllCachedDataCoroutine()));
 
         if (kafPooshComponent is not null)
-            preloads.Add(StartRoutine(kafPooshComponent.PreloadAllCachedDataCoroutine()));
+            preloads.Add(kafPooshComponent.StartRoutine(kafPooshComponent.PreloadAllCachedDataCoroutine()));
 
         // With nothing downloaded before, the preloads end as they start and the panel goes in the first frame.
         foreach (Routine preload in preloads)
