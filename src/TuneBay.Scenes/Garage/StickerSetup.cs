@@ -42,7 +42,8 @@ internal static class StickerSetup
         });
 
         // For whatever still asks for the old retry panel: the download panel offers the retry itself, so this one has none to show.
-        holder.Add(new ErrorManager());
+        // On an object of its own, since a second one takes its object with it.
+        scene.Add("ErrorManager").Add(new ErrorManager());
         return holder.Add(new DownloadCoordinator
         {
             stickerSaveAndLoad = saver,

@@ -16,7 +16,6 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
 {
     private readonly List<SceneObject> decals = [];
     private StickerRecord? record;
-    private StickerPositionElement? places;
     private bool isDropped;
 
     public override bool IsPending => decals.Count > 0;
@@ -47,7 +46,6 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
             return;
 
         record = tapped;
-        places = element;
         _ = Place(catalogue, element, Customizer.Components.decalProjectorPrefab);
     }
 
@@ -60,11 +58,14 @@ internal sealed class StickerPreview(Confirm confirm, StickerKind kind) : Previe
         decals.Clear();
     }
 
-    /// <summary>Clears every place of the car, shown or not, down to one hidden placeholder; the kept decals lie elsewhere and stay.</summary>
+    /// <summary>
+    /// Clears every place of the shown car, shown or not, down to one hidden placeholder; the kept decals lie elsewhere and stay,
+    /// and the preview's own decals go wherever they are.
+    /// </summary>
     public override void Revert()
     {
         SceneObject? car = Confirm.carSelectionManager.currentCar;
-        if ((places ?? (car.IsPresent() ? Customizer._Position.StickerPositionsOf(car) : null)) is not { } element)
+        if ((car.IsPresent() ? Customizer._Position.StickerPositionsOf(car) : null) is not { } element)
         {
             Log.Warning($"No sticker positions found for car: {car?.Name}");
             Drop();
