@@ -6,7 +6,10 @@ namespace TuneBay.Game.Shell;
 /// The sticker downloads' old retry panel. The download panel now offers the retry itself, so this only hides its panel and says,
 /// to whatever still calls it, where the work went. There is one at a time: a second one removes itself.
 /// </summary>
-/// <remarks>A scene's objects end with the scene, so the one that stays is the one of the scene that is running.</remarks>
+/// <remarks>
+/// It ends with its scene rather than moving on into the next: it holds nothing worth keeping, and the garage that comes back
+/// would otherwise warn of its own copy each time.
+/// </remarks>
 public sealed class ErrorManager : Component
 {
     public SceneObject? RetryPanel;
