@@ -22,6 +22,9 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>Bytes of pixels from which a picture is large: a megabyte, as in 512 x 512.</summary>
+    private const int LargeFrom = 1 << 20;
+
     private readonly WeakReference<byte[]?> decoded = new(null);
 
     // Null once the pixels have been written, since they can then no longer be made again.
@@ -58,6 +61,12 @@ public sealed class Texture : Asset
 
     /// <summary>Whether the pixels are held, rather than made again each time that they are asked for.</summary>
     public bool HoldsPixels => pixels is not null;
+
+    /// <summary>
+    /// Whether it is for a device more than for the interface: its device's copy is best made on a worker, before it is drawn, and
+    /// one that is opaque is worth keeping there in blocks.
+    /// </summary>
+    public bool IsLarge => Width * Height * BytesPerPixel >= LargeFrom;
 
     /// <summary>Grows with every write, so that a device knows when its copy is out of date.</summary>
     public int Version { get; private set; }

@@ -11,9 +11,6 @@ public static class Images
     /// <summary>A few bytes can claim to be a picture of any size, so a larger one is refused before it takes any memory.</summary>
     public const int LongestSide = 4096;
 
-    /// <summary>Bytes of pixels from which a picture is for a device more than for the interface: a megabyte, as in 512 x 512.</summary>
-    private const int LargePicture = 1 << 20;
-
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG picture, or it is too large.</exception>
     public static Texture Decode(ReadOnlySpan<byte> bytes)
     {
@@ -48,9 +45,6 @@ public static class Images
             ReadPixels(reopened, into);
         });
     }
-
-    /// <summary>Whether a picture is large enough to be for a device: its copy there is best made on a worker, before it is drawn.</summary>
-    public static bool IsLarge(Texture texture) => texture.Width * texture.Height * Texture.BytesPerPixel >= LargePicture;
 
     public static byte[] EncodePng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png, quality: 100);
 

@@ -12,9 +12,6 @@ internal static unsafe class BlockCompression
 {
     public const int BlockBytes = 8;
 
-    /// <summary>Bytes of pixels from which an opaque picture is kept in blocks: a megabyte, as in 512 x 512.</summary>
-    public const int WorthFrom = 1 << 20;
-
     private const int Side = 4;
 
     /// <summary>Power steps that bring a guess of the colours' main direction close enough for 16 pixels.</summary>

@@ -28,7 +28,7 @@ internal static unsafe class MipChain
 
     /// <summary>Whether a picture is kept in blocks if it turns out to be opaque, on a device that takes them.</summary>
     public static bool MayKeepBlocks(Texture source, bool deviceTakesBlocks) =>
-        deviceTakesBlocks && source.Width * source.Height * Texture.BytesPerPixel >= BlockCompression.WorthFrom;
+        deviceTakesBlocks && source.IsLarge;
 
     /// <summary>Hands over each level in turn, from the full size down: in blocks if it may be and is opaque, each level alike.</summary>
     public static void Make(Texture source, bool mayKeepBlocks, ILevelTaker take)

@@ -47,7 +47,7 @@ internal static class StageSetup
         // The first shows at the start: its large pages are made ready for the device here, on the worker that builds the scene,
         // rather than in the garage's first frame.
         foreach (Texture page in places[0].environmentPrefab.FindAll<MeshRenderer>(includeInactive: true)
-            .SelectMany(renderer => renderer.Materials).Select(material => material?.MainTexture).OfType<Texture>().Where(Images.IsLarge).Distinct())
+            .SelectMany(renderer => renderer.Materials).Select(material => material?.MainTexture).OfType<Texture>().Where(page => page.IsLarge).Distinct())
         {
             scene.Services.Graphics.Prepare(page);
         }

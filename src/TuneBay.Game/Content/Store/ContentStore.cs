@@ -139,7 +139,7 @@ public sealed class ContentStore
 
             // It holds no pixels, and a large one would be decoded in the frame that first draws it: the device's copy is made here.
             // A thumbnail is for a list, which may never be opened, and costs the frame that first shows it a little.
-            if (Images.IsLarge(picture))
+            if (picture.IsLarge)
                 services.Graphics.Prepare(picture);
 
             return picture;
