@@ -1,6 +1,8 @@
+using TuneBay.Engine.Audio;
 using TuneBay.Engine.Graphics;
 using TuneBay.Engine.Widgets;
 using TuneBay.Game.Garage.Finish;
+using TuneBay.Game.Shell.Music;
 using TuneBay.Scenes.Cars;
 using TuneBay.Scenes.Garage.Screens.Painting;
 using TuneBay.Scenes.Paint;
@@ -10,6 +12,8 @@ namespace TuneBay.Scenes.Garage;
 /// <summary>Gives the paint shop its controls.</summary>
 internal static class PaintSetup
 {
+    private const string SprayClip = "sounds/spray.wav";
+
     public static PaintShop Add(Scene scene, SceneObject stage, CarMaterials materials, DecalMask decalMask, PaintSheet sheet)
     {
         var shop = new PaintShop(scene, materials, stage);
@@ -23,6 +27,9 @@ internal static class PaintSetup
         BindTrim(shop.Trim, materials, sheet.Trim);
         BindGlass(shop.Glass, sheet.Glass);
         BindBlackOut(shop.Glass, sheet.Glass);
+        AudioClip spray = scene.Assets.Sound(SprayClip);
+        foreach (Slider slider in (Slider[])[sheet.Trim.Hue.Slider, sheet.Glass.Hue.Slider, .. sheet.Glass.Tints.Select(tint => tint.Slider)])
+            Sprays(slider, spray);
 
         // Not only on quit, so that a finished paint job survives even a crash. The picker leaves the writing of the file to the rest.
         sheet.Sheet.Closed.Bind(sheet.Colour.Picker.SaveColor);
@@ -81,5 +88,12 @@ internal static class PaintSetup
             page.BlackOut.Clicked.Bind(() => tint.Value = 1);
             page.BlackOut.Clicked.Bind(glass.Owner.Add(new ChangeMaterial { glassMaterials = [material] }).ChangeShader);
         }
+    }
+
+    /// <summary>The colour goes on while the slider is held, so the gun sounds as long as it is.</summary>
+    private static void Sprays(Slider slider, AudioClip spray)
+    {
+        slider.Owner.Add(new AudioSource { Clip = spray, Loops = true, Volume = 0.5f });
+        slider.Owner.Add(new SliderAudioPlayer());
     }
 }

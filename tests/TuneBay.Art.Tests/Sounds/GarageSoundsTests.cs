@@ -21,10 +21,12 @@ public sealed class GarageSoundsTests
         Assert.Equal((0, 0), (samples[0], samples[^1]));
     }
 
-    [Fact]
-    public void The_hiss_holds_its_level_all_round_the_loop()
+    [Theory]
+    [InlineData("hiss.wav")]
+    [InlineData("spray.wav")]
+    public void A_looped_sound_holds_its_level_all_round_the_loop(string name)
     {
-        float[] samples = Samples("hiss.wav");
+        float[] samples = Samples(name);
         float[] acrossTheJoin = [.. samples[^1000..], .. samples[..^1000]];
         double[] powers = [.. acrossTheJoin.Chunk(SampleRate / 20).Select(stretch => stretch.Average(sample => sample * sample))];
 

@@ -1,6 +1,6 @@
 namespace TuneBay.Art.Sounds;
 
-/// <summary>The doors and the air suspension.</summary>
+/// <summary>The doors, the air suspension and the paint gun.</summary>
 internal static class GarageSounds
 {
     /// <summary>The game starts the sound as the door begins a swing of 0.8 seconds.</summary>
@@ -20,6 +20,7 @@ internal static class GarageSounds
         folder.Write("sounds/door-open.wav", DoorOpening());
         folder.Write("sounds/door-close.wav", DoorClosing());
         folder.Write("sounds/hiss.wav", Hiss());
+        folder.Write("sounds/spray.wav", Spray());
     });
 
     /// <summary>The handle is pulled, the latch lets go, the seal peels away, and the door swings out to its stay.</summary>
@@ -64,12 +65,36 @@ internal static class GarageSounds
     private static byte[] Hiss()
     {
         const float Loop = 2;
+        return Airflow(
+            Loop,
+            peak: .3f,
+            (4600, 1.6f, time => 1 + .05f * Sin(Tau * 23 * time / Loop)),
+            (7400, 4, _ => .4f),
+            (2350, 7, _ => .3f),
+            (700, 1, _ => .22f));
+    }
+
+    /// <summary>A paint gun: a fine, bright rush of air and paint, softer and higher than the valve's, with the breath of the hose.</summary>
+    private static byte[] Spray()
+    {
+        const float Loop = 1.5f;
+        return Airflow(
+            Loop,
+            peak: .2f,
+            (6800, 1.1f, time => 1 + .06f * Sin(Tau * 7 * time / Loop)),
+            (10500, 2.5f, _ => .45f),
+            (3300, 1.5f, _ => .25f),
+            (450, .8f, time => .12f * (1 + .3f * Sin(Tau * 3 * time / Loop))));
+    }
+
+    /// <summary>Bands of noise that repeat without a seam, each at a level that sways, if at all, in whole cycles of the loop.</summary>
+    private static byte[] Airflow(float seconds, float peak, params (float Pitch, float Sharpness, Func<float, float> Level)[] bands)
+    {
         const float Overlap = .25f;
-        var sound = new Recording(Loop + Overlap);
-        sound.Rush(0, pitch: 4600, sharpness: 1.6f, time => 1 + .05f * Sin(Tau * 23 * time / Loop));
-        sound.Rush(0, pitch: 7400, sharpness: 4, _ => .4f);
-        sound.Rush(0, pitch: 2350, sharpness: 7, _ => .3f);
-        sound.Rush(0, pitch: 700, sharpness: 1, _ => .22f);
-        return sound.Looped(peak: .3f, Overlap);
+        var sound = new Recording(seconds + Overlap);
+        foreach (var (pitch, sharpness, level) in bands)
+            sound.Rush(0, pitch, sharpness, level);
+
+        return sound.Looped(peak, Overlap);
     }
 }

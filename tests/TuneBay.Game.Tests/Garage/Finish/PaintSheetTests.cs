@@ -173,6 +173,22 @@ public sealed class PaintSheetTests : PaintTest
         Assert.InRange(Worn("GlassRear").Colour.A, 0.95f, 0.99f);
     }
 
+    [Theory]
+    [InlineData("PaintTrim", "TrimHue")]
+    [InlineData("PaintGlass", "SideTint")]
+    [InlineData("PaintGlass", "GlassHue")]
+    public void A_colour_slider_sprays_while_it_is_held_and_falls_silent_when_let_go(string page, string slider)
+    {
+        Tap(page);
+        Driver.Press(PointOf(slider, 0.2f, 0.5f));
+        Driver.Wait(0.5f);
+        Assert.Equal(["spray"], Sounds());
+
+        Driver.Release(PointOf(slider, 0.6f, 0.5f));
+        Driver.Step();
+        Assert.Empty(Sounds());
+    }
+
     [Fact]
     public void Every_page_leaves_the_car_in_view_and_allocates_nothing_in_a_steady_frame()
     {
