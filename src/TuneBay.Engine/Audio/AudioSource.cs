@@ -74,6 +74,9 @@ public sealed class AudioSource : Component
     /// <summary>False while paused, and once a clip that does not loop has ended.</summary>
     public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
 
+    /// <summary>Held where <see cref="Pause"/> left it, for <see cref="Play"/> to resume.</summary>
+    public bool IsPaused => voice is { IsOver: false, IsPaused: true };
+
     /// <summary>Seconds into the clip; 0 when stopped.</summary>
     public new float Time => voice is { IsOver: false } ? voice.Time : 0;
 

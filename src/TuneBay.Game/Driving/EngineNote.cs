@@ -34,7 +34,8 @@ public sealed class EngineNote : Component
             return;
         }
 
-        if (!source.IsPlaying)
+        // A paused note stays paused until the user lets it go on.
+        if (!source.IsPlaying && !source.IsPaused)
             source.Play();
 
         float throttle = MathF.Abs(car.Input.Throttle);

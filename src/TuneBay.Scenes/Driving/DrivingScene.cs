@@ -5,8 +5,11 @@ using TuneBay.Engine.Physics;
 using TuneBay.Engine.Traffic;
 using TuneBay.Engine.Vehicles;
 using TuneBay.Game.Driving;
+using TuneBay.Game.Garage.Stage;
 using TuneBay.Game.Shell;
+using TuneBay.Game.Shell.Music;
 using TuneBay.Scenes.Cars;
+using TuneBay.Scenes.Look;
 using TuneBay.Scenes.Paint;
 
 namespace TuneBay.Scenes.Driving;
@@ -38,14 +41,14 @@ internal static class DrivingScene
 
         var screen = new DrivingScreen(scene);
         SceneObject[] roots = [.. cars.Select(car => car.Root)];
-        AddCamera(scene, roots);
+        TownView.Add(scene, AddCamera(scene, roots), screen);
         SceneObject director = scene.Add("SceneController");
         SceneController controller = director.Add(new SceneController { drivingSceneLoadingPanel = screen.LoadingPanel });
         screen.BackToGarage.Clicked.Bind(controller.BackToGarage);
         screen.TakePhoto.Clicked.Bind(director.Add(new DrivingScreenshot { mainUICanvas = screen.Canvas }).TakeScreenshot);
         CarSpawner spawner = director.Add(new CarSpawner { drivableCars = roots });
         VehicleController?[] vehicles = [.. cars.Select(car => car.Vehicle)];
-        director.Add(new EngineNote { cars = vehicles, source = director.Add(new AudioSource { Clip = scene.Assets.Sound(EngineClip), Loops = true }) });
+        AddEngineNote(scene, director, vehicles, screen);
         TrafficSystem traffic = AddTraffic(scene, town, world);
         spawner.Spawned.Bind(car => traffic.Player = car.Get<VehicleController>());
         director.Add(new DrivingControls
@@ -58,6 +61,24 @@ internal static class DrivingScene
             steerRight = screen.SteerRight,
             speedText = screen.Speed,
         });
+        director.Add(new ArrowPanelManager
+        {
+            mappings = [new() { parentObject = screen.Steering, targetObjects = [screen.KeysHint] }, new() { parentObject = screen.Pedals, targetObjects = [screen.KeysHint] }],
+        });
+
+        // The sun is to reach every layer, whatever may narrow it during a frame.
+        director.Add(new ForceLightSettings { otherLights = town.Lights });
+    }
+
+    /// <summary>The note has an object of its own, whose sound the screen's sound button pauses and lets go on.</summary>
+    private static void AddEngineNote(Scene scene, SceneObject director, VehicleController?[] vehicles, DrivingScreen screen)
+    {
+        SceneObject note = scene.Add("EngineNote");
+        AudioSource source = note.Add(new AudioSource { Clip = scene.Assets.Sound(EngineClip), Loops = true });
+        director.Add(new EngineNote { cars = vehicles, source = source });
+        MusicPlayer pause = note.Add(new MusicPlayer());
+        screen.EngineSound.Clicked.Bind(pause.PauseToggle);
+        screen.EngineSound.Clicked.Bind(() => screen.EngineSoundIcon.Path = pause.isPaused ? Icons.Muted : Icons.Speaker);
     }
 
     /// <summary>The cars of the town, which switch themselves off for free driving.</summary>
@@ -78,11 +99,13 @@ internal static class DrivingScene
         return car;
     }
 
-    private static void AddCamera(Scene scene, SceneObject[] cars)
+    private static Camera AddCamera(Scene scene, SceneObject[] cars)
     {
         var shot = new SceneObject("VirtualCamera");
         scene.Add(shot).Add(new VirtualCamera { FieldOfView = 58, Noise = new CameraNoise { AmplitudeGain = 0 } });
         shot.Add(new ChaseCamera { cars = cars });
-        scene.Add("MainCamera").Add(new Camera { Follows = shot.Get<VirtualCamera>(), Near = 0.3f, Far = 600 });
+
+        // Far enough for the view over the town to reach the hills on its far side.
+        return scene.Add("MainCamera").Add(new Camera { Follows = shot.Get<VirtualCamera>(), Near = 0.3f, Far = 800 });
     }
 }

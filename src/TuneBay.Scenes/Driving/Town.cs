@@ -12,16 +12,19 @@ internal sealed class Town
     public const string SkyPath = "town/Town.hdr";
     public const string LanesPath = "town/Lanes.json";
 
-    private Town(LaneNetwork lanes) => Lanes = lanes;
+    private Town(LaneNetwork lanes, Light[] lights) => (Lanes, Lights) = (lanes, lights);
 
     /// <summary>In the engine's axes, with where the car appears.</summary>
     public LaneNetwork Lanes { get; }
+
+    /// <summary>The sun, and whatever else the town's file lights it with.</summary>
+    public Light[] Lights { get; }
 
     public static Town Add(Scene scene)
     {
         var file = new ModelFile(scene.Assets, ModelPath);
         scene.Add(file["Scenery"].Clone());
-        scene.Add(file["Lights"].Clone());
+        Light[] lights = [.. scene.Add(file["Lights"].Clone()).FindAll<Light>(includeInactive: true)];
         scene.Add("Sky").Add(new ReflectionProbe { Panorama = scene.Assets.Panorama(SkyPath) });
 
         // The collision meshes are never drawn: they lie under an inactive object, which the collider reads all the same.
@@ -30,6 +33,6 @@ internal sealed class Town
         shapes.IsActive = false;
         colliders.Add(new StaticCollider { Meshes = shapes });
 
-        return scene.Assets.Load(LanesPath, json => new Town(LaneNetwork.Read(json)));
+        return new Town(scene.Assets.Load(LanesPath, json => LaneNetwork.Read(json)), lights);
     }
 }

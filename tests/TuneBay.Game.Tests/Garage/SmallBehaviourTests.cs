@@ -6,7 +6,7 @@ using static TuneBay.Scenes.Look.Layout;
 
 namespace TuneBay.Game.Tests.Garage;
 
-/// <summary>The components that the garage has no use for at present, each in a scene of its own.</summary>
+/// <summary>The small stage components, each in a scene of its own, for what the game's scenes never set up: limits, gaps and faults.</summary>
 public sealed class SmallBehaviourTests
 {
     private readonly Button[] buttons =
