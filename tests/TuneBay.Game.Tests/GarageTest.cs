@@ -15,6 +15,9 @@ public abstract class GarageTest(Func<Services, Services>? swap = null) : IDispo
 {
     public static TheoryData<string> Cars => [.. CarModel.All.Select(car => car.Name)];
 
+    /// <summary>Logged by each garage after the first: the old retry panel's manager lives on, and the new one's copy goes.</summary>
+    protected const string SecondRetryManager = "[ErrorManager] Duplicate instance detected. Destroying duplicate.";
+
     /// <summary>A point of the 3D view that no panel ever covers.</summary>
     protected static Vector2 OpenView => new(200, 400);
 

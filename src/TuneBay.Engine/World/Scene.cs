@@ -12,6 +12,7 @@ public sealed class Scene : IDisposable
 {
     private readonly Queue<Action> endOfFrame = [];
     private readonly HashSet<SceneObject> survivors = [];
+    private readonly HashSet<SceneObject> lasting = [];
     private readonly CancellationTokenSource ending = new();
 
     internal Scene(string name, GameHost host)
@@ -64,6 +65,9 @@ public sealed class Scene : IDisposable
     /// <summary>Lets a root object move on into the next scene instead of ending with this one.</summary>
     public void KeepForNextScene(SceneObject root) => survivors.Add(root);
 
+    /// <summary>Lets a root object move on into every scene that follows, until it is destroyed.</summary>
+    public void KeepThroughSceneLoads(SceneObject root) => lasting.Add(root);
+
     /// <summary>Destroys an asset at the end of the frame, whoever still refers to it.</summary>
     public void Destroy(Asset asset) => AtEndOfFrame(asset.MarkDestroyed);
 
@@ -113,8 +117,12 @@ public sealed class Scene : IDisposable
 
     internal void HandSurvivorsTo(Scene next)
     {
-        foreach (SceneObject survivor in RootList.Where(survivors.Contains).ToArray())
+        foreach (SceneObject survivor in RootList.Where(root => survivors.Contains(root) || lasting.Contains(root)).ToArray())
+        {
             next.Add(survivor);
+            if (lasting.Contains(survivor))
+                next.lasting.Add(survivor);
+        }
     }
 
     internal void FinishFrame()

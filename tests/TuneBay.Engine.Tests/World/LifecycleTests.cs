@@ -129,6 +129,28 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_lasting_object_moves_on_into_every_scene_and_one_kept_for_the_next_only_into_that()
+    {
+        var builders = new Dictionary<string, Action<Scene>> { ["One"] = _ => { }, ["Two"] = _ => { } };
+        using var driver = new GameDriver(builders, "One");
+        SceneObject lasting = driver.Scene.Add("Lasting");
+        lasting.Add(new Spy("lasting", calls));
+        driver.Scene.KeepThroughSceneLoads(lasting);
+        driver.Scene.KeepForNextScene(driver.Scene.Add("Bag"));
+        driver.Step();
+
+        foreach (string next in new[] { "Two", "One", "Two" })
+        {
+            driver.Host.LoadScene(next);
+            driver.WaitUntil(() => driver.Scene.Name == next);
+        }
+
+        Assert.Same(lasting, driver.Scene.Find("Lasting"));
+        Assert.Null(driver.Scene.Find("Bag", includeInactive: true));
+        Assert.Equal((1, 1, 0), (calls.Count(call => call == "lasting.create"), calls.Count(call => call == "lasting.start"), calls.Count(call => call == "lasting.destroy")));
+    }
+
+    [Fact]
     public void An_asset_is_shared_with_the_next_scene_and_released_once_no_scene_holds_it()
     {
         int decodes = 0;

@@ -81,7 +81,7 @@ public sealed class SavedPartsTests : PartsTest
         Driver.Step(3);
 
         Assert.Equal(getsDefault ? [Code(kind, 0)] : [], CodesOn(Anchor(kind)));
-        Assert.Equal(warning is null ? [] : [warning], Driver.Log.Warnings);
+        Assert.Equal(warning is null ? [SecondRetryManager] : [SecondRetryManager, warning], Driver.Log.Warnings);
         Fit(kind, 1);
         Assert.Equal([Code(kind, 1)], CodesOn(Anchor(kind)));
     }

@@ -63,7 +63,7 @@ public sealed class TyreTests : PartsTest
 
         Assert.Equal([factory[0], "second", "", .. factory[3..]], Tyres);
         Assert.Equal(new Vector3(2), Registry._Position.TirePosition[1].Children[0].Transform.LocalScale);
-        Assert.Equal(["Prefab not found in Components: Unknown", "Invalid parent index: -1"], Driver.Log.Warnings);
+        Assert.Equal([SecondRetryManager, "Prefab not found in Components: Unknown", "Invalid parent index: -1"], Driver.Log.Warnings);
     }
 
     [Theory]

@@ -4,12 +4,9 @@ namespace TuneBay.Game.Shell;
 
 /// <summary>
 /// The sticker downloads' old retry panel. The download panel now offers the retry itself, so this only hides its panel and says,
-/// to whatever still calls it, where the work went. There is one at a time: a second one removes itself.
+/// to whatever still calls it, where the work went. The first one lives on through every scene load; the copy that each garage
+/// brings with it warns and removes itself.
 /// </summary>
-/// <remarks>
-/// It ends with its scene rather than moving on into the next: it holds nothing worth keeping, and the garage that comes back
-/// would otherwise warn of its own copy each time.
-/// </remarks>
 public sealed class ErrorManager : Component
 {
     public SceneObject? RetryPanel;
@@ -40,6 +37,7 @@ public sealed class ErrorManager : Component
         }
 
         Instance = this;
+        Scene.KeepThroughSceneLoads(Owner);
     }
 
     protected override void OnStart()
@@ -51,7 +49,7 @@ public sealed class ErrorManager : Component
         RetryButton?.Clicked.Listen(OnRetry);
     }
 
-    /// <summary>Lets go of the scene that ends with it.</summary>
+    /// <summary>It goes only with the game, or in a test with its game host.</summary>
     protected override void OnDestroy()
     {
         if (Instance == this)
