@@ -6,8 +6,9 @@ using static TuneBay.Scenes.Look.Layout;
 namespace TuneBay.Scenes.Driving;
 
 /// <summary>
-/// The town's interface, laid out across a turned screen: the way back, the speed and the camera at the top, steering under the
-/// left thumb and the pedals under the right. The keyboard does the same, since one mouse cannot steer and accelerate at once.
+/// The town's interface, laid out across a turned screen: the way back, the speed, and the sound, the view and the camera at the
+/// top, the view's own controls down the right while it is on, steering under the left thumb and the pedals under the right. The
+/// keyboard does the same, since one mouse cannot steer and accelerate at once.
 /// </summary>
 internal sealed class DrivingScreen
 {

@@ -26,9 +26,12 @@ internal static class TownView
     private const float Lowest = 85;
     private const float Highest = 120;
 
-    /// <summary>What one tap does at sixty frames a second: a degree, and five metres.</summary>
-    private const float TiltSpeed = 60;
-    private const float ClimbSpeed = 300;
+    /// <summary>
+    /// A tap moves the lens by one frame's worth: at sixty frames a second half a degree and two and a half metres, and twice that
+    /// at thirty, which still leaves several steps across each range.
+    /// </summary>
+    private const float TiltSpeed = 30;
+    private const float ClimbSpeed = 150;
 
     public static void Add(Scene scene, Camera camera, DrivingScreen screen)
     {

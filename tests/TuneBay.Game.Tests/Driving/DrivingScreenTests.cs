@@ -77,7 +77,9 @@ public sealed class DrivingScreenTests : GarageTest
         Driver.Tap("BackToCar");
         Driver.Step();
         Assert.True(Vector3.Distance(camera.Position, chasing) < 50);
-        Assert.Equal((true, false, false), (Driver.Find("TownView").Get<Button>() is not null, Lens.IsActive, Driver.Find("Interface").FindChild("ViewControls")!.IsActive));
+        SceneObject actions = Driver.Find("Actions");
+        Assert.Equal((true, false), (actions.FindChild("TownView")!.IsActive, actions.FindChild("BackToCar")!.IsActive));
+        Assert.Equal((false, false), (Lens.IsActive, Driver.Find("Interface").FindChild("ViewControls")!.IsActive));
     }
 
     [Fact]
@@ -89,8 +91,8 @@ public sealed class DrivingScreenTests : GarageTest
 
         Driver.Tap("TiltViewDown");
         Driver.Tap("RaiseView");
-        Assert.InRange(lens.EulerAngles.X - tilt, 0.9f, 1.1f);
-        Assert.InRange(lens.Position.Y - Post.Y, 4.5f, 5.5f);
+        Assert.InRange(lens.EulerAngles.X - tilt, 0.45f, 0.55f);
+        Assert.InRange(lens.Position.Y - Post.Y, 2.3f, 2.7f);
 
         Tap("TiltViewDown", 10);
         Tap("RaiseView", 20);

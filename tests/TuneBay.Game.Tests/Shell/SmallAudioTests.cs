@@ -10,7 +10,7 @@ public sealed class SmallAudioTests
     private static AudioClip Hum => AudioClip.FromSamples([.. Enumerable.Range(0, 44_100).Select(i => MathF.Sin(i * 0.05f))], 44_100, 1);
 
     [Fact]
-    public void A_slider_sounds_while_it_is_held_and_a_music_player_pauses_and_resumes_its_sound()
+    public void A_slider_sounds_while_it_is_dragged_and_a_music_player_pauses_and_resumes_its_sound()
     {
         using var driver = GameDriver.Start(scene =>
         {
@@ -27,6 +27,8 @@ public sealed class SmallAudioTests
         Vector2 handle = driver.Find("Volume").Get<Box>()!.ScreenRect.Centre;
 
         driver.Press(handle);
+        driver.Step();
+        Assert.False(tick.IsPlaying);
         driver.MoveTo(handle + new Vector2(40, 0));
         Assert.True(tick.IsPlaying);
         driver.Release(handle + new Vector2(40, 0));
@@ -35,8 +37,17 @@ public sealed class SmallAudioTests
         MusicPlayer radio = driver.Get<MusicPlayer>();
         Assert.True(radio.audioSource!.IsPlaying);
         radio.PauseToggle();
+        driver.Wait(0.5f);
+        float paused = radio.audioSource.Time;
         Assert.False(radio.audioSource.IsPlaying);
         radio.PauseToggle();
         Assert.True(radio.audioSource.IsPlaying);
+        Assert.Equal(paused, radio.audioSource.Time, tolerance: 0.05);
+
+        // A sound stopped while paused is not started again by the toggle.
+        radio.PauseToggle();
+        radio.audioSource.Stop();
+        radio.PauseToggle();
+        Assert.Equal((false, false), (radio.audioSource.IsPlaying, radio.isPaused));
     }
 }

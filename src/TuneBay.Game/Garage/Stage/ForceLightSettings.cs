@@ -25,12 +25,24 @@ public sealed class ForceLightSettings : Component
     {
         foreach (Light? light in headlights.AsSpan(0, _headlightCount))
         {
-            light?.CullingMask = EveryLayer;
-            if (light is not null && Math.Abs(light.Range - headlightRange) > RangeTolerance)
+            if (light is null)
+                continue;
+
+            LightEveryLayer(light);
+            if (Math.Abs(light.Range - headlightRange) > RangeTolerance)
                 light.Range = headlightRange;
         }
 
         foreach (Light? light in otherLights.AsSpan(0, _otherLightCount))
-            light?.CullingMask = EveryLayer;
+        {
+            if (light is not null)
+                LightEveryLayer(light);
+        }
+    }
+
+    private static void LightEveryLayer(Light light)
+    {
+        if (light.CullingMask != EveryLayer)
+            light.CullingMask = EveryLayer;
     }
 }

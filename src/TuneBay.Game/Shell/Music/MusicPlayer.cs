@@ -17,7 +17,10 @@ public sealed class MusicPlayer : Component
         }
         else
         {
-            audioSource?.Play();
+            // Only what is still held where it was paused goes on; a sound stopped meanwhile is left to whoever stopped it.
+            if (audioSource is { IsPaused: true })
+                audioSource.Play();
+
             isPaused = false;
         }
     }

@@ -4,8 +4,8 @@ using TuneBay.Engine.Widgets;
 namespace TuneBay.Game.Shell.Music;
 
 /// <summary>
-/// Sits on a slider and plays the sound of its object while the slider is held: a slider follows the finger from the moment
-/// that it comes down, so that is when its drag begins, and the drag ends when the finger lifts.
+/// Sits on a slider and plays the sound of its object while the slider is dragged. The slider takes the drag; every handler on
+/// its object hears of the drag's beginning and end.
 /// </summary>
 public sealed class SliderAudioPlayer : PointerHandler
 {
@@ -13,13 +13,13 @@ public sealed class SliderAudioPlayer : PointerHandler
 
     protected override void OnStart() => audioSource = Owner.Get<AudioSource>();
 
-    protected override void OnPress(Vector2 point)
+    protected override void OnDragBegin(Vector2 point)
     {
         if (audioSource is { IsPlaying: false })
             audioSource.Play();
     }
 
-    protected override void OnRelease()
+    protected override void OnDragEnd()
     {
         if (audioSource is { IsPlaying: true })
             audioSource.Stop();

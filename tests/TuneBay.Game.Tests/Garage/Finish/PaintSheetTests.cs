@@ -177,10 +177,14 @@ public sealed class PaintSheetTests : PaintTest
     [InlineData("PaintTrim", "TrimHue")]
     [InlineData("PaintGlass", "SideTint")]
     [InlineData("PaintGlass", "GlassHue")]
-    public void A_colour_slider_sprays_while_it_is_held_and_falls_silent_when_let_go(string page, string slider)
+    public void A_colour_slider_sprays_while_it_is_dragged_and_falls_silent_when_let_go(string page, string slider)
     {
         Tap(page);
+        Driver.Tap(PointOf(slider, 0.4f, 0.5f));
+        Assert.Empty(Sounds());
+
         Driver.Press(PointOf(slider, 0.2f, 0.5f));
+        Driver.MoveTo(PointOf(slider, 0.6f, 0.5f));
         Driver.Wait(0.5f);
         Assert.Equal(["spray"], Sounds());
 
