@@ -128,25 +128,10 @@ public sealed partial class Confirm
         if (fullSizePictures.ContainsValue(picture) || !picture.Name.StartsWith("Runtime_", StringComparison.Ordinal))
             return;
 
-        foreach (StickerPositionElement element in Customizer._Position.StickerPositions)
-        {
-            foreach (SceneObject place in element.positions)
-            {
-                if (Shows(place, picture, leaving))
-                    return;
-            }
-        }
-
-        if (Scene.Find<StickerSaveAndLoad>() is { } saver)
-        {
-            foreach (SceneObject holder in saver.StickerConfiremedPositions.SelectMany(element => element.Holders))
-            {
-                if (Shows(holder, picture, leaving))
-                    return;
-            }
-        }
-
-        Scene.Destroy(picture);
+        IEnumerable<SceneObject> places = Customizer._Position.StickerPositions.SelectMany(element => element.positions);
+        IEnumerable<SceneObject> holders = Scene.Find<StickerSaveAndLoad>()?.Holders() ?? [];
+        if (!places.Concat(holders).Any(place => Shows(place, picture, leaving)))
+            Scene.Destroy(picture);
 
         static bool Shows(SceneObject parent, Texture picture, List<SceneObject> leaving)
         {

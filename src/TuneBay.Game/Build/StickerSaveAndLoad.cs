@@ -336,7 +336,8 @@ public sealed class StickerSaveAndLoad : Saver
         Log.Info("Cache cleared successfully.");
     }
 
-    private IEnumerable<SceneObject> Holders() => StickerConfiremedPositions.SelectMany(element => element.Holders);
+    /// <summary>Every car's holders of kept decals.</summary>
+    internal IEnumerable<SceneObject> Holders() => StickerConfiremedPositions.SelectMany(element => element.Holders);
 
     /// <summary>The file's record, or null if it cannot be read; such a file is set aside, so that a save may replace it.</summary>
     private StickerSaveData? Read()

@@ -26,10 +26,6 @@ internal static unsafe class MipChain
 
     public static int LastLevel(Texture source) => source.HasMipmaps ? int.Log2(Math.Max(source.Width, source.Height)) : 0;
 
-    /// <summary>Whether a picture is kept in blocks if it turns out to be opaque, on a device that takes them.</summary>
-    public static bool MayKeepBlocks(Texture source, bool deviceTakesBlocks) =>
-        deviceTakesBlocks && source.IsLarge;
-
     /// <summary>Hands over each level in turn, from the full size down: in blocks if it may be and is opaque, each level alike.</summary>
     public static void Make(Texture source, bool mayKeepBlocks, ILevelTaker take)
     {

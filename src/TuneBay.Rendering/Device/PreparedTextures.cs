@@ -18,7 +18,7 @@ internal sealed class PreparedTextures(bool deviceTakesBlocks)
         if (texture.IsDestroyed)
             return;
 
-        MipLevels levels = MipLevels.Of(texture, MipChain.MayKeepBlocks(texture, deviceTakesBlocks));
+        MipLevels levels = MipLevels.Of(texture, MayKeepBlocks(texture));
         MipLevels? replaced;
         lock (guard)
         {
@@ -60,7 +60,10 @@ internal sealed class PreparedTextures(bool deviceTakesBlocks)
             if (ready?.Version == source.Version && ready.LevelCount == MipChain.LastLevel(source) + 1)
                 ready.Hand(take);
             else
-                MipChain.Make(source, MipChain.MayKeepBlocks(source, deviceTakesBlocks), take);
+                MipChain.Make(source, MayKeepBlocks(source), take);
         }
     }
+
+    /// <summary>Whether a picture is kept in blocks if it turns out to be opaque.</summary>
+    private bool MayKeepBlocks(Texture texture) => deviceTakesBlocks && texture.IsLarge;
 }

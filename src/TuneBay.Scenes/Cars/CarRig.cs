@@ -103,7 +103,6 @@ internal sealed class CarRig
         return folder;
     }
 
-
     /// <summary>Previews hang under the anchor, and confirmed stickers under the holder beside it.</summary>
     private (SceneObject[] Anchors, SceneObject[] Holders) AddStickerPlaces()
     {

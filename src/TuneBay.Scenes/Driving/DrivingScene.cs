@@ -63,7 +63,11 @@ internal static class DrivingScene
         });
         director.Add(new ArrowPanelManager
         {
-            mappings = [new() { parentObject = screen.Steering, targetObjects = [screen.KeysHint] }, new() { parentObject = screen.Pedals, targetObjects = [screen.KeysHint] }],
+            mappings =
+            [
+                new() { parentObject = screen.Steering, targetObjects = [screen.KeysHint] },
+                new() { parentObject = screen.Pedals, targetObjects = [screen.KeysHint] },
+            ],
         });
 
         // The sun is to reach every layer, whatever may narrow it during a frame.

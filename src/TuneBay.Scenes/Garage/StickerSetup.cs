@@ -42,7 +42,7 @@ internal static class StickerSetup
         });
 
         // For whatever still asks for the old retry panel: the download panel offers the retry itself, so this one has none to show.
-        // On an object of its own, since a second one takes its object with it.
+        // On a root object of its own, which lives on through the scene loads, and which a second one takes with it as it goes.
         scene.Add("ErrorManager").Add(new ErrorManager());
         return holder.Add(new DownloadCoordinator
         {

@@ -96,10 +96,10 @@ public sealed class DrivingScreenTests : GarageTest
 
         Tap("TiltViewDown", 10);
         Tap("RaiseView", 20);
-        Assert.Equal((9, 120), (lens.EulerAngles.X, lens.Position.Y), new NearPair());
+        Near.Equal(new Vector3(9, 120, 0), TiltAndHeight(lens), tolerance: 0.01f);
         Tap("TiltViewUp", 10);
         Tap("LowerView", 20);
-        Assert.Equal((6, 85), (lens.EulerAngles.X, lens.Position.Y), new NearPair());
+        Near.Equal(new Vector3(6, 85, 0), TiltAndHeight(lens), tolerance: 0.01f);
 
         Driver.Tap("BackToCar");
         Driver.Tap("TownView");
@@ -124,10 +124,5 @@ public sealed class DrivingScreenTests : GarageTest
             Driver.Tap(control);
     }
 
-    private sealed class NearPair : IEqualityComparer<(float, float)>
-    {
-        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 0.01f && MathF.Abs(x.Item2 - y.Item2) < 0.01f;
-
-        public int GetHashCode((float, float) obj) => 0;
-    }
+    private static Vector3 TiltAndHeight(Transform lens) => new(lens.EulerAngles.X, lens.Position.Y, 0);
 }
